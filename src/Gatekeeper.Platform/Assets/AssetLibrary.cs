@@ -1,0 +1,61 @@
+using Gatekeeper.Platform.Core;
+
+namespace Gatekeeper.Platform.Assets;
+
+/// <summary>
+/// Assets by resource path: templates registered by the content code, and text files from the
+/// asset folder (the path without its extension). Absent assets load as null.
+/// </summary>
+public sealed class AssetLibrary
+{
+    private readonly Dictionary<string, SceneObject> templates = new(StringComparer.Ordinal);
+    private readonly Dictionary<string, Func<SceneObject>> templateFactories = new(StringComparer.Ordinal);
+
+    public AssetLibrary(string assetFolder)
+    {
+        AssetFolder = Path.GetFullPath(assetFolder);
+    }
+
+    public string AssetFolder { get; }
+
+    /// <summary>Registers a template under a resource path.</summary>
+    public void Register(string path, SceneObject template)
+    {
+        if (!template.IsTemplate) throw new ArgumentException($"'{template.name}' is a scene object, not a template.", nameof(template));
+        templates[path] = template;
+    }
+
+    /// <summary>Registers a template that is built the first time it is loaded.</summary>
+    public void Register(string path, Func<SceneObject> buildTemplate) => templateFactories[path] = buildTemplate;
+
+    /// <summary>A registered template, else a text asset, else null.</summary>
+    public object? Load(string path)
+    {
+        if (string.IsNullOrEmpty(path)) return null;
+        if (templates.TryGetValue(path, out var template) && !template.IsDestroyed) return template;
+        if (templateFactories.TryGetValue(path, out var build))
+        {
+            template = build();
+            templates[path] = template;
+            return template;
+        }
+        return LoadText(path);
+    }
+
+    public T? Load<T>(string path) where T : class => Load(path) as T;
+
+    private TextAsset? LoadText(string path)
+    {
+        var full = Path.GetFullPath(Path.Combine(AssetFolder, path));
+        // Resource paths name files inside the asset folder only.
+        if (!full.StartsWith(AssetFolder + Path.DirectorySeparatorChar, StringComparison.Ordinal)) return null;
+        var directory = Path.GetDirectoryName(full)!;
+        if (!Directory.Exists(directory)) return null;
+        var stem = Path.GetFileName(full);
+        foreach (var file in Directory.EnumerateFiles(directory, stem + ".*").Order(StringComparer.Ordinal))
+        {
+            if (Path.GetFileNameWithoutExtension(file) == stem) return new TextAsset(stem, File.ReadAllText(file));
+        }
+        return null;
+    }
+}

@@ -1,0 +1,62 @@
+using System.Reflection;
+using System.Text.Json;
+using System.Text.Json.Serialization.Metadata;
+using Gatekeeper.Platform.Cloning;
+
+namespace Gatekeeper.Platform.Assets;
+
+/// <summary>
+/// The field-name-keyed JSON object serializer: an object's scene fields (public fields and
+/// <c>[SceneField]</c> fields) by exact, case-sensitive field name, written without extra white
+/// space; properties are not part of it.
+/// </summary>
+public static class JsonFields
+{
+    private static readonly JsonSerializerOptions Options = new()
+    {
+        IncludeFields = true,
+        PropertyNameCaseInsensitive = false,
+        WriteIndented = false,
+        TypeInfoResolver = new DefaultJsonTypeInfoResolver { Modifiers = { FieldsOnly } },
+    };
+
+    public static string ToJson(object value) => JsonSerializer.Serialize(value, value.GetType(), Options);
+
+    /// <summary>Reads a new object of type T from the text.</summary>
+    public static T? FromJson<T>(string json) => JsonSerializer.Deserialize<T>(json, Options);
+
+    public static object? FromJson(string json, Type type) => JsonSerializer.Deserialize(json, type, Options);
+
+    /// <summary>Overwrites the fields of <paramref name="target"/> that the text names; the others keep their values.</summary>
+    public static void Overwrite(string json, object target)
+    {
+        using var document = JsonDocument.Parse(json);
+        if (document.RootElement.ValueKind != JsonValueKind.Object) throw new JsonException("Expected a JSON object.");
+        var fields = SceneFields.Of(target.GetType());
+        foreach (var member in document.RootElement.EnumerateObject())
+        {
+            var field = Array.Find(fields, f => f.Name == member.Name);
+            if (field is null) continue;
+            field.SetValue(target, member.Value.Deserialize(field.FieldType, Options));
+        }
+    }
+
+    private static void FieldsOnly(JsonTypeInfo info)
+    {
+        if (info.Kind != JsonTypeInfoKind.Object) return;
+        var fields = SceneFields.Of(info.Type);
+        for (var i = info.Properties.Count - 1; i >= 0; i--)
+        {
+            var property = info.Properties[i];
+            if (property.AttributeProvider is not FieldInfo field || !fields.Contains(field)) info.Properties.RemoveAt(i);
+        }
+        foreach (var field in fields)
+        {
+            if (field.IsPublic) continue;
+            var property = info.CreateJsonPropertyInfo(field.FieldType, field.Name);
+            property.Get = field.GetValue;
+            property.Set = field.SetValue;
+            info.Properties.Add(property);
+        }
+    }
+}

@@ -1,0 +1,8 @@
+namespace Gatekeeper.Platform.Logging;
+
+public enum LogLevel
+{
+    Info,
+    Warning,
+    Error,
+}

@@ -1,0 +1,162 @@
+using System.Numerics;
+using Gatekeeper.Platform.Assets;
+using Gatekeeper.Platform.Cloning;
+using Gatekeeper.Platform.Core;
+using Gatekeeper.Platform.Logging;
+using Gatekeeper.Platform.Messaging;
+using Gatekeeper.Platform.Preferences;
+using Gatekeeper.Platform.Randomness;
+using Gatekeeper.Platform.Scenes;
+using Gatekeeper.Platform.Scheduling;
+
+namespace Gatekeeper.Platform.Loop;
+
+/// <summary>
+/// The engine: the scene graph's owner and the frame loop. One frame, in order:
+/// host messages; fixed physics steps (physics-step hooks, then the fixed-step systems);
+/// first-frame hooks, then frame hooks; scheduled calls, routines, frame systems;
+/// destructions, a pending scene load, and a preference flush if anything changed.
+/// </summary>
+public sealed class Engine
+{
+    private static Engine? current;
+    private readonly List<IFixedStepSystem> fixedStepSystems = [];
+    private readonly List<IFrameSystem> frameSystems = [];
+    private readonly Cloner cloner;
+
+    public Engine(EngineOptions options)
+    {
+        Log = new EngineLog();
+        Clock = new FrameClock();
+        Random = new RandomSource(options.Seed);
+        Hooks = new HookRunner(Log);
+        Lifecycle = new Lifecycle(this);
+        Scheduler = new Scheduler(this);
+        Routines = new RoutineRunner(this);
+        Scenes = new SceneDirector(this);
+        Messages = new HostMessages(Log, Find);
+        Assets = new AssetLibrary(options.AssetFolder);
+        cloner = new Cloner(this);
+        Preferences = new PreferenceStore(options.PreferencesPath, Log);
+        current ??= this;
+    }
+
+    /// <summary>The engine game code talks to; a host makes its engine current.</summary>
+    public static Engine Current => current ?? throw new InvalidOperationException("No engine is running.");
+
+    public static bool HasCurrent => current is not null;
+
+    public void MakeCurrent() => current = this;
+
+    public FrameClock Clock { get; }
+
+    public EngineLog Log { get; }
+
+    public RandomSource Random { get; }
+
+    public SceneDirector Scenes { get; }
+
+    public HostMessages Messages { get; }
+
+    public AssetLibrary Assets { get; }
+
+    public PreferenceStore Preferences { get; }
+
+    internal HookRunner Hooks { get; }
+
+    internal Lifecycle Lifecycle { get; }
+
+    internal Scheduler Scheduler { get; }
+
+    internal RoutineRunner Routines { get; }
+
+    public void AddFixedStepSystem(IFixedStepSystem system) => fixedStepSystems.Add(system);
+
+    public void AddFrameSystem(IFrameSystem system) => frameSystems.Add(system);
+
+    /// <summary>Runs one frame that lasted <paramref name="realDeltaSeconds"/> of real time.</summary>
+    public void Tick(float realDeltaSeconds)
+    {
+        Clock.BeginFrame(realDeltaSeconds);
+        Messages.Deliver();
+
+        var steps = Clock.TakePhysicsSteps();
+        for (var s = 0; s < steps; s++)
+        {
+            Lifecycle.RunPhysicsSteps();
+            for (var i = 0; i < fixedStepSystems.Count; i++) fixedStepSystems[i].Step(Clock.fixedDeltaTime);
+        }
+
+        Lifecycle.RunFirstFrames();
+        Lifecycle.RunFrames();
+
+        Scheduler.RunDue();
+        Routines.ResumeDue();
+        for (var i = 0; i < frameSystems.Count; i++) frameSystems[i].Advance(Clock);
+
+        Lifecycle.ApplyDueDestructions();
+        Scenes.ApplyPendingLoad();
+        Preferences.Flush();
+    }
+
+    /// <summary>Writes what is pending; call once when the game ends.</summary>
+    public void Shutdown()
+    {
+        Preferences.Flush();
+        if (ReferenceEquals(current, this)) current = null;
+    }
+
+    /// <summary>Clones <paramref name="original"/> at a world pose, optionally under a parent.</summary>
+    public SceneObject Instantiate(SceneObject original, Vector3 position, Quaternion rotation, Transform? parent = null) =>
+        cloner.Clone(original, position, rotation, parent);
+
+    public SceneObject Instantiate(SceneObject original) =>
+        cloner.Clone(original, original.transform.position, original.transform.rotation, null);
+
+    /// <summary>Destroys an object or component at the end of this frame, or once <paramref name="delay"/> seconds of game time have passed.</summary>
+    public void Destroy(EngineObject? target, float delay = 0f)
+    {
+        if (target is null || target.IsDestroyed) return;
+        Lifecycle.RequestDestroy(target, delay);
+    }
+
+    /// <summary>The first active object with that name, searching the loaded scenes depth first.</summary>
+    public SceneObject? Find(string name)
+    {
+        foreach (var scene in Scenes.LoadedScenes())
+        {
+            foreach (var root in scene.rootObjects)
+            {
+                var found = FindByName(root, name);
+                if (found is not null) return found;
+            }
+        }
+        return null;
+    }
+
+    /// <summary>The first component of type T on an active object in the loaded scenes, or null.</summary>
+    public T? FindFirst<T>() where T : class
+    {
+        foreach (var scene in Scenes.LoadedScenes())
+        {
+            foreach (var root in scene.rootObjects)
+            {
+                var found = root.GetComponentInChildren<T>();
+                if (found is not null) return found;
+            }
+        }
+        return null;
+    }
+
+    private static SceneObject? FindByName(SceneObject node, string name)
+    {
+        if (!node.activeInHierarchy) return null;
+        if (node.name == name) return node;
+        foreach (var child in node.transform.Children)
+        {
+            var found = FindByName(child.sceneObject, name);
+            if (found is not null) return found;
+        }
+        return null;
+    }
+}

@@ -1,0 +1,14 @@
+namespace Gatekeeper.Platform.Loop;
+
+/// <summary>What a host decides when it builds an engine.</summary>
+public sealed class EngineOptions
+{
+    /// <summary>Seed of the random draws.</summary>
+    public int Seed { get; init; } = 1;
+
+    /// <summary>The preference file; tests always point it at a temporary folder.</summary>
+    public required string PreferencesPath { get; init; }
+
+    /// <summary>Folder of text assets loaded by resource path.</summary>
+    public string AssetFolder { get; init; } = Path.Combine(AppContext.BaseDirectory, "Assets");
+}

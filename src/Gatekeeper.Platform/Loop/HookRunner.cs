@@ -1,0 +1,33 @@
+using Gatekeeper.Platform.Core;
+using Gatekeeper.Platform.Logging;
+
+namespace Gatekeeper.Platform.Loop;
+
+/// <summary>
+/// Calls lifecycle hooks with failure isolation: an exception is written to the log as an error
+/// line and only that one call is abandoned.
+/// </summary>
+internal sealed class HookRunner(EngineLog log)
+{
+    public void Run(Component component, Hooks hook)
+    {
+        if ((component.hooks & hook) == 0) return;
+        try
+        {
+            switch (hook)
+            {
+                case Hooks.OnCreate: component.OnCreate(); break;
+                case Hooks.OnActivate: component.OnActivate(); break;
+                case Hooks.OnDeactivate: component.OnDeactivate(); break;
+                case Hooks.OnFirstFrame: component.OnFirstFrame(); break;
+                case Hooks.OnFrame: component.OnFrame(); break;
+                case Hooks.OnPhysicsStep: component.OnPhysicsStep(); break;
+                case Hooks.OnDestroy: component.OnDestroy(); break;
+            }
+        }
+        catch (Exception failure)
+        {
+            log.Failure(hook.ToString(), component, failure);
+        }
+    }
+}

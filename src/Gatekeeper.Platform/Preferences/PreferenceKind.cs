@@ -1,0 +1,8 @@
+namespace Gatekeeper.Platform.Preferences;
+
+internal enum PreferenceKind
+{
+    Int,
+    Float,
+    String,
+}
