@@ -23,6 +23,7 @@ public sealed class Engine
     private readonly List<IFixedStepSystem> fixedStepSystems = [];
     private readonly List<IFrameSystem> frameSystems = [];
     private readonly Cloner cloner;
+    private readonly Dictionary<Type, object> systems = [];
 
     public Engine(EngineOptions options)
     {
@@ -71,6 +72,22 @@ public sealed class Engine
     internal RoutineRunner Routines { get; }
 
     public void AddFixedStepSystem(IFixedStepSystem system) => fixedStepSystems.Add(system);
+
+    /// <summary>
+    /// The engine's one system of type T (physics world, tween runner, audio mixer ...), made by
+    /// <paramref name="create"/> on first use. A system that must be stepped registers itself from
+    /// its constructor with <see cref="AddFixedStepSystem"/> or <see cref="AddFrameSystem"/>.
+    /// </summary>
+    public T GetSystem<T>(Func<Engine, T> create) where T : class
+    {
+        if (systems.TryGetValue(typeof(T), out var existing)) return (T)existing;
+        var made = create(this);
+        systems[typeof(T)] = made;
+        return made;
+    }
+
+    /// <summary>The system of type T if it was made, else null.</summary>
+    public T? TryGetSystem<T>() where T : class => systems.TryGetValue(typeof(T), out var existing) ? (T)existing : null;
 
     public void AddFrameSystem(IFrameSystem system) => frameSystems.Add(system);
 
