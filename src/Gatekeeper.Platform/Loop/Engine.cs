@@ -2,6 +2,7 @@ using System.Numerics;
 using Gatekeeper.Platform.Assets;
 using Gatekeeper.Platform.Cloning;
 using Gatekeeper.Platform.Core;
+using Gatekeeper.Platform.Display;
 using Gatekeeper.Platform.Logging;
 using Gatekeeper.Platform.Messaging;
 using Gatekeeper.Platform.Preferences;
@@ -62,6 +63,8 @@ public sealed class Engine
     public AssetLibrary Assets { get; }
 
     public PreferenceStore Preferences { get; }
+
+    public DisplaySurface Display { get; } = new();
 
     internal HookRunner Hooks { get; }
 
