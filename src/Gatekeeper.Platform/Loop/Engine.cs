@@ -119,9 +119,18 @@ public sealed class Engine
         Preferences.Flush();
     }
 
-    /// <summary>Writes what is pending; call once when the game ends.</summary>
+    /// <summary>
+    /// Ends the game: every live object is destroyed (its hooks run) and pending preferences are
+    /// written. Static references held by game code then test as missing.
+    /// </summary>
     public void Shutdown()
     {
+        foreach (var scene in Scenes.LoadedScenes())
+        {
+            var roots = scene.rootObjects;
+            for (var i = roots.Count - 1; i >= 0; i--) Lifecycle.DestroyNow(roots[i]);
+        }
+        Lifecycle.ApplyDueDestructions();
         Preferences.Flush();
         if (ReferenceEquals(current, this)) current = null;
     }
