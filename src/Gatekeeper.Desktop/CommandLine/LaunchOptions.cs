@@ -1,0 +1,36 @@
+namespace Gatekeeper.Desktop.CommandLine;
+
+/// <summary>What the command line asked for.</summary>
+public sealed record LaunchOptions
+{
+    /// <summary>Run the same frame loop without opening a window.</summary>
+    public bool Headless { get; init; }
+
+    /// <summary>Stop after this many frames.</summary>
+    public int? Frames { get; init; }
+
+    /// <summary>Stop once this many seconds of real (window) or simulated (headless) time have passed.</summary>
+    public float? Seconds { get; init; }
+
+    /// <summary>Scene to start in, by registered name; null for the first registered scene.</summary>
+    public string? Scene { get; init; }
+
+    /// <summary>PNG written after the last frame.</summary>
+    public string? Screenshot { get; init; }
+
+    /// <summary>Preference file; null for the default location.</summary>
+    public string? Prefs { get; init; }
+
+    /// <summary>Seed of the game's random draws; null picks one (printed in the summary).</summary>
+    public int? Seed { get; init; }
+
+    /// <summary>Whether the development host answers the game's host calls.</summary>
+    public HostMode Host { get; init; } = HostMode.Dev;
+
+    public bool VSync { get; init; } = true;
+
+    /// <summary>Draw the benchmark primitives with plain drawing calls and no engine, for comparison.</summary>
+    public bool BenchBareLoop { get; init; }
+
+    public bool Help { get; init; }
+}

@@ -1,0 +1,101 @@
+using System.Globalization;
+
+namespace Gatekeeper.Desktop.CommandLine;
+
+/// <summary>Reads the command line. Every flag may appear once; a value follows its flag as the next argument or after '='.</summary>
+public static class LaunchParser
+{
+    public static ParseOutcome Parse(IReadOnlyList<string> args)
+    {
+        var options = new LaunchOptions();
+        var seen = new HashSet<string>(StringComparer.Ordinal);
+        for (var i = 0; i < args.Count; i++)
+        {
+            var arg = args[i];
+            string? inlineValue = null;
+            var equals = arg.IndexOf('=', StringComparison.Ordinal);
+            if (arg.StartsWith("--", StringComparison.Ordinal) && equals > 0)
+            {
+                inlineValue = arg[(equals + 1)..];
+                arg = arg[..equals];
+            }
+            if (!seen.Add(arg)) return ParseOutcome.Fail($"{arg} is given more than once.");
+
+            string Value()
+            {
+                if (inlineValue is not null) return inlineValue;
+                if (i + 1 >= args.Count || args[i + 1].StartsWith("--", StringComparison.Ordinal))
+                    throw new FormatException($"{arg} needs a value.");
+                return args[++i];
+            }
+
+            try
+            {
+                options = arg switch
+                {
+                    "--help" or "-h" => options with { Help = true },
+                    "--headless" => options with { Headless = true },
+                    "--no-vsync" => options with { VSync = false },
+                    "--bench-bare-loop" => options with { BenchBareLoop = true },
+                    "--frames" => options with { Frames = PositiveInt(arg, Value()) },
+                    "--seconds" => options with { Seconds = PositiveSeconds(arg, Value()) },
+                    "--seed" => options with { Seed = AnyInt(arg, Value()) },
+                    "--scene" => options with { Scene = NonEmpty(arg, Value()) },
+                    "--screenshot" => options with { Screenshot = PngPath(arg, Value()) },
+                    "--prefs" => options with { Prefs = NonEmpty(arg, Value()) },
+                    "--host" => options with { Host = Host(arg, Value()) },
+                    _ => throw new FormatException(arg.StartsWith('-') ? $"Unknown option {arg}." : $"Unexpected argument '{arg}'."),
+                };
+                if (inlineValue is not null && arg is "--help" or "-h" or "--headless" or "--no-vsync" or "--bench-bare-loop")
+                    throw new FormatException($"{arg} takes no value.");
+            }
+            catch (FormatException refused)
+            {
+                return ParseOutcome.Fail(refused.Message);
+            }
+        }
+        return Check(options);
+    }
+
+    private static ParseOutcome Check(LaunchOptions options)
+    {
+        if (options.Help) return ParseOutcome.Ok(options);
+        if (options.Headless && options.Screenshot is not null)
+            return ParseOutcome.Fail("--screenshot needs a window; it cannot be combined with --headless.");
+        if (options.Headless && options.Frames is null && options.Seconds is null)
+            return ParseOutcome.Fail("--headless needs --frames or --seconds to know when to stop.");
+        if (options.BenchBareLoop && (options.Headless || options.Scene is not null))
+            return ParseOutcome.Fail("--bench-bare-loop draws its own primitives in a window; it takes no --headless or --scene.");
+        return ParseOutcome.Ok(options);
+    }
+
+    private static int PositiveInt(string flag, string text) =>
+        int.TryParse(text, NumberStyles.None, CultureInfo.InvariantCulture, out var n) && n > 0
+            ? n
+            : throw new FormatException($"{flag} needs a whole number above 0, not '{text}'.");
+
+    private static int AnyInt(string flag, string text) =>
+        int.TryParse(text, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out var n)
+            ? n
+            : throw new FormatException($"{flag} needs a whole number, not '{text}'.");
+
+    private static float PositiveSeconds(string flag, string text) =>
+        float.TryParse(text, NumberStyles.AllowDecimalPoint, CultureInfo.InvariantCulture, out var s) && s > 0f && float.IsFinite(s)
+            ? s
+            : throw new FormatException($"{flag} needs a number of seconds above 0, not '{text}'.");
+
+    private static string NonEmpty(string flag, string text) =>
+        string.IsNullOrWhiteSpace(text) ? throw new FormatException($"{flag} needs a non-empty value.") : text;
+
+    private static string PngPath(string flag, string text) =>
+        NonEmpty(flag, text).EndsWith(".png", StringComparison.OrdinalIgnoreCase)
+            ? text
+            : throw new FormatException($"{flag} writes a PNG file; give a name ending in .png, not '{text}'.");
+
+    private static HostMode Host(string flag, string text) => text switch
+    {
+        "dev" => HostMode.Dev,
+        "none" => HostMode.None,
+        _ => throw new FormatException($"{flag} is 'dev' or 'none', not '{text}'."),
+    };
+}

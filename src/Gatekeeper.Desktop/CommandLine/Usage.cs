@@ -1,0 +1,27 @@
+namespace Gatekeeper.Desktop.CommandLine;
+
+/// <summary>The --help text.</summary>
+public static class Usage
+{
+    public static string Text(IEnumerable<string> sceneNames) =>
+        $"""
+        Usage: gatekeeper [options]
+
+          --scene NAME        start in this scene (default: the first one)
+          --frames N          stop after N frames
+          --seconds S         stop after S seconds (real time in a window, simulated time headless)
+          --headless          run the same frame loop without a window (needs --frames or --seconds)
+          --screenshot FILE   write the last frame to FILE (.png)
+          --prefs FILE        read and write preferences in FILE
+          --seed N            seed of the game's random draws
+          --host dev|none     answer the game's host calls with the development host, or not at all
+          --no-vsync          do not wait for the display between frames (for measurements)
+          --bench-bare-loop   draw the benchmark primitives with plain drawing calls, no engine
+          --help              show this text
+
+        Scenes: {string.Join(", ", sceneNames)}
+
+        At exit one line of JSON on standard output summarises the run; logs go to standard error.
+        Exit codes: 0 finished, 1 failed, 2 bad arguments.
+        """;
+}

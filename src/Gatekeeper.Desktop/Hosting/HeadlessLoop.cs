@@ -1,0 +1,25 @@
+using System.Diagnostics;
+using Gatekeeper.Platform.Loop;
+
+namespace Gatekeeper.Desktop.Hosting;
+
+/// <summary>The frame loop without a window: frames of a fixed 1/60 s as fast as the machine allows.</summary>
+public static class HeadlessLoop
+{
+    public const float FrameDelta = 1f / 60f;
+
+    public static RunResult Run(Engine engine, RunLimits limits)
+    {
+        if (!limits.HasLimit) throw new ArgumentException("A headless run needs a frame or time limit.", nameof(limits));
+        var watch = Stopwatch.StartNew();
+        var frames = 0;
+        var simulated = 0.0;
+        while (!limits.Reached(frames, simulated))
+        {
+            engine.Tick(FrameDelta);
+            frames++;
+            simulated += FrameDelta;
+        }
+        return new RunResult(frames, watch.Elapsed.TotalSeconds, limits.Frames is { } f && frames >= f ? "frames" : "seconds", null);
+    }
+}

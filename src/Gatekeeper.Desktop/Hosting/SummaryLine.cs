@@ -1,0 +1,68 @@
+using System.Text;
+using System.Text.Json;
+using Gatekeeper.Platform.Core;
+using Gatekeeper.Platform.Loop;
+
+namespace Gatekeeper.Desktop.Hosting;
+
+/// <summary>The one line of JSON a run prints on standard output when it ends.</summary>
+public static class SummaryLine
+{
+    public static string Build(Engine engine, RunResult result, int seed, LogTally tally)
+    {
+        using var buffer = new MemoryStream();
+        using (var json = new Utf8JsonWriter(buffer))
+        {
+            json.WriteStartObject();
+            json.WriteNumber("frames", result.Frames);
+            json.WriteString("scene", engine.Scenes.activeScene.name);
+            json.WriteNumber("sceneIndex", engine.Scenes.activeScene.buildIndex);
+            json.WriteNumber("gameSeconds", Math.Round(engine.Clock.time, 3));
+            json.WriteNumber("realSeconds", Math.Round(result.RealSeconds, 3));
+            json.WriteNumber("fps", Math.Round(result.FramesPerSecond, 1));
+            json.WriteNumber("seed", seed);
+            json.WriteString("stop", result.StopReason);
+            json.WriteNumber("objects", CountObjects(engine));
+            json.WriteNumber("warnings", tally.Warnings);
+            json.WriteNumber("errors", tally.Errors);
+            if (result.Screenshot is not null) json.WriteString("screenshot", result.Screenshot);
+            json.WriteStartObject("figures");
+            foreach (var (key, value) in engine.Summary.Take()) WriteValue(json, key, value);
+            json.WriteEndObject();
+            json.WriteEndObject();
+        }
+        return Encoding.UTF8.GetString(buffer.ToArray());
+    }
+
+    /// <summary>Live objects of the active scene, children included.</summary>
+    public static int CountObjects(Engine engine)
+    {
+        var count = 0;
+        foreach (var root in engine.Scenes.activeScene.rootObjects) count += CountTree(root);
+        return count;
+    }
+
+    private static int CountTree(SceneObject node)
+    {
+        if (node.IsDestroyed) return 0;
+        var count = 1;
+        foreach (var child in node.transform.Children) count += CountTree(child.sceneObject);
+        return count;
+    }
+
+    private static void WriteValue(Utf8JsonWriter json, string key, object? value)
+    {
+        switch (value)
+        {
+            case null: json.WriteNull(key); break;
+            case bool b: json.WriteBoolean(key, b); break;
+            case int or long or short or byte: json.WriteNumber(key, Convert.ToInt64(value, System.Globalization.CultureInfo.InvariantCulture)); break;
+            case float or double or decimal:
+                var number = Convert.ToDouble(value, System.Globalization.CultureInfo.InvariantCulture);
+                if (double.IsFinite(number)) json.WriteNumber(key, number);
+                else json.WriteString(key, number.ToString(System.Globalization.CultureInfo.InvariantCulture));
+                break;
+            default: json.WriteString(key, Convert.ToString(value, System.Globalization.CultureInfo.InvariantCulture)); break;
+        }
+    }
+}

@@ -1,0 +1,48 @@
+using Gatekeeper.Desktop.Bench;
+using Gatekeeper.Desktop.CommandLine;
+using Gatekeeper.Desktop.Hosting;
+using Gatekeeper.Desktop.Window;
+
+namespace Gatekeeper.Desktop;
+
+public static class Program
+{
+    public const int ExitBadArguments = 2;
+
+    public static int Main(string[] args)
+    {
+        var outcome = LaunchParser.Parse(args);
+        if (outcome.Options is not { } options)
+        {
+            Console.Error.WriteLine("gatekeeper: " + outcome.Error);
+            Console.Error.WriteLine("Run 'gatekeeper --help' for the options.");
+            return ExitBadArguments;
+        }
+        if (options.BenchBareLoop)
+        {
+            Console.WriteLine(BareLoop.Run(options));
+            return 0;
+        }
+
+        var session = new GameSession(options);
+        if (options.Help)
+        {
+            Console.WriteLine(Usage.Text(session.SceneNames()));
+            return 0;
+        }
+        if (!session.Start(options.Scene))
+        {
+            Console.Error.WriteLine($"gatekeeper: there is no scene named '{options.Scene}'. Scenes: {string.Join(", ", session.SceneNames())}.");
+            return ExitBadArguments;
+        }
+
+        var limits = new RunLimits(options.Frames, options.Seconds);
+        var result = options.Headless
+            ? HeadlessLoop.Run(session.Engine, limits)
+            : WindowLoop.Run(session, options, limits);
+        var summary = session.Summary(result);
+        session.Shutdown();
+        Console.WriteLine(summary);
+        return 0;
+    }
+}
