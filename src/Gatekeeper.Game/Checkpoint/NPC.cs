@@ -30,6 +30,9 @@ public class NPC : Component
     public List<IllegalItem> illegalItems = [];
     public bool isAorR;
 
+    /// <summary>Whether the character stands at the checkpoint in its pose (read-only view for tools and reports).</summary>
+    public bool HasArrivedToPose => isArrivedToPose;
+
     /// <summary>
     /// One frame of walking to a pose: walks straight to <paramref name="position"/>, and within
     /// 0.2 units turns into <paramref name="rotation"/> showing idle. Arrival (within 0.01 units
