@@ -3,6 +3,7 @@ using Gatekeeper.Platform.Assets;
 using Gatekeeper.Platform.Cloning;
 using Gatekeeper.Platform.Core;
 using Gatekeeper.Platform.Display;
+using Gatekeeper.Platform.Hosting;
 using Gatekeeper.Platform.Logging;
 using Gatekeeper.Platform.Messaging;
 using Gatekeeper.Platform.Preferences;
@@ -65,6 +66,9 @@ public sealed class Engine
     public PreferenceStore Preferences { get; }
 
     public DisplaySurface Display { get; } = new();
+
+    /// <summary>Figures the run reports at its end; game code publishes readers here.</summary>
+    public RunSummary Summary { get; } = new();
 
     internal HookRunner Hooks { get; }
 

@@ -1,0 +1,3 @@
+using BenchmarkDotNet.Running;
+
+BenchmarkSwitcher.FromAssembly(typeof(Gatekeeper.Benchmarks.Core.FrameBenchmarks).Assembly).Run(args);
