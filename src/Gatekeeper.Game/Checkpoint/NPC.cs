@@ -1,5 +1,6 @@
 using System.Numerics;
 using Gatekeeper.Game.Interaction;
+using Gatekeeper.Platform.Animation;
 using Gatekeeper.Platform.Core;
 using Gatekeeper.Platform.Loop;
 using Gatekeeper.Platform.Mathematics;
@@ -16,10 +17,12 @@ public class NPC : Component
     private const float TurnRate = 3f;
     private const float ArrivalDistance = 0.01f;
     private const float TurningDistance = 0.2f;
+    private const string WalkingParameter = "isWalking";
 
     public bool isOnCheckpoint;
     public bool isApproved;
     public bool isRejected;
+    [SceneField] private Animator? animator = null;
     public bool isCleaning;
     public bool isBeardEnhancing;
     public bool isBeardTrimming;
@@ -64,13 +67,9 @@ public class NPC : Component
         transform.rotation = Rotations.Lerp(transform.rotation, rotation, TurnRate * Time.deltaTime);
     }
 
-    public void EnableWalk()
-    {
-    }
+    public void EnableWalk() => animator!.SetBool(WalkingParameter, true);
 
-    public void EnableIdle()
-    {
-    }
+    public void EnableIdle() => animator!.SetBool(WalkingParameter, false);
 
     public void Approve()
     {

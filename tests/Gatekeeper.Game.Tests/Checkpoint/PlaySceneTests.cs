@@ -32,6 +32,20 @@ public sealed class PlaySceneTests : IDisposable
         Assert.Empty(host.Log.Messages(LogLevel.Error));
     }
 
+    [Fact]
+    public void The_walk_swings_the_legs_and_standing_stops_it()
+    {
+        host.AdvanceSeconds(0.5f);
+        var walker = NPCQueueSystem.Instance.CurrentCharacter!;
+        var leg = Array.Find(walker.GetComponentsInChildren<Platform.Core.Transform>(), t => t.sceneObject.name == "LeftLeg")!;
+        Assert.Equal(CharacterRig.WalkState, walker.GetComponent<Platform.Animation.Animator>()!.currentStateName);
+        Assert.NotEqual(System.Numerics.Quaternion.Identity, leg.localRotation);
+
+        Assert.True(host.RunUntil(() => walker.HasArrivedToPose, 600));
+        host.RunFrames(2);
+        Assert.Equal(CharacterRig.IdleState, walker.GetComponent<Platform.Animation.Animator>()!.currentStateName);
+    }
+
     [Theory]
     [InlineData(nameof(DebugDecisionKeys.ApproveCurrent))]
     [InlineData(nameof(DebugDecisionKeys.RejectCurrent))]

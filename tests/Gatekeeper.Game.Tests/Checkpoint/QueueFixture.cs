@@ -1,5 +1,8 @@
 using System.Numerics;
+using Gatekeeper.Content.Building;
+using Gatekeeper.Content.Play;
 using Gatekeeper.Game.Checkpoint;
+using Gatekeeper.Platform.Animation;
 using Gatekeeper.Platform.Core;
 using Gatekeeper.Platform.Hosting;
 using Gatekeeper.Platform.Mathematics;
@@ -36,10 +39,20 @@ internal sealed class QueueFixture : IDisposable
             foreach (var name in templateNames)
             {
                 var template = SceneObject.CreateTemplate(name);
-                template.AddComponent<NPC>();
+                Rig(template);
                 Queue.npcPrefabs.Add(template);
             }
         });
+    }
+
+    /// <summary>Gives the object a character with an animator on the shared character rig.</summary>
+    public static NPC Rig(SceneObject target)
+    {
+        var npc = target.AddComponent<NPC>();
+        var animator = target.AddComponent<Animator>();
+        animator.controller = CharacterRig.Controller;
+        SceneFieldWriter.Set(npc, "animator", animator);
+        return npc;
     }
 
     public NPC Current => Queue.CurrentCharacter!;
