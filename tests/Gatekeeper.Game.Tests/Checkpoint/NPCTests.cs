@@ -57,6 +57,17 @@ public sealed class NPCTests : IDisposable
     }
 
     [Fact]
+    public void A_target_rotation_on_the_far_side_of_the_quaternion_sphere_is_still_reached()
+    {
+        // 200 degrees from identity: the short-way turn approaches the negation of the target.
+        var target = Rotations.FromEulerDegrees(0, 200, 0);
+        Assert.True(Quaternion.Dot(Quaternion.Identity, target) < 0f);
+        var arrived = false;
+        for (var call = 0; call < 2000 && !arrived; call++) npc.MoveToTarget(Vector3.Zero, target, out arrived);
+        Assert.True(arrived);
+    }
+
+    [Fact]
     public void Walking_in_shows_walk_and_a_frame_that_also_turns_ends_idle()
     {
         var target = Rotations.FromEulerDegrees(0, 90, 0);
