@@ -1,0 +1,42 @@
+using Gatekeeper.Platform.Loop;
+using Gatekeeper.Platform.Rendering;
+
+namespace Gatekeeper.Platform.Audio;
+
+/// <summary>
+/// The engine's sound: holds the backend (silent until a host installs one) and, once per frame,
+/// passes each active source's volume, mute and loop changes on to it.
+/// </summary>
+public sealed class AudioSystem : IFrameSystem
+{
+    private IAudioBackend output = SilentAudioBackend.Instance;
+    private int lastHandle;
+
+    private AudioSystem(Engine engine)
+    {
+        Clock = engine.Clock;
+        engine.AddFrameSystem(this);
+    }
+
+    /// <summary>The engine's audio system, made on first use.</summary>
+    public static AudioSystem Of(Engine engine) => engine.GetSystem(static e => new AudioSystem(e));
+
+    /// <summary>Where sound goes. Install the host's backend before sources play; sounds already playing are not moved over.</summary>
+    public IAudioBackend backend
+    {
+        get => output;
+        set => output = value ?? throw new ArgumentNullException(nameof(value));
+    }
+
+    /// <summary>The sources enabled on active objects.</summary>
+    public ActiveRoster<AudioSource> sources { get; } = new();
+
+    internal FrameClock Clock { get; }
+
+    internal int NextHandle() => ++lastHandle;
+
+    public void Advance(FrameClock clock)
+    {
+        for (var i = 0; i < sources.Count; i++) sources[i].SendChanges(output);
+    }
+}

@@ -1,0 +1,26 @@
+using Gatekeeper.Platform.Effects;
+using Gatekeeper.Platform.Loop;
+
+namespace Gatekeeper.Platform.Rendering;
+
+/// <summary>
+/// What a renderer draws this frame: every enabled renderer, outline, particle system, camera and
+/// light on an active object. Components join when they activate and leave when they deactivate
+/// or are destroyed, so the drawing code iterates these rosters without touching the scene graph.
+/// </summary>
+public sealed class RenderRegistry
+{
+    public ActiveRoster<PrimitiveRenderer> renderers { get; } = new();
+
+    public ActiveRoster<Outline> outlines { get; } = new();
+
+    public ActiveRoster<ParticleSystem> particleSystems { get; } = new();
+
+    /// <summary>In activation order: the first one flagged main, else the first one, is <see cref="Camera.main"/>.</summary>
+    public ActiveRoster<Camera> cameras { get; } = new(keepOrder: true);
+
+    public ActiveRoster<Light> lights { get; } = new();
+
+    /// <summary>The engine's registry, made on first use.</summary>
+    public static RenderRegistry Of(Engine engine) => engine.GetSystem(static _ => new RenderRegistry());
+}
