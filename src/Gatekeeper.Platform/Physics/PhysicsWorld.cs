@@ -108,8 +108,8 @@ public sealed class PhysicsWorld : IFixedStepSystem, IDisposable
         }
         joints.BodyLeaving(body);
         rigidBody.BeginCollide -= onContactBegins;
-        world.Remove(rigidBody);
         body.LeaveWorld();
+        world.Remove(rigidBody);
         bodies.Remove(body);
         attachmentsDirty = true;
     }
