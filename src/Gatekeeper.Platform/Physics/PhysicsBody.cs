@@ -16,6 +16,8 @@ public sealed class PhysicsBody : Component
     [SceneField] private float massValue = 1f;
     [SceneField] private bool kinematicFlag;
     [SceneField] private bool gravityFlag = true;
+    [SceneField] private float linearDrag;
+    [SceneField] private float rotationalDrag = 0.05f;
 
     private PhysicsWorld? world;
     private Vector3 restingVelocity;
@@ -63,6 +65,30 @@ public sealed class PhysicsBody : Component
         {
             gravityFlag = value;
             if (rigidBody is not null) rigidBody.AffectedByGravity = value;
+        }
+    }
+
+    /// <summary>Share of the linear velocity lost per second (0: none, the default).</summary>
+    public float drag
+    {
+        get => linearDrag;
+        set
+        {
+            PhysicsValues.RequireNonNegative(value, nameof(drag));
+            linearDrag = value;
+            ApplyDamping();
+        }
+    }
+
+    /// <summary>Share of the angular velocity lost per second (0.05 by default).</summary>
+    public float angularDrag
+    {
+        get => rotationalDrag;
+        set
+        {
+            PhysicsValues.RequireNonNegative(value, nameof(angularDrag));
+            rotationalDrag = value;
+            ApplyDamping();
         }
     }
 
@@ -123,6 +149,7 @@ public sealed class PhysicsBody : Component
         body.Tag = this;
         body.MotionType = MotionKind;
         body.AffectedByGravity = gravityFlag;
+        ApplyDamping();
         body.Position = transform.position.ToJitter();
         body.Orientation = transform.rotation.ToJitter();
         body.Velocity = restingVelocity.ToJitter();
@@ -130,6 +157,14 @@ public sealed class PhysicsBody : Component
         syncedPosition = transform.position;
         syncedRotation = transform.rotation;
         massDirty = true;
+    }
+
+    /// <summary>The simulation damps per step: the per-second drag times the step, at most everything.</summary>
+    private void ApplyDamping()
+    {
+        if (rigidBody is null) return;
+        var step = Engine.Clock.fixedDeltaTime;
+        rigidBody.Damping = (MathF.Min(linearDrag * step, 1f), MathF.Min(rotationalDrag * step, 1f));
     }
 
     internal void LeaveWorld()

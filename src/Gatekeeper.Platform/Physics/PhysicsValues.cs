@@ -14,6 +14,12 @@ internal static class PhysicsValues
             throw new ArgumentOutOfRangeException(name, value, $"{name} must be a positive finite number.");
     }
 
+    public static void RequireNonNegative(float value, string name)
+    {
+        if (!float.IsFinite(value) || value < 0f)
+            throw new ArgumentOutOfRangeException(name, value, $"{name} must be zero or a positive finite number.");
+    }
+
     public static void RequireFinite(Vector3 value, string name)
     {
         if (!float.IsFinite(value.X) || !float.IsFinite(value.Y) || !float.IsFinite(value.Z))
