@@ -1,0 +1,34 @@
+using System.Numerics;
+using Gatekeeper.Platform.Rendering;
+using Raylib_cs;
+
+namespace Gatekeeper.Desktop.Rendering;
+
+/// <summary>Sets the library's 3D matrices from an engine camera, so meshes can be drawn with world matrices.</summary>
+public static class ViewMatrices
+{
+    /// <summary>Starts a 3D section seen through <paramref name="camera"/>; <see cref="Raylib.EndMode3D"/> ends it.</summary>
+    public static void Begin(Camera camera, float aspect)
+    {
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.MatrixMode(MatrixMode.Projection);
+        Rlgl.PushMatrix();
+        Rlgl.SetMatrixProjection(Matrix4x4.Transpose(Perspective(camera.fieldOfView, aspect, camera.nearClipPlane, camera.farClipPlane)));
+        Rlgl.MatrixMode(MatrixMode.ModelView);
+        Rlgl.LoadIdentity();
+        Rlgl.SetMatrixModelView(Matrix4x4.Transpose(camera.viewMatrix));
+        Rlgl.EnableDepthTest();
+    }
+
+    /// <summary>A right-handed perspective with the clip depth of -1..1 the graphics library expects (row vectors).</summary>
+    public static Matrix4x4 Perspective(float fieldOfViewDegrees, float aspect, float near, float far)
+    {
+        var ys = 1f / MathF.Tan(fieldOfViewDegrees * MathF.PI / 360f);
+        var xs = ys / aspect;
+        return new Matrix4x4(
+            xs, 0f, 0f, 0f,
+            0f, ys, 0f, 0f,
+            0f, 0f, -(far + near) / (far - near), -1f,
+            0f, 0f, -2f * far * near / (far - near), 0f);
+    }
+}

@@ -1,0 +1,40 @@
+using System.Diagnostics;
+using Gatekeeper.Desktop.CommandLine;
+using Gatekeeper.Desktop.Hosting;
+using Gatekeeper.Desktop.Rendering;
+using Raylib_cs;
+
+namespace Gatekeeper.Desktop.Window;
+
+/// <summary>The frame loop in a window: input, the engine's frame with the window's frame time, then drawing.</summary>
+public static class WindowLoop
+{
+    public static RunResult Run(GameSession session, LaunchOptions options, RunLimits limits)
+    {
+        var engine = session.Engine;
+        using var window = new GameWindow(engine.Display, options.VSync);
+        using var frame = new FrameRenderer(engine);
+        var watch = Stopwatch.StartNew();
+        var frames = 0;
+        string? screenshot = null;
+        var stop = "window-closed";
+        while (!window.CloseRequested)
+        {
+            window.Update();
+            frame.BeforeTick();
+            engine.Tick(Raylib.GetFrameTime());
+            frames++;
+            var last = limits.Reached(frames, watch.Elapsed.TotalSeconds);
+            Raylib.BeginDrawing();
+            frame.Draw();
+            if (last && options.Screenshot is not null) screenshot = Screenshot.Save(options.Screenshot);
+            Raylib.EndDrawing();
+            if (last)
+            {
+                stop = limits.Frames is { } f && frames >= f ? "frames" : "seconds";
+                break;
+            }
+        }
+        return new RunResult(frames, watch.Elapsed.TotalSeconds, stop, screenshot);
+    }
+}
