@@ -1,4 +1,5 @@
 using Gatekeeper.Content.Play;
+using Gatekeeper.Content.Showcase;
 using Gatekeeper.Platform.Loop;
 
 namespace Gatekeeper.Content;
@@ -9,5 +10,7 @@ public static class SceneCatalog
     public static void RegisterAll(Engine engine)
     {
         engine.Scenes.Register(PlayScene.BuildIndex, PlayScene.Name, scene => PlayScene.Build(engine));
+        engine.Scenes.Register(ShowcaseScene.BuildIndex, ShowcaseScene.Name, scene => ShowcaseScene.Build(engine));
+        engine.Scenes.Register(ShowcaseScene.BenchmarkBuildIndex, ShowcaseScene.BenchmarkName, scene => ShowcaseScene.BuildBenchmark(engine));
     }
 }

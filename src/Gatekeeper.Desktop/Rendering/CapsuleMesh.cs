@@ -27,7 +27,7 @@ public static class CapsuleMesh
         {
             var top = ring > capRings;
             var step = top ? ring - capRings - 1 : ring;
-            var latitude = -MathF.PI / 2f + MathF.PI / 2f * step / capRings;
+            var latitude = (top ? 0f : -MathF.PI / 2f) + MathF.PI / 2f * step / capRings;
             var y = MathF.Sin(latitude);
             var r = MathF.Cos(latitude);
             var centre = top ? half : -half;

@@ -7,10 +7,19 @@ public sealed class FrameRenderer : IDisposable
 {
     private readonly Engine engine;
     private readonly ScenePass scene = new();
+    private readonly DebugLinePass debugLines;
 
     public FrameRenderer(Engine engine)
     {
         this.engine = engine;
+        debugLines = new DebugLinePass(engine);
+    }
+
+    /// <summary>The debug view of the physics lines (F3).</summary>
+    public bool DebugView
+    {
+        get => debugLines.Visible;
+        set => debugLines.Visible = value;
     }
 
     /// <summary>Reads the player's input into the engine before its frame.</summary>
@@ -18,7 +27,7 @@ public sealed class FrameRenderer : IDisposable
     {
     }
 
-    public void Draw() => scene.Draw(engine, null);
+    public void Draw() => scene.Draw(engine, debugLines);
 
     public void Dispose() => scene.Dispose();
 }

@@ -16,7 +16,7 @@ public sealed unsafe class ScenePass : IDisposable
     // The camera's view mirrors Z (the world is left-handed), so outward faces wind clockwise on screen.
     private const int CullFront = 0;
     private const int CullBack = 1;
-    private static readonly Vector3 Ambient = new(0.34f, 0.36f, 0.4f);
+    private static readonly Vector3 Ambient = new(0.4f, 0.42f, 0.46f);
 
     private readonly LitShader shader = new();
     private readonly PrimitiveMeshes meshes = new();

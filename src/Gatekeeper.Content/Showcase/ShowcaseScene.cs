@@ -1,0 +1,86 @@
+using System.Numerics;
+using Gatekeeper.Platform.Core;
+using Gatekeeper.Platform.Effects;
+using Gatekeeper.Platform.Loop;
+using Gatekeeper.Platform.Mathematics;
+using Gatekeeper.Platform.Rendering;
+
+namespace Gatekeeper.Content.Showcase;
+
+/// <summary>
+/// A scene that exercises the desktop front end: a floor, lit shapes of every kind, an outlined
+/// one, a particle fountain, a debug ray, English and Chinese text. The benchmark variant puts
+/// <see cref="ShowcaseLayout.BenchmarkCount"/> shapes in view under the same interface.
+/// </summary>
+public static class ShowcaseScene
+{
+    public const int BuildIndex = 100;
+    public const string Name = "Showcase";
+    public const int BenchmarkBuildIndex = 101;
+    public const string BenchmarkName = "ShowcaseBench";
+
+    public static void Build(Engine engine)
+    {
+        View();
+        Add("Floor", ShowcaseLayout.Floor);
+        var shapes = ShowcaseLayout.Shapes();
+        for (var i = 0; i < shapes.Length; i++)
+        {
+            var shape = Add("Shape " + i, shapes[i]);
+            if (i == 0) shape.AddComponent<Outline>().color = new Color(1f, 0.85f, 0.1f);
+            if (i == 4) shape.AddComponent<Spin>();
+        }
+        Fountain();
+        new SceneObject("Sweep Ray") { transform = { position = new Vector3(0f, 0.05f, -1f) } }.AddComponent<SweepRay>();
+        engine.Summary.Publish("renderers", () => RenderRegistry.Of(engine).renderers.Count);
+    }
+
+    public static void BuildBenchmark(Engine engine)
+    {
+        View();
+        Add("Floor", ShowcaseLayout.Floor);
+        var shapes = ShowcaseLayout.Benchmark();
+        for (var i = 0; i < shapes.Length; i++) Add("Bench " + i, shapes[i]);
+        engine.Summary.Publish("renderers", () => RenderRegistry.Of(engine).renderers.Count);
+    }
+
+    private static void View()
+    {
+        var camera = new SceneObject("Main Camera");
+        camera.transform.position = ShowcaseLayout.CameraPosition;
+        camera.transform.LookAt(ShowcaseLayout.CameraTarget);
+        var view = camera.AddComponent<Camera>();
+        view.isMain = true;
+        view.backgroundColor = ShowcaseLayout.Background;
+
+        var sun = new SceneObject("Sun");
+        var euler = ShowcaseLayout.SunEuler;
+        sun.transform.rotation = Rotations.FromEulerDegrees(euler.X, euler.Y, euler.Z);
+        sun.AddComponent<Light>().intensity = 0.9f;
+    }
+
+    private static SceneObject Add(string name, ShowcasePrimitive primitive)
+    {
+        var shape = new SceneObject(name);
+        shape.transform.position = primitive.Position;
+        shape.transform.rotation = primitive.Rotation;
+        shape.transform.localScale = primitive.Scale;
+        var renderer = shape.AddComponent<PrimitiveRenderer>();
+        renderer.shape = primitive.Shape;
+        renderer.sharedMaterial = new Material(name, primitive.Color);
+        return shape;
+    }
+
+    private static void Fountain()
+    {
+        var fountain = new SceneObject("Fountain");
+        fountain.transform.position = new Vector3(2.3f, 0.1f, -0.5f);
+        var particles = fountain.AddComponent<ParticleSystem>();
+        particles.burstCount = 40;
+        particles.startSpeed = 4f;
+        particles.startSize = 0.12f;
+        particles.lifetime = 1.4f;
+        particles.startColor = new Color(1f, 0.55f, 0.15f);
+        fountain.AddComponent<RepeatBurst>();
+    }
+}
