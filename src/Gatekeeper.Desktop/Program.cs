@@ -25,14 +25,16 @@ public static class Program
         }
 
         var session = new GameSession(options);
-        if (options.Help)
+        if (options.Help || !session.Start(options.Scene))
         {
-            Console.WriteLine(Usage.Text(session.SceneNames()));
-            return 0;
-        }
-        if (!session.Start(options.Scene))
-        {
-            Console.Error.WriteLine($"gatekeeper: there is no scene named '{options.Scene}'. Scenes: {string.Join(", ", session.SceneNames())}.");
+            var names = string.Join(", ", session.SceneNames());
+            session.Shutdown();
+            if (options.Help)
+            {
+                Console.WriteLine(Usage.Text(names));
+                return 0;
+            }
+            Console.Error.WriteLine($"gatekeeper: there is no scene named '{options.Scene}'. Scenes: {names}.");
             return ExitBadArguments;
         }
 

@@ -3,7 +3,7 @@ namespace Gatekeeper.Desktop.CommandLine;
 /// <summary>The --help text.</summary>
 public static class Usage
 {
-    public static string Text(IEnumerable<string> sceneNames) =>
+    public static string Text(string sceneNames) =>
         $"""
         Usage: gatekeeper [options]
 
@@ -19,7 +19,7 @@ public static class Usage
           --bench-bare-loop   draw the benchmark primitives with plain drawing calls, no engine
           --help              show this text
 
-        Scenes: {string.Join(", ", sceneNames)}
+        Scenes: {sceneNames}
 
         At exit one line of JSON on standard output summarises the run; logs go to standard error.
         Exit codes: 0 finished, 1 failed, 2 bad arguments.

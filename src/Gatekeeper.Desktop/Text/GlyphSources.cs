@@ -45,15 +45,29 @@ public static class GlyphSources
         }
     }
 
-    /// <summary>The string literals of an assembly, read from its metadata without loading it.</summary>
+    /// <summary>
+    /// The string literals of an assembly and its string constants (a constant is compiled into
+    /// the places that use it, but also kept as the field's value), read from its metadata
+    /// without loading it.
+    /// </summary>
     public static List<string> UserStrings(string assemblyPath)
     {
         using var stream = File.OpenRead(assemblyPath);
         using var pe = new PEReader(stream);
         var metadata = pe.GetMetadataReader();
         var literals = new List<string>();
-        for (var handle = MetadataTokens.UserStringHandle(1); !handle.IsNil && MetadataTokens.GetHeapOffset(handle) < metadata.GetHeapSize(HeapIndex.UserString); handle = metadata.GetNextHandle(handle))
+        var heapSize = metadata.GetHeapSize(HeapIndex.UserString);
+        for (var handle = MetadataTokens.UserStringHandle(1); !handle.IsNil && MetadataTokens.GetHeapOffset(handle) < heapSize; handle = metadata.GetNextHandle(handle))
             literals.Add(metadata.GetUserString(handle));
+        foreach (var fieldHandle in metadata.FieldDefinitions)
+        {
+            var constantHandle = metadata.GetFieldDefinition(fieldHandle).GetDefaultValue();
+            if (constantHandle.IsNil) continue;
+            var constant = metadata.GetConstant(constantHandle);
+            if (constant.TypeCode != ConstantTypeCode.String) continue;
+            var blob = metadata.GetBlobReader(constant.Value);
+            literals.Add(blob.ReadUTF16(blob.Length));
+        }
         return literals;
     }
 

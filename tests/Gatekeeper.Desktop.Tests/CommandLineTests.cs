@@ -1,0 +1,63 @@
+using Gatekeeper.Desktop;
+using Gatekeeper.Desktop.CommandLine;
+
+namespace Gatekeeper.Desktop.Tests;
+
+public sealed class CommandLineTests
+{
+    public static TheoryData<string[], LaunchOptions> Accepted => new()
+    {
+        { [], new LaunchOptions() },
+        { ["--headless", "--frames", "10"], new LaunchOptions { Headless = true, Frames = 10 } },
+        { ["--seconds=2.5", "--scene", "Play"], new LaunchOptions { Seconds = 2.5f, Scene = "Play" } },
+        { ["--screenshot", "out/shot.PNG", "--frames=3"], new LaunchOptions { Screenshot = "out/shot.PNG", Frames = 3 } },
+        { ["--seed", "-7", "--prefs", "/tmp/p.json", "--host", "none"], new LaunchOptions { Seed = -7, Prefs = "/tmp/p.json", Host = HostMode.None } },
+        { ["--no-vsync", "--bench-bare-loop", "--frames", "5"], new LaunchOptions { VSync = false, BenchBareLoop = true, Frames = 5 } },
+        { ["--help", "--headless"], new LaunchOptions { Help = true, Headless = true } },
+    };
+
+    [Theory]
+    [MemberData(nameof(Accepted))]
+    public void Reads_good_arguments(string[] args, LaunchOptions expected)
+    {
+        var outcome = LaunchParser.Parse(args);
+        Assert.Null(outcome.Error);
+        Assert.Equal(expected, outcome.Options);
+    }
+
+    [Theory]
+    [InlineData(new[] { "--frames" }, "--frames needs a value")]
+    [InlineData(new[] { "--frames", "0" }, "above 0")]
+    [InlineData(new[] { "--frames", "ten" }, "'ten'")]
+    [InlineData(new[] { "--frames", "--headless" }, "--frames needs a value")]
+    [InlineData(new[] { "--seconds", "-1" }, "above 0")]
+    [InlineData(new[] { "--seconds", "NaN" }, "'NaN'")]
+    [InlineData(new[] { "--seed", "1.5" }, "whole number")]
+    [InlineData(new[] { "--host", "cloud" }, "'dev' or 'none'")]
+    [InlineData(new[] { "--screenshot", "shot.jpg" }, "ending in .png")]
+    [InlineData(new[] { "--scene", "" }, "non-empty")]
+    [InlineData(new[] { "--fly" }, "Unknown option --fly")]
+    [InlineData(new[] { "play" }, "Unexpected argument 'play'")]
+    [InlineData(new[] { "--frames", "1", "--frames", "2" }, "more than once")]
+    [InlineData(new[] { "--headless=yes" }, "takes no value")]
+    [InlineData(new[] { "--headless" }, "needs --frames or --seconds")]
+    [InlineData(new[] { "--headless", "--frames", "1", "--screenshot", "a.png" }, "needs a window")]
+    [InlineData(new[] { "--bench-bare-loop", "--scene", "Play" }, "takes no --headless or --scene")]
+    public void Refuses_bad_arguments_with_a_reason(string[] args, string reason)
+    {
+        var outcome = LaunchParser.Parse(args);
+        Assert.Null(outcome.Options);
+        Assert.Contains(reason, outcome.Error, StringComparison.Ordinal);
+    }
+
+    [Theory]
+    [InlineData("--headless", "--seconds", "1", "--frames", "-3")]
+    [InlineData("--headless", "--frames", "1", "--scene", "NoSuchScene")]
+    public void Bad_arguments_exit_with_code_2(params string[] args)
+    {
+        var prefs = Path.Combine(Path.GetTempPath(), "gatekeeper-cli-" + Guid.NewGuid().ToString("N") + ".json");
+        var code = Program.Main([.. args, "--prefs", prefs]);
+        Assert.Equal(Program.ExitBadArguments, code);
+        Assert.False(File.Exists(prefs));
+    }
+}

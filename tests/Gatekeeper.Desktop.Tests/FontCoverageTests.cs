@@ -1,0 +1,60 @@
+using System.Text;
+using Gatekeeper.Desktop.Text;
+
+namespace Gatekeeper.Desktop.Tests;
+
+public sealed class FontCoverageTests
+{
+    private static readonly string Base = AppContext.BaseDirectory;
+    private static readonly HashSet<int> Covered = OpenTypeCmap.Read(File.ReadAllBytes(Path.Combine(Base, "Assets", GlyphSources.FontFolder, GameFont.FileName)));
+
+    [Fact]
+    public void Every_character_of_the_text_assets_has_a_glyph()
+    {
+        var missing = new StringBuilder();
+        foreach (var (path, text) in GlyphSources.AssetTexts(Path.Combine(Base, "Assets"))) Report(missing, "asset " + path, text);
+        Assert.True(missing.Length == 0, "The font subset lacks glyphs (run tools/font/make-subset.py):\n" + missing);
+    }
+
+    [Fact]
+    public void Every_character_of_the_compiled_texts_has_a_glyph()
+    {
+        var missing = new StringBuilder();
+        foreach (var file in GlyphSources.AssemblyFiles)
+        {
+            foreach (var literal in GlyphSources.UserStrings(Path.Combine(Base, file))) Report(missing, file, literal);
+        }
+        Assert.True(missing.Length == 0, "The font subset lacks glyphs (run tools/font/make-subset.py):\n" + missing);
+    }
+
+    [Fact]
+    public void The_font_keeps_the_common_hanzi_and_the_scan_sees_compiled_chinese()
+    {
+        var gb2312 = CodePagesEncodingProvider.Instance.GetEncoding(936);
+        Assert.NotNull(gb2312);
+        var lacking = new List<string>();
+        for (var high = 0xB0; high <= 0xD7; high++)
+        {
+            for (var low = 0xA1; low <= 0xFE; low++)
+            {
+                if (high == 0xD7 && low > 0xF9) break;
+                var text = gb2312!.GetString([(byte)high, (byte)low]);
+                if (!Covered.Contains(char.ConvertToUtf32(text, 0))) lacking.Add(text);
+            }
+        }
+        Assert.Empty(lacking);
+        // The showcase's Chinese constants reach the scan, so the checks above are not vacuous.
+        Assert.Contains((int)'检', GlyphSources.Codepoints(Base));
+    }
+
+    private static void Report(StringBuilder missing, string where, string text)
+    {
+        foreach (var rune in text.EnumerateRunes())
+        {
+            if (rune.Value < 0x20 || Rune.IsControl(rune) || Covered.Contains(rune.Value)) continue;
+            missing.AppendLine($"  '{rune}' U+{rune.Value:X4} in {where}: \"{Excerpt(text)}\"");
+        }
+    }
+
+    private static string Excerpt(string text) => text.Length <= 60 ? text : text[..60] + "...";
+}
