@@ -25,7 +25,7 @@ public static class Program
         }
 
         var session = new GameSession(options);
-        if (options.Help || !session.Start(options.Scene))
+        if (options.Help || !session.HasScene(options.Scene))
         {
             var names = string.Join(", ", session.SceneNames());
             session.Shutdown();
@@ -39,9 +39,16 @@ public static class Program
         }
 
         var limits = new RunLimits(options.Frames, options.Seconds);
-        var result = options.Headless
-            ? HeadlessLoop.Run(session.Engine, limits)
-            : WindowLoop.Run(session, options, limits);
+        RunResult result;
+        if (options.Headless)
+        {
+            session.Start(options.Scene);
+            result = HeadlessLoop.Run(session.Engine, limits);
+        }
+        else
+        {
+            result = WindowLoop.Run(session, options, limits);
+        }
         var summary = session.Summary(result);
         session.Shutdown();
         Console.WriteLine(summary);

@@ -34,15 +34,15 @@ public sealed class GameSession
         foreach (var definition in Engine.Scenes.Definitions) yield return definition.Name;
     }
 
-    /// <summary>Loads the named scene, or the first registered one; false (and nothing loaded) for an unknown name.</summary>
-    public bool Start(string? sceneName)
+    /// <summary>Whether <paramref name="sceneName"/> (null: the first registered scene) can be started.</summary>
+    public bool HasScene(string? sceneName) =>
+        sceneName is null ? Engine.Scenes.Definitions.Count > 0 : Engine.Scenes.Lookup(sceneName) is not null;
+
+    /// <summary>Loads the named scene, or the first registered one.</summary>
+    public void Start(string? sceneName)
     {
-        var definitions = Engine.Scenes.Definitions;
-        if (definitions.Count == 0) throw new InvalidOperationException("No scene is registered.");
-        var definition = sceneName is null ? definitions[0] : Engine.Scenes.Lookup(sceneName);
-        if (definition is null) return false;
-        Engine.Scenes.LoadNow(definition.Name);
-        return true;
+        if (!HasScene(sceneName)) throw new ArgumentException($"No scene named '{sceneName}' is registered.", nameof(sceneName));
+        Engine.Scenes.LoadNow(sceneName ?? Engine.Scenes.Definitions[0].Name);
     }
 
     public string Summary(RunResult result) => SummaryLine.Build(Engine, result, Seed, Tally);

@@ -1,7 +1,9 @@
 using System.Diagnostics;
+using Gatekeeper.Desktop.Audio;
 using Gatekeeper.Desktop.CommandLine;
 using Gatekeeper.Desktop.Hosting;
 using Gatekeeper.Desktop.Rendering;
+using Gatekeeper.Platform.Audio;
 using Raylib_cs;
 
 namespace Gatekeeper.Desktop.Window;
@@ -13,7 +15,11 @@ public static class WindowLoop
     {
         var engine = session.Engine;
         using var window = new GameWindow(engine.Display, options.VSync);
+        using var audio = RaylibAudioBackend.TryOpen(engine.Log);
+        if (audio is not null) AudioSystem.Of(engine).backend = audio;
         using var frame = new FrameRenderer(engine);
+        // Sound and drawing are ready before the scene's objects wake up.
+        session.Start(options.Scene);
         var watch = Stopwatch.StartNew();
         var frames = 0;
         string? screenshot = null;
@@ -23,6 +29,7 @@ public static class WindowLoop
             window.Update();
             frame.BeforeTick();
             engine.Tick(Raylib.GetFrameTime());
+            audio?.Pump();
             frames++;
             var last = limits.Reached(frames, watch.Elapsed.TotalSeconds);
             Raylib.BeginDrawing();
