@@ -14,9 +14,9 @@ namespace Gatekeeper.Desktop.Rendering;
 public sealed unsafe class ScenePass : IDisposable
 {
     // The camera's view mirrors Z (the world is left-handed), so outward faces wind clockwise on screen.
-    private const int CullFront = 0;
-    private const int CullBack = 1;
-    private static readonly Vector3 Ambient = new(0.4f, 0.42f, 0.46f);
+    public const int CullFront = 0;
+    public const int CullBack = 1;
+    public static readonly Vector3 Ambient = new(0.4f, 0.42f, 0.46f);
 
     private readonly LitShader shader = new();
     private readonly PrimitiveMeshes meshes = new();

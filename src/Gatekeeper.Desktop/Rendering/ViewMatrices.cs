@@ -8,17 +8,25 @@ namespace Gatekeeper.Desktop.Rendering;
 public static class ViewMatrices
 {
     /// <summary>Starts a 3D section seen through <paramref name="camera"/>; <see cref="Raylib.EndMode3D"/> ends it.</summary>
-    public static void Begin(Camera camera, float aspect)
+    public static void Begin(Camera camera, float aspect) =>
+        Begin(camera.viewMatrix, Perspective(camera.fieldOfView, aspect, camera.nearClipPlane, camera.farClipPlane));
+
+    /// <summary>Starts a 3D section with a view and projection in the engine's row-vector convention.</summary>
+    public static void Begin(in Matrix4x4 view, in Matrix4x4 projection)
     {
         Rlgl.DrawRenderBatchActive();
         Rlgl.MatrixMode(MatrixMode.Projection);
         Rlgl.PushMatrix();
-        Rlgl.SetMatrixProjection(Matrix4x4.Transpose(Perspective(camera.fieldOfView, aspect, camera.nearClipPlane, camera.farClipPlane)));
+        Rlgl.SetMatrixProjection(Matrix4x4.Transpose(projection));
         Rlgl.MatrixMode(MatrixMode.ModelView);
         Rlgl.LoadIdentity();
-        Rlgl.SetMatrixModelView(Matrix4x4.Transpose(camera.viewMatrix));
+        Rlgl.SetMatrixModelView(Matrix4x4.Transpose(view));
         Rlgl.EnableDepthTest();
     }
+
+    /// <summary>The view of a camera at <paramref name="position"/> turned by <paramref name="rotation"/>, as the engine's camera builds it.</summary>
+    public static Matrix4x4 View(Vector3 position, Quaternion rotation) =>
+        Matrix4x4.CreateTranslation(-position) * Matrix4x4.CreateFromQuaternion(Quaternion.Inverse(rotation)) * Matrix4x4.CreateScale(1f, 1f, -1f);
 
     /// <summary>A right-handed perspective with the clip depth of -1..1 the graphics library expects (row vectors).</summary>
     public static Matrix4x4 Perspective(float fieldOfViewDegrees, float aspect, float near, float far)
