@@ -48,6 +48,16 @@ public sealed class PlaySceneTests : IDisposable
     }
 
     [Fact]
+    public void A_steady_play_scene_frame_allocates_nothing()
+    {
+        host.AdvanceSeconds(5f);
+        host.RunFrames(30);
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        host.RunFrames(120);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+
+    [Fact]
     public void The_walk_swings_the_legs_and_standing_stops_it()
     {
         host.AdvanceSeconds(0.5f);
