@@ -124,8 +124,9 @@ public sealed class Engine
     }
 
     /// <summary>
-    /// Ends the game: every live object is destroyed (its hooks run) and pending preferences are
-    /// written. Static references held by game code then test as missing.
+    /// Ends the game: every live object is destroyed (its hooks run), pending preferences are
+    /// written and disposable systems (the physics world's native memory) are released. Static
+    /// references held by game code then test as missing.
     /// </summary>
     public void Shutdown()
     {
@@ -136,6 +137,11 @@ public sealed class Engine
         }
         Lifecycle.ApplyDueDestructions();
         Preferences.Flush();
+        foreach (var system in systems.Values)
+        {
+            if (system is IDisposable disposable) disposable.Dispose();
+        }
+        systems.Clear();
         if (ReferenceEquals(current, this)) current = null;
     }
 

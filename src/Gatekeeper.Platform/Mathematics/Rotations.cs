@@ -5,8 +5,11 @@ namespace Gatekeeper.Platform.Mathematics;
 /// <summary>Rotation helpers in the engine's convention (Y up, +Z forward).</summary>
 public static class Rotations
 {
-    /// <summary>Two rotations are equal when their four-component dot product exceeds 0.999999.</summary>
-    public static bool Equal(Quaternion a, Quaternion b) => Quaternion.Dot(a, b) > 0.999999f;
+    /// <summary>
+    /// Two rotations are equal when their four-component dot product exceeds 0.999999 in size. A
+    /// quaternion and its negation are the same rotation, and <see cref="Lerp"/> may approach either.
+    /// </summary>
+    public static bool Equal(Quaternion a, Quaternion b) => MathF.Abs(Quaternion.Dot(a, b)) > 0.999999f;
 
     /// <summary>Normalized linear interpolation from a to b, t clamped to [0, 1], taking the short way.</summary>
     public static Quaternion Lerp(Quaternion a, Quaternion b, float t) => Quaternion.Lerp(a, b, Math.Clamp(t, 0f, 1f));

@@ -1,0 +1,72 @@
+using System.Numerics;
+using Gatekeeper.Content.Building;
+using Gatekeeper.Game.Checkpoint;
+using Gatekeeper.Platform.Animation;
+using Gatekeeper.Platform.Core;
+using Gatekeeper.Platform.Mathematics;
+using Gatekeeper.Platform.Rendering;
+
+namespace Gatekeeper.Content.Play;
+
+/// <summary>
+/// Character templates assembled from primitives: a root carrying the character, its animator and
+/// its rig marker; a body and a head; arms and legs hanging from shoulder and hip hinges so the
+/// walk can swing them. Sizes are in metres for a character of height 1.
+/// </summary>
+public static class CharacterTemplates
+{
+    public static SceneObject Traveller() =>
+        Assemble("Traveller", height: 1f, skin: new Color(0.87f, 0.69f, 0.55f), shirt: new Color(0.2f, 0.45f, 0.75f), trousers: new Color(0.22f, 0.22f, 0.28f));
+
+    public static SceneObject Worker() =>
+        Assemble("Worker", height: 1.08f, skin: new Color(0.55f, 0.38f, 0.26f), shirt: new Color(0.85f, 0.5f, 0.15f), trousers: new Color(0.3f, 0.35f, 0.2f));
+
+    private static SceneObject Assemble(string name, float height, Color skin, Color shirt, Color trousers)
+    {
+        var root = SceneObject.CreateTemplate(name);
+        var npc = root.AddComponent<NPC>();
+        var animator = root.AddComponent<Animator>();
+        animator.controller = CharacterRig.Controller;
+        SceneFieldWriter.Set(npc, "animator", animator);
+        root.AddComponent<NPCManager>();
+
+        var skinMaterial = new Material(name + " skin", skin);
+        var shirtMaterial = new Material(name + " shirt", shirt);
+        var trouserMaterial = new Material(name + " trousers", trousers);
+
+        Shape(root.transform, "Body", PrimitiveShape.Box, new Vector3(0f, 1.15f, 0f) * height, new Vector3(0.45f, 0.6f, 0.25f) * height, shirtMaterial);
+        var head = Shape(root.transform, "Head", PrimitiveShape.Sphere, new Vector3(0f, 1.62f, 0f) * height, new Vector3(0.28f, 0.3f, 0.28f) * height, skinMaterial);
+        npc.headPos = head;
+        Limb(root, "LeftArm", new Vector3(-0.29f, 1.42f, 0f) * height, new Vector3(0.12f, 0.56f, 0.12f) * height, shirtMaterial);
+        Limb(root, "RightArm", new Vector3(0.29f, 1.42f, 0f) * height, new Vector3(0.12f, 0.56f, 0.12f) * height, shirtMaterial);
+        Limb(root, "LeftLeg", new Vector3(-0.12f, 0.85f, 0f) * height, new Vector3(0.17f, 0.85f, 0.17f) * height, trouserMaterial);
+        Limb(root, "RightLeg", new Vector3(0.12f, 0.85f, 0f) * height, new Vector3(0.17f, 0.85f, 0.17f) * height, trouserMaterial);
+        return root;
+    }
+
+    // A hinge at the joint with the limb's box hanging below it.
+    private static SceneObject Limb(SceneObject root, string name, Vector3 joint, Vector3 size, Material material)
+    {
+        var hinge = Node(root.transform, name, joint);
+        Shape(hinge.transform, name + "Mesh", PrimitiveShape.Box, new Vector3(0f, -size.Y / 2f, 0f), size, material);
+        return hinge;
+    }
+
+    private static SceneObject Shape(Transform parent, string name, PrimitiveShape shape, Vector3 localPosition, Vector3 size, Material material)
+    {
+        var part = Node(parent, name, localPosition);
+        part.transform.localScale = size;
+        var renderer = part.AddComponent<PrimitiveRenderer>();
+        renderer.shape = shape;
+        renderer.sharedMaterial = material;
+        return part;
+    }
+
+    private static SceneObject Node(Transform parent, string name, Vector3 localPosition)
+    {
+        var node = SceneObject.CreateTemplate(name);
+        node.transform.SetParent(parent, worldPositionStays: false);
+        node.transform.localPosition = localPosition;
+        return node;
+    }
+}

@@ -1,0 +1,78 @@
+using System.Numerics;
+using Gatekeeper.Game.Checkpoint;
+using Gatekeeper.Platform.Core;
+using Gatekeeper.Platform.Loop;
+using Gatekeeper.Platform.Mathematics;
+using Gatekeeper.Platform.Rendering;
+
+namespace Gatekeeper.Content.Play;
+
+/// <summary>
+/// The play scene: a floor, the queue line running along +Z from the spawn point, the checkpoint
+/// past its far end facing the booth (+X), the exit further along the line and the reject point
+/// off to the other side, a fixed camera over the booth and a light.
+/// </summary>
+public static class PlayScene
+{
+    public const int BuildIndex = 2;
+    public const string Name = "Play";
+    public const int QueueSize = 3;
+
+    public static readonly Vector3 SpawnPosition = Vector3.Zero;
+    public static readonly Vector3 CheckpointPosition = new(0f, 0f, 4f);
+    public static readonly Vector3 ExitPosition = new(0f, 0f, 12f);
+    public static readonly Vector3 RejectPosition = new(-6f, 0f, 4f);
+
+    public static readonly Vector3 CameraPosition = new(5f, 2.4f, 0.6f);
+    public static readonly Vector3 CameraTarget = new(0f, 1f, 2.6f);
+
+    public static void Build(Engine engine)
+    {
+        Floor();
+        View();
+        var queue = new SceneObject(nameof(NPCQueueSystem)).AddComponent<NPCQueueSystem>();
+        queue.queueSize = QueueSize;
+        queue.spawnPoint = Point("SpawnPoint", SpawnPosition, Quaternion.Identity);
+        queue.checkpoint = Point("Checkpoint", CheckpointPosition, Rotations.FromEulerDegrees(0f, 90f, 0f));
+        queue.exitPoint = Point("ExitPoint", ExitPosition, Quaternion.Identity);
+        queue.rejectPoint = Point("RejectPoint", RejectPosition, Rotations.FromEulerDegrees(0f, -90f, 0f));
+        queue.npcPrefabs.Add(CharacterTemplates.Traveller());
+        queue.npcPrefabs.Add(CharacterTemplates.Worker());
+
+        new SceneObject(DebugDecisionKeys.ObjectName).AddComponent<DebugDecisionKeys>();
+
+        engine.Summary.Publish("queueSize", () => queue.queueSize);
+        engine.Summary.Publish("currentArrived", () => queue.CurrentCharacter is { } current && current.HasArrivedToPose);
+        engine.Summary.Publish("charactersSpawned", () => queue.SpawnedCount);
+    }
+
+    private static void Floor()
+    {
+        var floor = new SceneObject("Floor");
+        floor.transform.localScale = new Vector3(30f, 1f, 30f);
+        floor.transform.position = new Vector3(0f, 0f, 4f);
+        var renderer = floor.AddComponent<PrimitiveRenderer>();
+        renderer.shape = PrimitiveShape.Plane;
+        renderer.sharedMaterial = new Material("Floor", new Color(0.42f, 0.42f, 0.4f));
+    }
+
+    private static void View()
+    {
+        var camera = new SceneObject("Main Camera");
+        camera.transform.position = CameraPosition;
+        camera.transform.LookAt(CameraTarget);
+        camera.AddComponent<Camera>().isMain = true;
+
+        var sun = new SceneObject("Sun");
+        sun.transform.rotation = Rotations.FromEulerDegrees(50f, -30f, 0f);
+        sun.AddComponent<Light>();
+    }
+
+    private static Transform Point(string name, Vector3 position, Quaternion rotation)
+    {
+        var point = new SceneObject(name).transform;
+        point.position = position;
+        point.rotation = rotation;
+        return point;
+    }
+}

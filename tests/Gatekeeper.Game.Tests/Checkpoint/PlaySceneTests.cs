@@ -1,0 +1,68 @@
+using Gatekeeper.Content;
+using Gatekeeper.Content.Play;
+using Gatekeeper.Game.Checkpoint;
+using Gatekeeper.Platform.Hosting;
+using Gatekeeper.Platform.Logging;
+
+namespace Gatekeeper.Game.Tests.Checkpoint;
+
+public sealed class PlaySceneTests : IDisposable
+{
+    private readonly HeadlessHost host = new();
+
+    public PlaySceneTests()
+    {
+        SceneCatalog.RegisterAll(host.Engine);
+        host.Engine.Scenes.LoadNow(PlayScene.BuildIndex);
+    }
+
+    public void Dispose() => host.Dispose();
+
+    private object? Figure(string key) => host.Engine.Summary.Take().Single(f => f.Key == key).Value;
+
+    [Fact]
+    public void The_line_fills_and_the_newest_character_reaches_the_checkpoint()
+    {
+        host.AdvanceSeconds(5f);
+
+        Assert.Equal(PlayScene.Name, host.Engine.Scenes.activeScene.name);
+        Assert.Equal(3, Figure("queueSize"));
+        Assert.Equal(true, Figure("currentArrived"));
+        Assert.Equal(3, Figure("charactersSpawned"));
+        Assert.Empty(host.Log.Messages(LogLevel.Error));
+    }
+
+    [Fact]
+    public void The_walk_swings_the_legs_and_standing_stops_it()
+    {
+        host.AdvanceSeconds(0.5f);
+        var walker = NPCQueueSystem.Instance.CurrentCharacter!;
+        var leg = Array.Find(walker.GetComponentsInChildren<Platform.Core.Transform>(), t => t.sceneObject.name == "LeftLeg")!;
+        Assert.Equal(CharacterRig.WalkState, walker.GetComponent<Platform.Animation.Animator>()!.currentStateName);
+        Assert.NotEqual(System.Numerics.Quaternion.Identity, leg.localRotation);
+
+        Assert.True(host.RunUntil(() => walker.HasArrivedToPose, 600));
+        host.RunFrames(2);
+        Assert.Equal(CharacterRig.IdleState, walker.GetComponent<Platform.Animation.Animator>()!.currentStateName);
+    }
+
+    [Theory]
+    [InlineData(nameof(DebugDecisionKeys.ApproveCurrent))]
+    [InlineData(nameof(DebugDecisionKeys.RejectCurrent))]
+    public void A_debug_decision_posted_as_a_host_message_sends_the_character_off(string operation)
+    {
+        host.AdvanceSeconds(3f);
+        var decided = NPCQueueSystem.Instance.CurrentCharacter!;
+
+        var opposite = operation == nameof(DebugDecisionKeys.ApproveCurrent) ? nameof(DebugDecisionKeys.RejectCurrent) : nameof(DebugDecisionKeys.ApproveCurrent);
+        host.Engine.Messages.Post(DebugDecisionKeys.ObjectName, operation, "");
+        host.Engine.Messages.Post(DebugDecisionKeys.ObjectName, opposite, "");
+        host.RunFrames(1);
+
+        Assert.Equal(operation == nameof(DebugDecisionKeys.ApproveCurrent), decided.isApproved);
+        Assert.NotEqual(decided.isApproved, decided.isRejected);
+        Assert.True(host.RunUntil(() => decided == null, 900));
+        Assert.Equal(4, Figure("charactersSpawned"));
+        Assert.Empty(host.Log.Messages(LogLevel.Error));
+    }
+}
