@@ -3,6 +3,8 @@ using Gatekeeper.Platform.Core;
 using Gatekeeper.Platform.Hosting;
 using Gatekeeper.Platform.Input;
 using Gatekeeper.Platform.Mathematics;
+using Gatekeeper.Platform.Tests.UI;
+using Gatekeeper.Platform.UI;
 
 namespace Gatekeeper.Platform.Tests.Input;
 
@@ -90,5 +92,35 @@ public sealed class FirstPersonControllerTests
         host.RunFrames(1);
         Assert.Equal(-180f, player.yaw, 3);
         Assert.True(player.transform.forward.Z < -0.999f);
+    }
+
+    [Fact]
+    public void A_steady_frame_of_walking_looking_firing_and_pointing_allocates_nothing()
+    {
+        using var host = new HeadlessHost();
+        var player = Player(host);
+        var canvas = UiTree.Canvas();
+        for (var i = 0; i < 20; i++) UiTree.Button(canvas, "b" + i, UiTree.TopLeft, new Vector2(60f * i, 0f), new Vector2(50f, 50f));
+        var pointer = UIPointer.Of(host.Engine);
+        var layer = TouchInputLayer.Of(host.Engine);
+        layer.Joystick = new Vector2(0.2f, 0.5f);
+
+        void Frames(int count)
+        {
+            for (var i = 0; i < count; i++)
+            {
+                layer.AddLook(new Vector2(0.5f, 0.1f));
+                layer.SetButton("Fire1", i % 3 == 0);
+                pointer.PointerMove(new Vector2(i * 7 % 1280, 20f));
+                _ = pointer.IsPointerOverUI(new Vector2(640f, 360f));
+                host.RunFrames(1);
+            }
+        }
+        Frames(30);
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        Frames(120);
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.NotEqual(Vector3.Zero, player.transform.position);
     }
 }
