@@ -78,4 +78,20 @@ public sealed class LayoutTests
         Assert.Equal(new[] { "bottom", "middle", "top" }, order);
         Assert.Same(middle, nested.rootCanvas);
     }
+
+    [Fact]
+    public void Registry_holds_world_labels_while_they_are_active()
+    {
+        using var host = new HeadlessHost();
+        var sign = new Gatekeeper.Platform.Core.SceneObject("sign").AddComponent<WorldLabel>();
+        var labels = UIRegistry.Of(host.Engine).worldLabels;
+        Assert.True(labels.Contains(sign));
+
+        sign.sceneObject.SetActive(false);
+        Assert.False(labels.Contains(sign));
+        sign.sceneObject.SetActive(true);
+        Gatekeeper.Platform.Core.EngineObject.Destroy(sign.sceneObject);
+        host.RunFrames(1);
+        Assert.Equal(0, labels.Count);
+    }
 }
