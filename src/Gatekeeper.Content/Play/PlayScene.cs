@@ -3,6 +3,7 @@ using Gatekeeper.Game.Checkpoint;
 using Gatekeeper.Platform.Core;
 using Gatekeeper.Platform.Loop;
 using Gatekeeper.Platform.Mathematics;
+using Gatekeeper.Platform.Physics;
 using Gatekeeper.Platform.Rendering;
 
 namespace Gatekeeper.Content.Play;
@@ -54,6 +55,10 @@ public static class PlayScene
         var renderer = floor.AddComponent<PrimitiveRenderer>();
         renderer.shape = PrimitiveShape.Plane;
         renderer.sharedMaterial = new Material("Floor", new Color(0.42f, 0.42f, 0.4f));
+        // A thin slab just under the plane so bodies rest on the visible surface.
+        var slab = floor.AddComponent<BoxCollider>();
+        slab.size = new Vector3(1f, 0.1f, 1f);
+        slab.center = new Vector3(0f, -0.05f, 0f);
     }
 
     private static void View()

@@ -4,6 +4,7 @@ using Gatekeeper.Platform.Animation;
 using Gatekeeper.Platform.Core;
 using Gatekeeper.Platform.Loop;
 using Gatekeeper.Platform.Mathematics;
+using Gatekeeper.Platform.Physics;
 
 namespace Gatekeeper.Game.Checkpoint;
 
@@ -28,10 +29,16 @@ public class NPC : Component
     public bool isBeardTrimming;
     public SceneObject? headPos;
     public SceneObject? hairParticle;
+    private PhysicsBody[] ragdollRigidbodies = [];
     internal bool isArrivedToPose;
     internal bool isGoing;
     public List<IllegalItem> illegalItems = [];
     public bool isAorR;
+
+    /// <summary>The active physics bodies of the rig, its own included, gathered on creation.</summary>
+    internal IReadOnlyList<PhysicsBody> RagdollBodies => ragdollRigidbodies;
+
+    protected override void OnCreate() => ragdollRigidbodies = GetComponentsInChildren<PhysicsBody>();
 
     /// <summary>Whether the character stands at the checkpoint in its pose (read-only view for tools and reports).</summary>
     public bool HasArrivedToPose => isArrivedToPose;

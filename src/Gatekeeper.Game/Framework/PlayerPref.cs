@@ -1,43 +1,97 @@
+using Gatekeeper.Platform.Assets;
+using Gatekeeper.Platform.Logging;
+using Gatekeeper.Platform.Preferences;
+
 namespace Gatekeeper.Game.Framework;
 
-/// <summary>Typed shortcuts over the preference store (see <see cref="PreferenceShortcuts"/>).</summary>
-public static class PlayerPref
+/// <summary>
+/// Typed shortcuts over the preference store: reads whose fallback is written back when the key is
+/// missing, booleans as 1 or 0, and objects as field-name JSON under the key plus "class".
+/// Only static members; <see cref="PlayerPref1"/> offers the same ones by inheriting them.
+/// </summary>
+public abstract class PlayerPref
 {
-    public static bool HasKey(string key) => PreferenceShortcuts.HasKey(key);
+    private protected PlayerPref()
+    {
+    }
 
-    public static void SetString(string key, string value) => PreferenceShortcuts.SetString(key, value);
+    private const string ClassSuffix = "class";
 
-    public static void SetInt(string key, int value) => PreferenceShortcuts.SetInt(key, value);
+    public static bool HasKey(string key) => Prefs.HasKey(key);
 
-    public static void SetFloat(string key, float value) => PreferenceShortcuts.SetFloat(key, value);
+    public static void SetString(string key, string value) => Prefs.SetString(key, value);
 
-    public static void SetBool(string key, bool value) => PreferenceShortcuts.SetBool(key, value);
+    public static void SetInt(string key, int value) => Prefs.SetInt(key, value);
 
-    public static string GetString(string key) => PreferenceShortcuts.GetString(key);
+    public static void SetFloat(string key, float value) => Prefs.SetFloat(key, value);
 
-    public static string GetString(string key, string defaultValue) => PreferenceShortcuts.GetString(key, defaultValue);
+    public static void SetBool(string key, bool value) => Prefs.SetInt(key, value ? 1 : 0);
 
-    public static int GetInt(string key) => PreferenceShortcuts.GetInt(key);
+    public static string GetString(string key) => Prefs.GetString(key);
 
-    public static int GetInt(string key, int defaultValue) => PreferenceShortcuts.GetInt(key, defaultValue);
+    public static string GetString(string key, string defaultValue)
+    {
+        if (Prefs.HasKey(key)) return Prefs.GetString(key);
+        Prefs.SetString(key, defaultValue);
+        return defaultValue;
+    }
 
-    public static float GetFloat(string key) => PreferenceShortcuts.GetFloat(key);
+    public static int GetInt(string key) => Prefs.GetInt(key);
 
-    public static float GetFloat(string key, float defaultValue) => PreferenceShortcuts.GetFloat(key, defaultValue);
+    public static int GetInt(string key, int defaultValue)
+    {
+        if (Prefs.HasKey(key)) return Prefs.GetInt(key);
+        Prefs.SetInt(key, defaultValue);
+        return defaultValue;
+    }
 
-    public static bool GetBool(string key) => PreferenceShortcuts.GetBool(key);
+    public static float GetFloat(string key) => Prefs.GetFloat(key);
 
-    public static bool GetBool(string key, bool defaultValue) => PreferenceShortcuts.GetBool(key, defaultValue);
+    public static float GetFloat(string key, float defaultValue)
+    {
+        if (Prefs.HasKey(key)) return Prefs.GetFloat(key);
+        Prefs.SetFloat(key, defaultValue);
+        return defaultValue;
+    }
 
-    public static void SetClass<T>(string key, T defaultValue) where T : class => PreferenceShortcuts.SetClass(key, defaultValue);
+    public static bool GetBool(string key) => Prefs.HasKey(key) && Prefs.GetInt(key) == 1;
 
-    public static T? GetClass<T>(string key) where T : class => PreferenceShortcuts.GetClass<T>(key);
+    public static bool GetBool(string key, bool defaultValue)
+    {
+        if (Prefs.HasKey(key)) return Prefs.GetInt(key) == 1;
+        SetBool(key, defaultValue);
+        return defaultValue;
+    }
 
-    public static T? GetClass<T>(string key, T defaultValue) where T : class => PreferenceShortcuts.GetClass(key, defaultValue);
+    public static void SetClass<T>(string key, T defaultValue) where T : class =>
+        Prefs.SetString(key + ClassSuffix, JsonFields.ToJson(defaultValue));
 
-    public static void GetClassValues<T>(string key, T defaultValue) where T : class => PreferenceShortcuts.GetClassValues(key, defaultValue);
+    /// <summary>Logs the stored text, then reads a new T from it; null when nothing is stored.</summary>
+    public static T? GetClass<T>(string key) where T : class
+    {
+        var classKey = key + ClassSuffix;
+        if (!Prefs.HasKey(classKey)) return null;
+        var json = Prefs.GetString(classKey);
+        Log.Info(json);
+        return JsonFields.FromJson<T>(json);
+    }
 
-    public static void DeleteKey(string key) => PreferenceShortcuts.DeleteKey(key);
+    public static T? GetClass<T>(string key, T defaultValue) where T : class
+    {
+        var classKey = key + ClassSuffix;
+        if (Prefs.HasKey(classKey)) return JsonFields.FromJson<T>(Prefs.GetString(classKey));
+        SetClass(key, defaultValue);
+        return defaultValue;
+    }
 
-    public static void DeleteAll() => PreferenceShortcuts.DeleteAll();
+    /// <summary>Overwrites the fields of <paramref name="defaultValue"/> that the stored text names.</summary>
+    public static void GetClassValues<T>(string key, T defaultValue) where T : class
+    {
+        var classKey = key + ClassSuffix;
+        if (Prefs.HasKey(classKey)) JsonFields.Overwrite(Prefs.GetString(classKey), defaultValue);
+    }
+
+    public static void DeleteKey(string key) => Prefs.DeleteKey(key);
+
+    public static void DeleteAll() => Prefs.DeleteAll();
 }

@@ -33,6 +33,31 @@ public sealed class PlaySceneTests : IDisposable
     }
 
     [Fact]
+    public void A_character_carries_its_root_and_limb_bodies_and_stays_kinematic_on_the_floor_while_walking()
+    {
+        host.AdvanceSeconds(1f);
+        var walker = NPCQueueSystem.Instance.CurrentCharacter!;
+        var bodies = walker.RagdollBodies;
+
+        Assert.Equal(5, bodies.Count);
+        Assert.Same(walker.GetComponent<Platform.Physics.PhysicsBody>(), bodies[0]);
+        Assert.All(bodies, b => Assert.True(b.isKinematic));
+        Assert.Equal(0f, walker.transform.position.Y, 3);
+        Assert.True(Platform.Physics.Physics.Raycast(walker.transform.position + new System.Numerics.Vector3(3f, 1f, 0f), -System.Numerics.Vector3.UnitX, out var hit, 10f));
+        Assert.Same(walker.transform, hit.collider.transform.root);
+    }
+
+    [Fact]
+    public void A_steady_play_scene_frame_allocates_nothing()
+    {
+        host.AdvanceSeconds(5f);
+        host.RunFrames(30);
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        host.RunFrames(120);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+
+    [Fact]
     public void The_walk_swings_the_legs_and_standing_stops_it()
     {
         host.AdvanceSeconds(0.5f);

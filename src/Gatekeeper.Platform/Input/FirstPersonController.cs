@@ -1,0 +1,96 @@
+using System.Numerics;
+using Gatekeeper.Platform.Core;
+using Gatekeeper.Platform.Mathematics;
+
+namespace Gatekeeper.Platform.Input;
+
+/// <summary>
+/// Walks and looks from the touch layer. Each frame, while <see cref="canControl"/> is on: the
+/// joystick moves the body on the ground plane, relative to its yaw, at <see cref="walkSpeed"/>;
+/// and, while <see cref="cameraMovement"/> is on too, the look deltas turn the angles and both
+/// angles are applied: <see cref="yaw"/> to the body (its object), <see cref="pitch"/> to
+/// <see cref="cameraTransform"/>'s local rotation. Angles are in degrees; positive pitch looks
+/// down, positive yaw turns right. Game code may set both (and tween them); they take effect in
+/// the next frame the controller applies them. The starting angles are read from the transforms.
+/// </summary>
+public class FirstPersonController : Component
+{
+    public Transform? cameraTransform;
+
+    /// <summary>Walking speed in units per second at full stick.</summary>
+    public float walkSpeed = 3f;
+
+    /// <summary>Degrees of turn per unit of look delta.</summary>
+    public float lookSensitivity = 0.15f;
+
+    public float minPitch = -80f;
+
+    public float maxPitch = 80f;
+
+    /// <summary>Off: no walking and no looking.</summary>
+    public bool canControl = true;
+
+    /// <summary>Off: walking still works, the view stays as it is.</summary>
+    public bool cameraMovement = true;
+
+    [SceneField]
+    private float pitchDegrees;
+
+    [SceneField]
+    private float yawDegrees;
+
+    public float pitch
+    {
+        get => pitchDegrees;
+        set => pitchDegrees = float.IsFinite(value) ? Math.Clamp(value, MathF.Min(minPitch, maxPitch), MathF.Max(minPitch, maxPitch)) : pitchDegrees;
+    }
+
+    /// <summary>Not wrapped, so that a tween from one value to another takes the path it names.</summary>
+    public float yaw
+    {
+        get => yawDegrees;
+        set => yawDegrees = float.IsFinite(value) ? value : yawDegrees;
+    }
+
+    protected internal override void OnCreate()
+    {
+        var bodyForward = transform.forward;
+        yawDegrees = MathF.Atan2(bodyForward.X, bodyForward.Z) * RadiansToDegrees;
+        if (cameraTransform is not null)
+        {
+            var viewForward = Vector3.Transform(Vector3.UnitZ, cameraTransform.localRotation);
+            pitch = MathF.Asin(Math.Clamp(-viewForward.Y, -1f, 1f)) * RadiansToDegrees;
+        }
+    }
+
+    protected internal override void OnFrame()
+    {
+        if (!canControl) return;
+        var layer = TouchInputLayer.Of(Engine);
+        if (cameraMovement)
+        {
+            var look = layer.LookDelta;
+            yaw += look.X * lookSensitivity;
+            pitch += look.Y * lookSensitivity;
+            ApplyAngles();
+        }
+        Walk(layer.Joystick);
+    }
+
+    /// <summary>Sets both transforms from <see cref="pitch"/> and <see cref="yaw"/> at once.</summary>
+    public void ApplyAngles()
+    {
+        transform.rotation = Rotations.FromEulerDegrees(0f, yawDegrees, 0f);
+        if (cameraTransform is not null) cameraTransform.localRotation = Rotations.FromEulerDegrees(pitchDegrees, 0f, 0f);
+    }
+
+    private void Walk(Vector2 stick)
+    {
+        if (stick == Vector2.Zero) return;
+        var turn = Rotations.FromEulerDegrees(0f, yawDegrees, 0f);
+        var direction = Vector3.Transform(new Vector3(stick.X, 0f, stick.Y), turn);
+        transform.position += direction * (walkSpeed * Engine.Clock.deltaTime);
+    }
+
+    private const float RadiansToDegrees = 180f / MathF.PI;
+}

@@ -1,0 +1,9 @@
+namespace Gatekeeper.Platform.Tweening;
+
+internal enum TweenKind
+{
+    Position,
+    LocalPosition,
+    LocalScale,
+    Float,
+}

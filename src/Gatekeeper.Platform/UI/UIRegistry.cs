@@ -1,0 +1,43 @@
+using Gatekeeper.Platform.Loop;
+using Gatekeeper.Platform.Rendering;
+
+namespace Gatekeeper.Platform.UI;
+
+/// <summary>
+/// The UI the renderer draws and the pointer searches: every canvas and world label enabled on
+/// an active object, kept current as they activate and deactivate.
+/// </summary>
+public sealed class UIRegistry
+{
+    private readonly List<Canvas> drawOrder = [];
+
+    /// <summary>Every active canvas, nested ones included, in activation order.</summary>
+    public ActiveRoster<Canvas> canvases { get; } = new(keepOrder: true);
+
+    public ActiveRoster<WorldLabel> worldLabels { get; } = new();
+
+    /// <summary>The engine's registry, made on first use.</summary>
+    public static UIRegistry Of(Engine engine) => engine.GetSystem(static _ => new UIRegistry());
+
+    /// <summary>
+    /// The active root canvases, bottom first: ascending sorting order, and activation order among
+    /// equal orders. The list is reused by the next call; allocation-free once grown.
+    /// </summary>
+    public IReadOnlyList<Canvas> GetRootCanvasesInDrawOrder()
+    {
+        drawOrder.Clear();
+        for (var i = 0; i < canvases.Count; i++)
+        {
+            var canvas = canvases[i];
+            if (!canvas.isRootCanvas) continue;
+            var at = drawOrder.Count;
+            while (at > 0 && drawOrder[at - 1].sortingOrder > canvas.sortingOrder) at--;
+            drawOrder.Insert(at, canvas);
+        }
+        return drawOrder;
+    }
+
+    internal void Add(Canvas canvas) => canvases.Add(canvas);
+
+    internal void Remove(Canvas canvas) => canvases.Remove(canvas);
+}
