@@ -4,6 +4,7 @@ using Gatekeeper.Platform.Effects;
 using Gatekeeper.Platform.Loop;
 using Gatekeeper.Platform.Mathematics;
 using Gatekeeper.Platform.Rendering;
+using Gatekeeper.Platform.UI;
 
 namespace Gatekeeper.Content.Showcase;
 
@@ -31,7 +32,12 @@ public static class ShowcaseScene
             if (i == 4) shape.AddComponent<Spin>();
         }
         Fountain();
-        new SceneObject("Sweep Ray") { transform = { position = new Vector3(0f, 0.05f, -1f) } }.AddComponent<SweepRay>();
+        var ray = new SceneObject("Sweep Ray");
+        ray.transform.position = new Vector3(0f, 0.05f, -1f);
+        ray.AddComponent<SweepRay>();
+        Sign(ShowcaseTexts.WorldSign, new Vector3(0f, 2.2f, 3.45f), 0.45f, Color.White);
+        Sign(ShowcaseTexts.ShapeLabel, shapes[0].Position + new Vector3(0f, 1.1f, 0f), 0.22f, new Color(1f, 0.9f, 0.3f));
+        ShowcaseHud.Build(engine);
         engine.Summary.Publish("renderers", () => RenderRegistry.Of(engine).renderers.Count);
     }
 
@@ -41,6 +47,7 @@ public static class ShowcaseScene
         Add("Floor", ShowcaseLayout.Floor);
         var shapes = ShowcaseLayout.Benchmark();
         for (var i = 0; i < shapes.Length; i++) Add("Bench " + i, shapes[i]);
+        ShowcaseHud.Build(engine);
         engine.Summary.Publish("renderers", () => RenderRegistry.Of(engine).renderers.Count);
     }
 
@@ -69,6 +76,17 @@ public static class ShowcaseScene
         renderer.shape = primitive.Shape;
         renderer.sharedMaterial = new Material(name, primitive.Color);
         return shape;
+    }
+
+    private static void Sign(string text, Vector3 position, float height, Color color)
+    {
+        var sign = new SceneObject("Sign " + text);
+        sign.transform.position = position;
+        var label = sign.AddComponent<WorldLabel>();
+        label.text = text;
+        label.fontSize = height;
+        label.color = color;
+        label.faceCamera = true;
     }
 
     private static void Fountain()

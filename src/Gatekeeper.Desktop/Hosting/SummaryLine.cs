@@ -57,6 +57,7 @@ public static class SummaryLine
             case null: json.WriteNull(key); break;
             case bool b: json.WriteBoolean(key, b); break;
             case int or long or short or byte: json.WriteNumber(key, Convert.ToInt64(value, System.Globalization.CultureInfo.InvariantCulture)); break;
+            case float single when float.IsFinite(single): json.WriteNumber(key, single); break;
             case float or double or decimal:
                 var number = Convert.ToDouble(value, System.Globalization.CultureInfo.InvariantCulture);
                 if (double.IsFinite(number)) json.WriteNumber(key, number);

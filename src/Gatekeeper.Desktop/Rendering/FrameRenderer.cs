@@ -1,33 +1,44 @@
+using Gatekeeper.Desktop.Input;
+using Gatekeeper.Desktop.Interface;
+using Gatekeeper.Desktop.Text;
 using Gatekeeper.Platform.Loop;
 
 namespace Gatekeeper.Desktop.Rendering;
 
-/// <summary>Everything drawn in a frame, in order: the 3D scene, then the interface on top.</summary>
+/// <summary>Everything drawn in a frame, in order: the 3D scene, world labels, the UI, then the desktop's own overlays.</summary>
 public sealed class FrameRenderer : IDisposable
 {
     private readonly Engine engine;
+    private readonly DesktopInput input;
+    private readonly GameFont font = new(AppContext.BaseDirectory);
     private readonly ScenePass scene = new();
     private readonly DebugLinePass debugLines;
+    private readonly WorldLabelPass worldLabels;
+    private readonly UIPass ui;
+    private readonly ControlsOverlay controls;
 
-    public FrameRenderer(Engine engine)
+    public FrameRenderer(Engine engine, DesktopInput input)
     {
         this.engine = engine;
+        this.input = input;
         debugLines = new DebugLinePass(engine);
+        worldLabels = new WorldLabelPass(engine, font);
+        ui = new UIPass(engine, font);
+        controls = new ControlsOverlay(font);
     }
 
-    /// <summary>The debug view of the physics lines (F3).</summary>
-    public bool DebugView
+    public void Draw()
     {
-        get => debugLines.Visible;
-        set => debugLines.Visible = value;
+        debugLines.Visible = input.DebugView;
+        var camera = scene.Draw(engine, debugLines);
+        worldLabels.Draw(camera);
+        ui.Draw();
+        controls.Draw(engine.Display.Width, engine.Display.Height, input.ShowControls, input.Paused, engine.Clock.unscaledTime);
     }
 
-    /// <summary>Reads the player's input into the engine before its frame.</summary>
-    public void BeforeTick()
+    public void Dispose()
     {
+        scene.Dispose();
+        font.Dispose();
     }
-
-    public void Draw() => scene.Draw(engine, debugLines);
-
-    public void Dispose() => scene.Dispose();
 }

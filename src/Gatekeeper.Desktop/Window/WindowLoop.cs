@@ -2,6 +2,7 @@ using System.Diagnostics;
 using Gatekeeper.Desktop.Audio;
 using Gatekeeper.Desktop.CommandLine;
 using Gatekeeper.Desktop.Hosting;
+using Gatekeeper.Desktop.Input;
 using Gatekeeper.Desktop.Rendering;
 using Gatekeeper.Platform.Audio;
 using Raylib_cs;
@@ -17,7 +18,8 @@ public static class WindowLoop
         using var window = new GameWindow(engine.Display, options.VSync);
         using var audio = RaylibAudioBackend.TryOpen(engine.Log);
         if (audio is not null) AudioSystem.Of(engine).backend = audio;
-        using var frame = new FrameRenderer(engine);
+        var input = new DesktopInput(engine);
+        using var frame = new FrameRenderer(engine, input);
         // Sound and drawing are ready before the scene's objects wake up.
         session.Start(options.Scene);
         var watch = Stopwatch.StartNew();
@@ -27,8 +29,9 @@ public static class WindowLoop
         while (!window.CloseRequested)
         {
             window.Update();
-            frame.BeforeTick();
-            engine.Tick(Raylib.GetFrameTime());
+            input.Update();
+            // While paused the game's frames stop; the window keeps drawing the last state.
+            if (!input.Paused) engine.Tick(Raylib.GetFrameTime());
             audio?.Pump();
             frames++;
             var last = limits.Reached(frames, watch.Elapsed.TotalSeconds);

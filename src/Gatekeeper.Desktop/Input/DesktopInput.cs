@@ -1,0 +1,130 @@
+using System.Numerics;
+using Gatekeeper.Platform.Input;
+using Gatekeeper.Platform.Loop;
+using Gatekeeper.Platform.UI;
+using Raylib_cs;
+
+namespace Gatekeeper.Desktop.Input;
+
+/// <summary>
+/// Turns the keyboard and mouse into what the game reads: the mouse works the UI (clicks, drags)
+/// through the UI pointer; a left press off the UI holds "Fire1"; WASD or the arrows push the
+/// joystick; the mouse looks while the right button is held or while the pointer is captured
+/// (Tab). Esc frees a captured pointer, otherwise it pauses and resumes.
+/// </summary>
+public sealed class DesktopInput(Engine engine)
+{
+    public const string FireButton = "Fire1";
+
+    private bool pressOnUI;
+    private bool firing;
+    private bool rightLook;
+    private Vector2 lastMouse = new(float.NaN);
+
+    /// <summary>The pointer is hidden and every mouse movement looks around.</summary>
+    public bool Captured { get; private set; }
+
+    /// <summary>The game is paused: the loop does not run its frames.</summary>
+    public bool Paused { get; private set; }
+
+    public bool ShowControls { get; private set; }
+
+    public bool DebugView { get; private set; }
+
+    /// <summary>Reads this frame's keyboard and mouse; call before the engine's frame.</summary>
+    public void Update()
+    {
+        var layer = TouchInputLayer.Of(engine);
+        var pointer = UIPointer.Of(engine);
+        if (Raylib.IsKeyPressed(KeyboardKey.F1)) ShowControls = !ShowControls;
+        if (Raylib.IsKeyPressed(KeyboardKey.F3)) DebugView = !DebugView;
+        if (Raylib.IsKeyPressed(KeyboardKey.Tab)) SetCaptured(!Captured, pointer);
+        if (Raylib.IsKeyPressed(KeyboardKey.Escape))
+        {
+            if (Captured) SetCaptured(false, pointer);
+            else Paused = !Paused;
+        }
+        if (Paused || !Raylib.IsWindowFocused())
+        {
+            layer.ReleaseAll();
+            layer.Joystick = Vector2.Zero;
+            firing = false;
+            return;
+        }
+
+        layer.Joystick = Stick();
+        Look(layer);
+        if (Captured) firing = Raylib.IsMouseButtonDown(MouseButton.Left);
+        else Point(pointer);
+        layer.SetButton(FireButton, firing);
+    }
+
+    private static Vector2 Stick()
+    {
+        var x = Axis(KeyboardKey.D, KeyboardKey.Right) - Axis(KeyboardKey.A, KeyboardKey.Left);
+        var y = Axis(KeyboardKey.W, KeyboardKey.Up) - Axis(KeyboardKey.S, KeyboardKey.Down);
+        var stick = new Vector2(x, y);
+        return stick.LengthSquared() > 1f ? Vector2.Normalize(stick) : stick;
+    }
+
+    private static float Axis(KeyboardKey key, KeyboardKey alternative) => Raylib.IsKeyDown(key) || Raylib.IsKeyDown(alternative) ? 1f : 0f;
+
+    private void Look(TouchInputLayer layer)
+    {
+        if (!Captured)
+        {
+            if (Raylib.IsMouseButtonPressed(MouseButton.Right))
+            {
+                rightLook = true;
+                Raylib.DisableCursor();
+                return;
+            }
+            if (rightLook && !Raylib.IsMouseButtonDown(MouseButton.Right))
+            {
+                rightLook = false;
+                Raylib.EnableCursor();
+            }
+        }
+        if (Captured || rightLook) layer.AddLook(Raylib.GetMouseDelta());
+    }
+
+    private void Point(UIPointer pointer)
+    {
+        if (rightLook) return;
+        var mouse = Raylib.GetMousePosition();
+        if (mouse != lastMouse)
+        {
+            pointer.PointerMove(mouse);
+            lastMouse = mouse;
+        }
+        if (Raylib.IsMouseButtonPressed(MouseButton.Left))
+        {
+            pressOnUI = pointer.IsPointerOverUI(mouse);
+            if (pressOnUI) pointer.PointerDown(mouse);
+            else firing = true;
+        }
+        if (Raylib.IsMouseButtonReleased(MouseButton.Left))
+        {
+            if (pressOnUI) pointer.PointerUp(mouse);
+            pressOnUI = false;
+            firing = false;
+        }
+    }
+
+    private void SetCaptured(bool captured, UIPointer pointer)
+    {
+        Captured = captured;
+        rightLook = false;
+        if (captured)
+        {
+            pointer.PointerLeave();
+            pressOnUI = false;
+            Raylib.DisableCursor();
+        }
+        else
+        {
+            Raylib.EnableCursor();
+        }
+        firing = false;
+    }
+}
