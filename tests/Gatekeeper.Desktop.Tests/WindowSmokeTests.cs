@@ -24,6 +24,8 @@ public sealed class WindowSmokeTests
             Assert.Equal("seconds", summary.RootElement.GetProperty("stop").GetString());
             Assert.True(summary.RootElement.GetProperty("frames").GetInt32() > 10);
             Assert.Equal(0, summary.RootElement.GetProperty("errors").GetInt32());
+            // Settled frames of the whole desktop loop (input, game, drawing) allocate nothing.
+            Assert.Equal(0, summary.RootElement.GetProperty("bytesPerFrame").GetDouble());
 
             var image = PngImage.Decode(File.ReadAllBytes(shot));
             Assert.Equal((1280, 720), (image.Width, image.Height));

@@ -14,12 +14,14 @@ public static class HeadlessLoop
         var watch = Stopwatch.StartNew();
         var frames = 0;
         var simulated = 0.0;
+        var allocations = new AllocationMeter();
         while (!limits.Reached(frames, simulated))
         {
             engine.Tick(FrameDelta);
             frames++;
             simulated += FrameDelta;
+            allocations.FrameDone(frames);
         }
-        return new RunResult(frames, watch.Elapsed.TotalSeconds, limits.Frames is { } f && frames >= f ? "frames" : "seconds", null);
+        return new RunResult(frames, watch.Elapsed.TotalSeconds, limits.Frames is { } f && frames >= f ? "frames" : "seconds", null, allocations.PerFrame(frames));
     }
 }

@@ -24,6 +24,8 @@ public static class WindowLoop
         session.Start(options.Scene);
         var watch = Stopwatch.StartNew();
         var frames = 0;
+        var allocations = new AllocationMeter();
+        double? steady = null;
         string? screenshot = null;
         var stop = "window-closed";
         while (!window.CloseRequested)
@@ -31,20 +33,24 @@ public static class WindowLoop
             window.Update();
             input.Update();
             // While paused the game's frames stop; the window keeps drawing the last state.
-            if (!input.Paused) engine.Tick(Raylib.GetFrameTime());
+            // The first frame's time would count the loading before it.
+            if (!input.Paused) engine.Tick(frames == 0 ? 0f : Raylib.GetFrameTime());
             audio?.Pump();
             frames++;
             var last = limits.Reached(frames, watch.Elapsed.TotalSeconds);
             Raylib.BeginDrawing();
             frame.Draw();
+            // The reading is taken before the screenshot, which allocates by nature.
+            if (last) steady = allocations.PerFrame(frames);
             if (last && options.Screenshot is not null) screenshot = Screenshot.Save(options.Screenshot);
             Raylib.EndDrawing();
+            allocations.FrameDone(frames);
             if (last)
             {
                 stop = limits.Frames is { } f && frames >= f ? "frames" : "seconds";
                 break;
             }
         }
-        return new RunResult(frames, watch.Elapsed.TotalSeconds, stop, screenshot);
+        return new RunResult(frames, watch.Elapsed.TotalSeconds, stop, screenshot, steady ?? allocations.PerFrame(frames));
     }
 }
