@@ -7,9 +7,24 @@ namespace Gatekeeper.Desktop;
 
 public static class Program
 {
+    public const int ExitFailed = 1;
     public const int ExitBadArguments = 2;
 
     public static int Main(string[] args)
+    {
+        try
+        {
+            return Run(args);
+        }
+        catch (Exception failure) when (failure is InvalidOperationException or IOException or DllNotFoundException)
+        {
+            // No display, no graphics driver, an unwritable screenshot: say what failed, in one line.
+            Console.Error.WriteLine("gatekeeper: " + failure.Message);
+            return ExitFailed;
+        }
+    }
+
+    private static int Run(string[] args)
     {
         var outcome = LaunchParser.Parse(args);
         if (outcome.Options is not { } options)

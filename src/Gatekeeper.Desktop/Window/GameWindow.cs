@@ -14,6 +14,9 @@ public sealed class GameWindow : IDisposable
     public GameWindow(DisplaySurface display, bool vsync)
     {
         this.display = display;
+        // Without a display server the window library crashes instead of failing; say so first.
+        if (OperatingSystem.IsLinux() && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")) && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY")))
+            throw new InvalidOperationException("No display to open the window on (DISPLAY is unset). Use --headless, or run under xvfb-run.");
         // The library's own log goes to standard output, which is kept for the run summary.
         Raylib.SetTraceLogLevel(TraceLogLevel.None);
         var flags = ConfigFlags.ResizableWindow;
