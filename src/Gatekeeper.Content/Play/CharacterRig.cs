@@ -7,7 +7,8 @@ namespace Gatekeeper.Content.Play;
 
 /// <summary>
 /// The state machine shared by every character: "Idle" and "Walk", switched by the bool
-/// "isWalking". The walk swings the legs (and the arms against them) about their hip and shoulder hinges.
+/// "isWalking". The walk swings the legs (and the arms against them) about their hip and shoulder
+/// hinges; idle brings every limb back to hang straight.
 /// </summary>
 public static class CharacterRig
 {
@@ -16,13 +17,14 @@ public static class CharacterRig
     public const string WalkState = "Walk";
     public const float StrideSeconds = 0.8f;
     private const float SwingDegrees = 25f;
+    private static readonly string[] Hinges = ["LeftLeg", "RightLeg", "LeftArm", "RightArm"];
 
     public static AnimatorController Controller { get; } = Create();
 
     private static AnimatorController Create()
     {
         var controller = new AnimatorController("Character").AddBool(WalkingParameter);
-        controller.AddState(IdleState);
+        controller.AddState(IdleState, IdleClip());
         controller.AddState(WalkState, WalkClip()).AddBehaviour(new WalkState());
         controller.AddTransition(IdleState, WalkState).WhenBool(WalkingParameter, true);
         controller.AddTransition(WalkState, IdleState).WhenBool(WalkingParameter, false);
@@ -38,6 +40,13 @@ public static class CharacterRig
             .AddTrack(Swing("RightLeg", back, forward))
             .AddTrack(Swing("LeftArm", back, forward))
             .AddTrack(Swing("RightArm", forward, back));
+    }
+
+    private static AnimationClip IdleClip()
+    {
+        var clip = new AnimationClip("Idle", 1f, WrapMode.Loop);
+        foreach (var hinge in Hinges) clip.AddTrack(AnimationTrack.Rotation(hinge, (0f, Quaternion.Identity), (1f, Quaternion.Identity)));
+        return clip;
     }
 
     private static AnimationTrack Swing(string hinge, Quaternion first, Quaternion second)

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Gatekeeper.Content.Play;
 using Gatekeeper.Platform.Input;
 using Gatekeeper.Platform.Loop;
 using Gatekeeper.Platform.UI;
@@ -10,7 +11,8 @@ namespace Gatekeeper.Desktop.Input;
 /// Turns the keyboard and mouse into what the game reads: the mouse works the UI (clicks, drags)
 /// through the UI pointer; a left press off the UI holds "Fire1"; WASD or the arrows push the
 /// joystick; the mouse looks while the right button is held or while the pointer is captured
-/// (Tab). Esc frees a captured pointer, otherwise it pauses and resumes.
+/// (Tab). Esc frees a captured pointer, otherwise it pauses and resumes. F5 and F6 hold the
+/// development buttons that approve or reject the current character.
 /// </summary>
 public sealed class DesktopInput(Engine engine)
 {
@@ -57,6 +59,8 @@ public sealed class DesktopInput(Engine engine)
         if (Captured) firing = Raylib.IsMouseButtonDown(MouseButton.Left);
         else Point(pointer);
         layer.SetButton(FireButton, firing);
+        layer.SetButton(DebugDecisionKeys.ApproveButton, Raylib.IsKeyDown(KeyboardKey.F5));
+        layer.SetButton(DebugDecisionKeys.RejectButton, Raylib.IsKeyDown(KeyboardKey.F6));
     }
 
     private static Vector2 Stick()

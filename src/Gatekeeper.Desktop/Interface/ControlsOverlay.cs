@@ -17,6 +17,7 @@ public sealed class ControlsOverlay(GameFont font)
         ("F1", "show or hide this list  操作说明"),
         ("F3", "debug view: physics rays  调试视图"),
         ("F11", "full screen  全屏"),
+        ("F5 / F6", "approve / reject, development keys  开发用：通过 / 拒绝"),
     ];
 
     private const string Title = "Controls  操作说明";
@@ -54,7 +55,7 @@ public sealed class ControlsOverlay(GameFont font)
     {
         var size = 26f * scale;
         var extent = font.Measure(Hint, size);
-        var box = new Rectangle((width - extent.X) * 0.5f - 12f, height * 0.5f + 140f * scale, extent.X + 24f, extent.Y + 10f);
+        var box = new Rectangle((width - extent.X) * 0.5f - 12f, height - extent.Y - 40f * scale, extent.X + 24f, extent.Y + 10f);
         Raylib.DrawRectangleRec(box, new Color(0, 0, 0, 140));
         font.Draw(Hint, new Vector2(box.X + 12f, box.Y + 5f), size, Color.White);
     }

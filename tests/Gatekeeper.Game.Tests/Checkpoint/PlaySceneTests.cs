@@ -69,6 +69,19 @@ public sealed class PlaySceneTests : IDisposable
         Assert.True(host.RunUntil(() => walker.HasArrivedToPose, 600));
         host.RunFrames(2);
         Assert.Equal(CharacterRig.IdleState, walker.GetComponent<Platform.Animation.Animator>()!.currentStateName);
+        Assert.True(Platform.Mathematics.Rotations.Equal(System.Numerics.Quaternion.Identity, leg.localRotation));
+    }
+
+    [Fact]
+    public void The_development_reject_button_sends_the_current_character_to_the_reject_point()
+    {
+        host.AdvanceSeconds(3f);
+        var decided = NPCQueueSystem.Instance.CurrentCharacter!;
+        Platform.Input.TouchInput.SetButton(DebugDecisionKeys.RejectButton, true);
+        host.RunFrames(3);
+        Assert.True(decided.isRejected);
+        Assert.NotSame(decided, NPCQueueSystem.Instance.CurrentCharacter);
+        Assert.False(NPCQueueSystem.Instance.CurrentCharacter!.isRejected);
     }
 
     [Theory]
