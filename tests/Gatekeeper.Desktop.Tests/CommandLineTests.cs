@@ -11,7 +11,7 @@ public sealed class CommandLineTests
         { ["--headless", "--frames", "10"], new LaunchOptions { Headless = true, Frames = 10 } },
         { ["--seconds=2.5", "--scene", "Play"], new LaunchOptions { Seconds = 2.5f, Scene = "Play" } },
         { ["--screenshot", "out/shot.PNG", "--frames=3"], new LaunchOptions { Screenshot = "out/shot.PNG", Frames = 3 } },
-        { ["--seed", "-7", "--prefs", "/tmp/p.json", "--host", "none"], new LaunchOptions { Seed = -7, Prefs = "/tmp/p.json", Host = HostMode.None } },
+        { ["--seed", "-7", "--prefs", "/tmp/p.json"], new LaunchOptions { Seed = -7, Prefs = "/tmp/p.json" } },
         { ["--no-vsync", "--bench-bare-loop", "--frames", "5"], new LaunchOptions { VSync = false, BenchBareLoop = true, Frames = 5 } },
         { ["--help", "--headless"], new LaunchOptions { Help = true, Headless = true } },
     };
@@ -33,7 +33,6 @@ public sealed class CommandLineTests
     [InlineData(new[] { "--seconds", "-1" }, "above 0")]
     [InlineData(new[] { "--seconds", "NaN" }, "'NaN'")]
     [InlineData(new[] { "--seed", "1.5" }, "whole number")]
-    [InlineData(new[] { "--host", "cloud" }, "'dev' or 'none'")]
     [InlineData(new[] { "--screenshot", "shot.jpg" }, "ending in .png")]
     [InlineData(new[] { "--scene", "" }, "non-empty")]
     [InlineData(new[] { "--fly" }, "Unknown option --fly")]

@@ -24,9 +24,6 @@ public sealed record LaunchOptions
     /// <summary>Seed of the game's random draws; null picks one (printed in the summary).</summary>
     public int? Seed { get; init; }
 
-    /// <summary>Whether the development host answers the game's host calls.</summary>
-    public HostMode Host { get; init; } = HostMode.Dev;
-
     public bool VSync { get; init; } = true;
 
     /// <summary>Draw the benchmark primitives with plain drawing calls and no engine, for comparison.</summary>

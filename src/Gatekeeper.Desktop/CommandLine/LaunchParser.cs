@@ -43,7 +43,6 @@ public static class LaunchParser
                     "--scene" => options with { Scene = NonEmpty(arg, Value()) },
                     "--screenshot" => options with { Screenshot = PngPath(arg, Value()) },
                     "--prefs" => options with { Prefs = NonEmpty(arg, Value()) },
-                    "--host" => options with { Host = Host(arg, Value()) },
                     _ => throw new FormatException(arg.StartsWith('-') ? $"Unknown option {arg}." : $"Unexpected argument '{arg}'."),
                 };
                 if (inlineValue is not null && arg is "--help" or "-h" or "--headless" or "--no-vsync" or "--bench-bare-loop")
@@ -91,11 +90,4 @@ public static class LaunchParser
         NonEmpty(flag, text).EndsWith(".png", StringComparison.OrdinalIgnoreCase)
             ? text
             : throw new FormatException($"{flag} writes a PNG file; give a name ending in .png, not '{text}'.");
-
-    private static HostMode Host(string flag, string text) => text switch
-    {
-        "dev" => HostMode.Dev,
-        "none" => HostMode.None,
-        _ => throw new FormatException($"{flag} is 'dev' or 'none', not '{text}'."),
-    };
 }

@@ -14,7 +14,6 @@ public static class Usage
           --screenshot FILE   write the last frame to FILE (.png)
           --prefs FILE        read and write preferences in FILE
           --seed N            seed of the game's random draws
-          --host dev|none     answer the game's host calls with the development host, or not at all
           --no-vsync          do not wait for the display between frames (for measurements)
           --bench-bare-loop   draw the benchmark primitives with plain drawing calls, no engine
           --help              show this text
