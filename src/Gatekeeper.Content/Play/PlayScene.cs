@@ -1,4 +1,5 @@
 using System.Numerics;
+using Gatekeeper.Content.Building;
 using Gatekeeper.Game.Checkpoint;
 using Gatekeeper.Platform.Core;
 using Gatekeeper.Platform.Loop;
@@ -63,14 +64,8 @@ public static class PlayScene
 
     private static void View()
     {
-        var camera = new SceneObject("Main Camera");
-        camera.transform.position = CameraPosition;
-        camera.transform.LookAt(CameraTarget);
-        camera.AddComponent<Camera>().isMain = true;
-
-        var sun = new SceneObject("Sun");
-        sun.transform.rotation = Rotations.FromEulerDegrees(50f, -30f, 0f);
-        sun.AddComponent<Light>();
+        Staging.MainCamera(CameraPosition, CameraTarget);
+        Staging.Sun(new Vector3(50f, -30f, 0f));
     }
 
     private static Transform Point(string name, Vector3 position, Quaternion rotation)

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Gatekeeper.Content.Building;
 using Gatekeeper.Platform.Core;
 using Gatekeeper.Platform.Effects;
 using Gatekeeper.Platform.Loop;
@@ -53,17 +54,8 @@ public static class ShowcaseScene
 
     private static void View()
     {
-        var camera = new SceneObject("Main Camera");
-        camera.transform.position = ShowcaseLayout.CameraPosition;
-        camera.transform.LookAt(ShowcaseLayout.CameraTarget);
-        var view = camera.AddComponent<Camera>();
-        view.isMain = true;
-        view.backgroundColor = ShowcaseLayout.Background;
-
-        var sun = new SceneObject("Sun");
-        var euler = ShowcaseLayout.SunEuler;
-        sun.transform.rotation = Rotations.FromEulerDegrees(euler.X, euler.Y, euler.Z);
-        sun.AddComponent<Light>().intensity = 0.9f;
+        Staging.MainCamera(ShowcaseLayout.CameraPosition, ShowcaseLayout.CameraTarget).backgroundColor = ShowcaseLayout.Background;
+        Staging.Sun(ShowcaseLayout.SunEuler, intensity: 0.9f);
     }
 
     private static SceneObject Add(string name, ShowcasePrimitive primitive)
