@@ -25,12 +25,13 @@ public static class PlayScene
     public static readonly Vector3 ExitPosition = new(0f, 0f, 12f);
     public static readonly Vector3 RejectPosition = new(-6f, 0f, 4f);
 
-    public static readonly Vector3 CameraPosition = new(5f, 2.4f, 0.6f);
-    public static readonly Vector3 CameraTarget = new(0f, 1f, 2.6f);
+    public static readonly Vector3 CameraPosition = new(5.5f, 3.4f, 0.4f);
+    public static readonly Vector3 CameraTarget = new(0f, 0.6f, 2.6f);
 
     public static void Build(Engine engine)
     {
         Floor();
+        Booth();
         View();
         var queue = new SceneObject(nameof(NPCQueueSystem)).AddComponent<NPCQueueSystem>();
         queue.queueSize = QueueSize;
@@ -46,6 +47,29 @@ public static class PlayScene
         engine.Summary.Publish("queueSize", () => queue.queueSize);
         engine.Summary.Publish("currentArrived", () => queue.CurrentCharacter is { } current && current.HasArrivedToPose);
         engine.Summary.Publish("charactersSpawned", () => queue.SpawnedCount);
+    }
+
+    // The inspection counter beside the checkpoint, a marker where the current character stops,
+    // and the lane the line stands in.
+    private static void Booth()
+    {
+        Block("Counter", new Vector3(1.3f, 0.45f, CheckpointPosition.Z), new Vector3(0.6f, 0.9f, 2.2f), new Color(0.55f, 0.36f, 0.2f), solid: true);
+        Block("CheckpointMarker", CheckpointPosition + new Vector3(0f, 0.005f, 0f), new Vector3(0.9f, 0.01f, 0.9f), new Color(0.95f, 0.78f, 0.15f), solid: false);
+        var laneLength = CheckpointPosition.Z - SpawnPosition.Z + 1f;
+        var laneCentre = new Vector3(0f, 0.005f, (SpawnPosition.Z + CheckpointPosition.Z) / 2f);
+        Block("LaneLeft", laneCentre + new Vector3(-0.6f, 0f, 0f), new Vector3(0.06f, 0.01f, laneLength), Color.White, solid: false);
+        Block("LaneRight", laneCentre + new Vector3(0.6f, 0f, 0f), new Vector3(0.06f, 0.01f, laneLength), Color.White, solid: false);
+    }
+
+    private static void Block(string name, Vector3 position, Vector3 size, Color color, bool solid)
+    {
+        var block = new SceneObject(name);
+        block.transform.position = position;
+        block.transform.localScale = size;
+        var renderer = block.AddComponent<PrimitiveRenderer>();
+        renderer.shape = PrimitiveShape.Box;
+        renderer.sharedMaterial = new Material(name, color);
+        if (solid) block.AddComponent<BoxCollider>();
     }
 
     private static void Floor()
