@@ -49,11 +49,7 @@ internal sealed class Lifecycle
         pendingCreation.Clear();
     }
 
-    public void Added(Component component)
-    {
-        if (deferDepth > 0) pendingCreation.Add(component);
-        else Refresh(component);
-    }
+    public void Added(Component component) => Refresh(component);
 
     /// <summary>Recomputes the hierarchy flag below <paramref name="root"/> and brings each component in line.</summary>
     public void RefreshSubtree(SceneObject root)
@@ -66,20 +62,26 @@ internal sealed class Lifecycle
     private void RefreshSubtree(SceneObject node, bool parentActive)
     {
         node.activeInHierarchyFlag = parentActive && node.activeSelfFlag;
-        if (deferDepth == 0)
-        {
-            var components = node.components;
-            for (var i = 0; i < components.Count; i++) Refresh(components[i]);
-        }
+        var components = node.components;
+        for (var i = 0; i < components.Count; i++) Refresh(components[i]);
         if (!node.activeInHierarchyFlag) engine.Routines.StopAllOn(node);
         var children = node.transform.children;
         for (var i = 0; i < children.Count; i++) RefreshSubtree(children[i].sceneObject, node.activeInHierarchyFlag);
     }
 
-    /// <summary>Brings one component to the state its object and its enabled flag call for.</summary>
+    /// <summary>
+    /// Brings one component to the state its object and its enabled flag call for. While an
+    /// assembly is deferred, a component not yet created waits for its end; running ones follow at once.
+    /// </summary>
     public void Refresh(Component component)
     {
         if (component.IsDestroyed || component is Transform) return;
+        if (deferDepth > 0 && !component.created)
+        {
+            // Queued twice at worst; the end of the assembly skips what is already created.
+            pendingCreation.Add(component);
+            return;
+        }
         var objectActive = component.sceneObject.activeInHierarchyFlag;
         if (!objectActive)
         {

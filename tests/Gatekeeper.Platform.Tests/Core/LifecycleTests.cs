@@ -172,6 +172,31 @@ public sealed class LifecycleTests : IDisposable
         Assert.Null(EngineObject.FindFirstOfType<Recorder>());
     }
 
+    [Fact]
+    public void Switching_things_while_a_scene_is_assembled_waits_for_new_components_and_applies_to_running_ones()
+    {
+        string? seenTarget = "not created";
+        host.BuildScene(_ =>
+        {
+            // A component turned off while its scene is built is still created after the build.
+            var probe = new SceneObject("probe").AddComponent<FieldProbe>();
+            probe.enabled = false;
+            probe.target = new SceneObject("target");
+            probe.seen = t => seenTarget = t;
+        });
+        Assert.Equal("target", seenTarget);
+
+        var kept = Make("kept");
+        kept.sceneObject.KeepAcrossLoads();
+        host.RunFrames(1);
+        journal.Clear();
+        host.BuildScene(_ => kept.sceneObject.SetActive(false));
+        Assert.Equal(["kept.OnDeactivate"], journal);
+        Assert.False(kept.isActiveAndEnabled);
+        host.RunFrames(1);
+        Assert.DoesNotContain("kept.OnFrame", journal);
+    }
+
     public sealed class FieldProbe : Component
     {
         public SceneObject? target;
