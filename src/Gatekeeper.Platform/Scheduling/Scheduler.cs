@@ -12,6 +12,7 @@ internal sealed class Scheduler(Engine engine)
 {
     private readonly List<Entry> entries = [];
     private readonly List<Entry> due = [];
+    private int dueCursor;
 
     public void Add(Component owner, string operationName, float delay, bool realTime)
     {
@@ -26,17 +27,35 @@ internal sealed class Scheduler(Engine engine)
         entries.Add(new Entry(owner, method, operationName, now + MathF.Max(0f, delay), realTime));
     }
 
-    public void Cancel(Component owner, string operationName) =>
-        entries.RemoveAll(e => ReferenceEquals(e.Owner, owner) && e.Name == operationName);
-
-    public bool IsPending(Component owner, string operationName)
+    /// <summary>Drops the pending calls, including those due this frame that have not run yet.</summary>
+    public void Cancel(Component owner, string operationName)
     {
-        for (var i = 0; i < entries.Count; i++)
-        {
-            if (ReferenceEquals(entries[i].Owner, owner) && entries[i].Name == operationName) return true;
-        }
-        return false;
+        RemoveMatching(entries, 0, owner, operationName);
+        RemoveMatching(due, dueCursor + 1, owner, operationName);
     }
+
+    public bool IsPending(Component owner, string operationName) =>
+        IndexOf(entries, 0, owner, operationName) >= 0 || IndexOf(due, dueCursor + 1, owner, operationName) >= 0;
+
+    private static void RemoveMatching(List<Entry> list, int from, Component owner, string operationName)
+    {
+        for (var i = list.Count - 1; i >= from; i--)
+        {
+            if (Matches(list[i], owner, operationName)) list.RemoveAt(i);
+        }
+    }
+
+    private static int IndexOf(List<Entry> list, int from, Component owner, string operationName)
+    {
+        for (var i = from; i < list.Count; i++)
+        {
+            if (Matches(list[i], owner, operationName)) return i;
+        }
+        return -1;
+    }
+
+    private static bool Matches(Entry entry, Component owner, string operationName) =>
+        ReferenceEquals(entry.Owner, owner) && entry.Name == operationName;
 
     /// <summary>Runs the calls that have come due, in scheduling order. Calls scheduled while running wait for a later frame.</summary>
     public void RunDue()
@@ -53,11 +72,12 @@ internal sealed class Scheduler(Engine engine)
             else entries[write++] = entry;
         }
         entries.RemoveRange(write, entries.Count - write);
-        for (var i = 0; i < due.Count; i++)
+        for (dueCursor = 0; dueCursor < due.Count; dueCursor++)
         {
-            if (!due[i].Owner.IsDestroyed) Invoke(due[i]);
+            if (!due[dueCursor].Owner.IsDestroyed) Invoke(due[dueCursor]);
         }
         due.Clear();
+        dueCursor = 0;
     }
 
     private void Invoke(Entry entry)

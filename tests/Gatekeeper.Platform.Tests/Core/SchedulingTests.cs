@@ -56,6 +56,23 @@ public sealed class SchedulingTests : IDisposable
     }
 
     [Fact]
+    public void A_due_call_that_cancels_another_due_call_stops_it_and_a_zero_delay_reschedule_waits_a_frame()
+    {
+        var ticker = MakeTicker();
+        ticker.Schedule("CancelTick", 0.1f);
+        ticker.Schedule("Tick", 0.1f);
+        ticker.Schedule("Again", 0.1f);
+        host.RunFrames(1);
+        Assert.Equal(0, ticker.ticks);
+        Assert.False(ticker.IsScheduled("Tick"));
+        Assert.Equal(1, ticker.agains);
+        Assert.True(ticker.IsScheduled("Again"));
+        host.RunFrames(3);
+        Assert.Equal(0, ticker.ticks);
+        Assert.Equal(4, ticker.agains);
+    }
+
+    [Fact]
     public void An_unknown_operation_is_a_warning_and_a_throwing_one_an_error()
     {
         var ticker = MakeTicker();
@@ -181,6 +198,16 @@ public sealed class SchedulingTests : IDisposable
         public void Throw() => throw new InvalidOperationException("scheduled failure");
 
         private void Secret() => secrets++;
+
+        public int agains;
+
+        private void CancelTick() => CancelSchedule("Tick");
+
+        private void Again()
+        {
+            agains++;
+            Schedule("Again", 0f);
+        }
 
         protected internal override void OnFrame()
         {
