@@ -206,6 +206,7 @@ internal sealed class Lifecycle
                 break;
             case Component component:
                 DestroyComponent(component);
+                engine.Routines.StopAll(component);
                 component.sceneObject.components.Remove(component);
                 break;
         }

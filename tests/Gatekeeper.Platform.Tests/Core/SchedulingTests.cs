@@ -149,6 +149,29 @@ public sealed class SchedulingTests : IDisposable
     }
 
     [Fact]
+    public void Destroying_only_the_owning_component_ends_its_routines_and_frees_their_waiters()
+    {
+        var waiter = MakeTicker();
+        var owner = waiter.sceneObject.AddComponent<Ticker>();
+        List<int> slow = [], outer = [];
+        var held = owner.StartRoutine(Steps(slow, Wait.Seconds(5f)));
+        waiter.StartRoutine(Outer());
+        EngineObject.Destroy(owner);
+        host.RunFrames(1);
+        Assert.False(held.IsRunning);
+        host.RunFrames(1);
+        Assert.Equal([0, 1], outer);
+        Assert.Equal([0], slow);
+
+        IEnumerator Outer()
+        {
+            outer.Add(0);
+            yield return held;
+            outer.Add(1);
+        }
+    }
+
+    [Fact]
     public void A_routine_can_wait_for_another_routine()
     {
         var ticker = MakeTicker();
