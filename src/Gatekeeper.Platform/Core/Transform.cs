@@ -126,7 +126,7 @@ public sealed class Transform : Component
         else
         {
             newParent.children.Add(this);
-            owner.scene = newParent.sceneObject.scene;
+            JoinScene(owner, newParent.sceneObject);
         }
 
         if (worldPositionStays)
@@ -136,6 +136,15 @@ public sealed class Transform : Component
             localScale = parentTransform is null ? worldScale : SafeDivide(worldScale, parentTransform.lossyScale);
         }
         if (!owner.IsTemplate && !owner.IsDestroyed) owner.Engine.Lifecycle.RefreshSubtree(owner);
+    }
+
+    /// <summary>A moved subtree belongs to its new parent's scene, kept across loads if the parent is.</summary>
+    private static void JoinScene(SceneObject node, SceneObject parent)
+    {
+        node.scene = parent.scene;
+        node.keptAcrossLoads = parent.keptAcrossLoads;
+        var nodeChildren = node.transform.children;
+        for (var i = 0; i < nodeChildren.Count; i++) JoinScene(nodeChildren[i].sceneObject, node);
     }
 
     internal void DetachFromParentForDestroy()

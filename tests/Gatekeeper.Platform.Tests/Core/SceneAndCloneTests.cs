@@ -41,6 +41,33 @@ public sealed class SceneAndCloneTests : IDisposable
     }
 
     [Fact]
+    public void Objects_parented_under_a_kept_object_later_belong_to_it_down_to_their_children()
+    {
+        var scenes = host.Engine.Scenes;
+        scenes.Register(0, "Start", _ => { });
+        scenes.Register(1, "Home", _ => { });
+        scenes.LoadNow(0);
+        var kept = new SceneObject("kept");
+        kept.KeepAcrossLoads();
+        var arm = new SceneObject("arm");
+        var hand = new SceneObject("hand");
+        hand.transform.SetParent(arm.transform);
+        arm.transform.SetParent(kept.transform);
+
+        Assert.All([arm, hand], o => Assert.Same(kept.scene, o.scene));
+        Assert.All([arm, hand], o => Assert.True(o.keptAcrossLoads));
+
+        hand.transform.SetParent(null);
+        scenes.LoadNow(1);
+        Assert.True(hand);
+        Assert.Same(hand, SceneObject.Find("hand"));
+
+        arm.transform.SetParent(new SceneObject("plain").transform);
+        Assert.Same(scenes.activeScene, arm.scene);
+        Assert.False(arm.keptAcrossLoads);
+    }
+
+    [Fact]
     public void Loading_an_unknown_scene_is_an_error_line_and_nothing_changes()
     {
         host.Engine.Scenes.LoadScene("Nowhere");
