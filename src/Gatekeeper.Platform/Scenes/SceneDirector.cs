@@ -74,9 +74,16 @@ public sealed class SceneDirector
 
     private void LoadNow(SceneDefinition definition)
     {
+        // Objects spawned by destruction hooks land in the old scene too; they go with it.
         var old = activeScene.rootObjects;
-        for (var i = old.Count - 1; i >= 0; i--) engine.Lifecycle.DestroyNow(old[i]);
-        engine.Lifecycle.ApplyDueDestructions();
+        for (var pass = 0; pass < 16 && old.Count > 0; pass++)
+        {
+            for (var i = old.Count - 1; i >= 0; i--)
+            {
+                if (i < old.Count) engine.Lifecycle.DestroyNow(old[i]);
+            }
+            engine.Lifecycle.ApplyDueDestructions();
+        }
         activeScene = new Scene(definition.BuildIndex, definition.Name);
         using (engine.Lifecycle.Defer())
         {

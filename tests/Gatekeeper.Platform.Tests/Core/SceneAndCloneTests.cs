@@ -68,6 +68,22 @@ public sealed class SceneAndCloneTests : IDisposable
     }
 
     [Fact]
+    public void An_object_spawned_while_a_scene_unloads_goes_with_it()
+    {
+        var scenes = host.Engine.Scenes;
+        scenes.Register(0, "Start", _ => new SceneObject("leaver").AddComponent<Spawner>());
+        scenes.Register(1, "Home", _ => { });
+        scenes.LoadNow(0);
+        var leaver = EngineObject.FindFirstOfType<Spawner>()!;
+        scenes.LoadNow(1);
+
+        var debris = leaver.spawned!;
+        Assert.False(debris);
+        host.RunFrames(2);
+        Assert.Equal(0, debris.frames);
+    }
+
+    [Fact]
     public void Loading_an_unknown_scene_is_an_error_line_and_nothing_changes()
     {
         host.Engine.Scenes.LoadScene("Nowhere");
@@ -141,6 +157,20 @@ public sealed class SceneAndCloneTests : IDisposable
     }
 
     public sealed class Part : Component;
+
+    public sealed class FrameCounter : Component
+    {
+        public int frames;
+
+        protected internal override void OnFrame() => frames++;
+    }
+
+    public sealed class Spawner : Component
+    {
+        public FrameCounter? spawned;
+
+        protected internal override void OnDestroy() => spawned = new SceneObject("debris").AddComponent<FrameCounter>();
+    }
 
     [Serializable]
     public sealed class Payload
