@@ -135,7 +135,9 @@ public sealed class Transform : Component
             rotation = worldRotation;
             localScale = parentTransform is null ? worldScale : SafeDivide(worldScale, parentTransform.lossyScale);
         }
-        if (!owner.IsTemplate && !owner.IsDestroyed) owner.Engine.Lifecycle.RefreshSubtree(owner);
+        if (owner.IsTemplate || owner.IsDestroyed) return;
+        owner.Engine.Lifecycle.NoteReparent();
+        owner.Engine.Lifecycle.RefreshSubtree(owner);
     }
 
     /// <summary>A moved subtree belongs to its new parent's scene, kept across loads if the parent is.</summary>

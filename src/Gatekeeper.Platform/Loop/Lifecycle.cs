@@ -28,6 +28,11 @@ internal sealed class Lifecycle
 
     public SlotList PhysicsList { get; }
 
+    /// <summary>Bumped by every re-parenting, so systems that cache parent chains know to look again.</summary>
+    public int HierarchyVersion { get; private set; }
+
+    public void NoteReparent() => HierarchyVersion++;
+
     /// <summary>
     /// While a scene or a clone is being assembled, creation hooks wait until the whole tree and
     /// its fields are in place; they then run in the order the components were added.

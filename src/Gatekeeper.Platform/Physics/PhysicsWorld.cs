@@ -16,6 +16,7 @@ public sealed class PhysicsWorld : IFixedStepSystem, IDisposable
 {
     private static readonly Func<Engine, PhysicsWorld> Create = static engine => new PhysicsWorld(engine);
 
+    private readonly Engine engine;
     private readonly World world;
     private readonly List<PhysicsBody> bodies = [];
     private readonly List<Collider> colliders = [];
@@ -26,10 +27,12 @@ public sealed class PhysicsWorld : IFixedStepSystem, IDisposable
     private readonly JointLinks joints;
     private readonly Action<Arbiter> onContactBegins;
     private int nextColliderId;
+    private int seenHierarchyVersion;
     private bool attachmentsDirty;
 
     public PhysicsWorld(Engine engine)
     {
+        this.engine = engine;
         world = new World
         {
             SolveMode = SolveMode.Deterministic,
@@ -156,9 +159,12 @@ public sealed class PhysicsWorld : IFixedStepSystem, IDisposable
     /// <summary>Brings the simulation in line with the components: attachments, shapes, masses, joints.</summary>
     internal void Synchronize()
     {
-        for (var i = 0; i < colliders.Count && !attachmentsDirty; i++)
+        // A re-parenting anywhere above a collider may hand it to another body.
+        var hierarchyVersion = engine.Lifecycle.HierarchyVersion;
+        if (hierarchyVersion != seenHierarchyVersion)
         {
-            if (!ReferenceEquals(colliders[i].transform.parent, colliders[i].knownParent)) attachmentsDirty = true;
+            seenHierarchyVersion = hierarchyVersion;
+            attachmentsDirty = true;
         }
         if (!attachmentsDirty) return;
         attachmentsDirty = false;

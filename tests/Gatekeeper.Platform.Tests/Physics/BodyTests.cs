@@ -139,6 +139,31 @@ public sealed class BodyTests
     }
 
     [Fact]
+    public void Moving_a_colliders_grandparent_under_or_away_from_a_body_changes_the_body_it_belongs_to()
+    {
+        using var host = PhysicsScene.Host();
+        var carrier = PhysicsScene.Box("carrier", Vector3.Zero, kinematic: true);
+        var item = new SceneObject("item");
+        item.transform.position = new Vector3(5f, 0f, 0f);
+        var handle = new SceneObject("handle");
+        handle.transform.SetParent(item.transform, worldPositionStays: false);
+        var grip = handle.AddComponent<SphereCollider>();
+        host.RunFrames(1);
+        Assert.Null(grip.attachedBody);
+
+        item.transform.SetParent(carrier.transform);
+        host.RunFrames(1);
+        Assert.Same(carrier.GetComponent<PhysicsBody>(), grip.attachedBody);
+
+        item.transform.SetParent(null);
+        carrier.transform.position = new Vector3(0f, 0f, 10f);
+        host.RunFrames(3);
+        Assert.Null(grip.attachedBody);
+        Assert.True(Platform.Physics.Physics.Raycast(new Vector3(5f, 5f, 0f), -Vector3.UnitY, out var hit));
+        Assert.Same(grip, hit.collider);
+    }
+
+    [Fact]
     public void A_dynamic_body_placed_by_game_code_is_moved_there()
     {
         using var host = PhysicsScene.Host();
