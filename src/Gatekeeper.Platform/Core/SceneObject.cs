@@ -137,8 +137,10 @@ public sealed class SceneObject : EngineObject
         return null;
     }
 
+    /// <summary>Every T on this object and its descendants, depth first; inactive objects are skipped unless asked.</summary>
     public T[] GetComponentsInChildren<T>(bool includeInactive = false) where T : class
     {
+        if (!includeInactive && !activeInHierarchy && !IsTemplate) return [];
         var results = new List<T>();
         CollectInChildren(results, includeInactive);
         return [.. results];

@@ -197,6 +197,22 @@ public sealed class LifecycleTests : IDisposable
         Assert.DoesNotContain("kept.OnFrame", journal);
     }
 
+    [Fact]
+    public void Child_lookups_agree_that_an_object_under_an_inactive_parent_is_inactive()
+    {
+        var parent = Make("parent");
+        var child = Make("child", parent.sceneObject);
+        parent.sceneObject.SetActive(false);
+
+        Assert.Null(child.sceneObject.GetComponentInChildren<Recorder>());
+        Assert.Empty(child.sceneObject.GetComponentsInChildren<Recorder>());
+        Assert.Same(child, Assert.Single(child.sceneObject.GetComponentsInChildren<Recorder>(includeInactive: true)));
+
+        var template = SceneObject.CreateTemplate("template");
+        template.AddComponent<Recorder>();
+        Assert.Single(template.GetComponentsInChildren<Recorder>());
+    }
+
     public sealed class FieldProbe : Component
     {
         public SceneObject? target;
