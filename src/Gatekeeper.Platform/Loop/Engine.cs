@@ -130,12 +130,7 @@ public sealed class Engine
     /// </summary>
     public void Shutdown()
     {
-        foreach (var scene in Scenes.LoadedScenes())
-        {
-            var roots = scene.rootObjects;
-            for (var i = roots.Count - 1; i >= 0; i--) Lifecycle.DestroyNow(roots[i]);
-        }
-        Lifecycle.ApplyDueDestructions();
+        foreach (var scene in Scenes.LoadedScenes()) Scenes.Empty(scene);
         Preferences.Flush();
         foreach (var system in systems.Values)
         {

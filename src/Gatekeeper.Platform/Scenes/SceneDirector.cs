@@ -74,20 +74,28 @@ public sealed class SceneDirector
 
     private void LoadNow(SceneDefinition definition)
     {
-        // Objects spawned by destruction hooks land in the old scene too; they go with it.
-        var old = activeScene.rootObjects;
-        for (var pass = 0; pass < 16 && old.Count > 0; pass++)
-        {
-            for (var i = old.Count - 1; i >= 0; i--)
-            {
-                if (i < old.Count) engine.Lifecycle.DestroyNow(old[i]);
-            }
-            engine.Lifecycle.ApplyDueDestructions();
-        }
+        Empty(activeScene);
         activeScene = new Scene(definition.BuildIndex, definition.Name);
         using (engine.Lifecycle.Defer())
         {
             definition.Build(activeScene);
+        }
+    }
+
+    /// <summary>
+    /// Destroys every root of <paramref name="scene"/> at once. Objects spawned by destruction hooks
+    /// land in the same scene; they go with it, within a bounded number of passes.
+    /// </summary>
+    internal void Empty(Scene scene)
+    {
+        var roots = scene.rootObjects;
+        for (var pass = 0; pass < 16 && roots.Count > 0; pass++)
+        {
+            for (var i = roots.Count - 1; i >= 0; i--)
+            {
+                if (i < roots.Count) engine.Lifecycle.DestroyNow(roots[i]);
+            }
+            engine.Lifecycle.ApplyDueDestructions();
         }
     }
 

@@ -84,6 +84,15 @@ public sealed class SceneAndCloneTests : IDisposable
     }
 
     [Fact]
+    public void Shutdown_also_ends_objects_spawned_by_destruction_hooks()
+    {
+        var leaver = new SceneObject("leaver").AddComponent<Spawner>();
+        host.Engine.Shutdown();
+        Assert.False(leaver);
+        Assert.False(leaver.spawned!);
+    }
+
+    [Fact]
     public void Loading_an_unknown_scene_is_an_error_line_and_nothing_changes()
     {
         host.Engine.Scenes.LoadScene("Nowhere");
