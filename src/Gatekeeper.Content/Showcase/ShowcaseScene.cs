@@ -36,8 +36,9 @@ public static class ShowcaseScene
         var ray = new SceneObject("Sweep Ray");
         ray.transform.position = new Vector3(0f, 0.05f, -1f);
         ray.AddComponent<SweepRay>();
-        Sign(ShowcaseTexts.WorldSign, new Vector3(0f, 2.2f, 3.45f), 0.45f, Color.White);
-        Sign(ShowcaseTexts.ShapeLabel, shapes[0].Position + new Vector3(0f, 1.1f, 0f), 0.22f, new Color(1f, 0.9f, 0.3f));
+        // Printed on the back wall, low enough that the capsule hides part of it.
+        Sign(ShowcaseTexts.WorldSign, new Vector3(0.9f, 1.8f, 3.45f), 0.45f, Color.White, faceCamera: false);
+        Sign(ShowcaseTexts.ShapeLabel, shapes[0].Position + new Vector3(0f, 1.1f, 0f), 0.22f, new Color(1f, 0.9f, 0.3f), faceCamera: true);
         ShowcaseHud.Build(engine);
         engine.Summary.Publish("renderers", () => RenderRegistry.Of(engine).renderers.Count);
     }
@@ -70,7 +71,7 @@ public static class ShowcaseScene
         return shape;
     }
 
-    private static void Sign(string text, Vector3 position, float height, Color color)
+    private static void Sign(string text, Vector3 position, float height, Color color, bool faceCamera)
     {
         var sign = new SceneObject("Sign " + text);
         sign.transform.position = position;
@@ -78,7 +79,7 @@ public static class ShowcaseScene
         label.text = text;
         label.fontSize = height;
         label.color = color;
-        label.faceCamera = true;
+        label.faceCamera = faceCamera;
     }
 
     private static void Fountain()

@@ -4,41 +4,69 @@ using Gatekeeper.Desktop.Text;
 using Gatekeeper.Platform.Loop;
 using Gatekeeper.Platform.Rendering;
 using Gatekeeper.Platform.UI;
+using Raylib_cs;
+using Camera = Gatekeeper.Platform.Rendering.Camera;
 
 namespace Gatekeeper.Desktop.Interface;
 
 /// <summary>
-/// World-space labels: each is drawn facing the screen at the pixel where its position appears,
-/// sized by its distance so it keeps its world height, and skipped behind the camera.
+/// World labels drawn inside the scene's 3D view: glyph quads from the font atlas in each label's
+/// plane (see <see cref="LabelPlane"/>), sized in world units and hidden by whatever scene geometry
+/// stands in front of them. They test depth but do not write it, so their soft glyph edges never
+/// cut holes in one another; they are drawn farthest first so nearer ones blend over farther ones.
 /// </summary>
-public sealed class WorldLabelPass(Engine engine, GameFont font)
+public sealed class WorldLabelPass : IScenePassOverlay
 {
-    private readonly Dictionary<WorldLabel, TextLayout> layouts = new(ReferenceEqualityComparer.Instance);
+    private readonly Engine engine;
+    private readonly GameFont font;
+    private readonly GlyphLookup glyphs;
+    private readonly Dictionary<WorldLabel, WorldTextMesh> meshes = new(ReferenceEqualityComparer.Instance);
+    private readonly List<(float Distance, WorldLabel Label)> order = [];
+    private static readonly Comparison<(float Distance, WorldLabel Label)> FarthestFirst = (a, b) => b.Distance.CompareTo(a.Distance);
 
-    public void Draw(Camera? camera)
+    public WorldLabelPass(Engine engine, GameFont font)
+    {
+        this.engine = engine;
+        this.font = font;
+        glyphs = new GlyphLookup(font.Font);
+    }
+
+    public void DrawInView(Camera camera)
     {
         var registry = engine.TryGetSystem<UIRegistry>();
-        if (camera is null || registry is null || registry.worldLabels.Count == 0) return;
+        if (registry is null || registry.worldLabels.Count == 0) return;
         var labels = registry.worldLabels;
-        var pixelsPerUnitAtOne = engine.Display.Height / (2f * MathF.Tan(camera.fieldOfView * MathF.PI / 360f));
+        var eye = camera.transform.position;
+        var forward = camera.transform.forward;
+        order.Clear();
         for (var i = 0; i < labels.Count; i++)
         {
             var label = labels[i];
-            if (string.IsNullOrEmpty(label.text)) continue;
-            var screen = camera.WorldToScreenPoint(label.transform.position);
-            if (screen.Z <= camera.nearClipPlane) continue;
-            var size = label.fontSize * pixelsPerUnitAtOne / screen.Z;
-            if (size < 4f) continue;
-            if (!layouts.TryGetValue(label, out var layout))
-            {
-                layout = new TextLayout();
-                layouts[label] = layout;
-            }
-            layout.Update(font, label.text, size, 0f);
-            // The label's point is the anchor its alignment names: a centred label is centred on it.
-            var anchor = new ScreenRect(screen.X, screen.Y, 0f, 0f);
-            LabelDrawing.Draw(font, layout, anchor, label.alignment, label.color.ToBytes());
+            if (!label.enabled || string.IsNullOrEmpty(label.text) || label.fontSize <= 0f) continue;
+            order.Add((Vector3.Dot(label.transform.position - eye, forward), label));
         }
-        if (layouts.Count > labels.Count * 2 + 16) layouts.Clear();
+        if (order.Count == 0) return;
+        order.Sort(FarthestFirst);
+
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.DisableDepthMask();
+        Rlgl.SetTexture(font.Font.Texture.Id);
+        var atlas = font.Font;
+        for (var i = 0; i < order.Count; i++)
+        {
+            var label = order[i].Label;
+            if (!meshes.TryGetValue(label, out var mesh))
+            {
+                mesh = new WorldTextMesh();
+                meshes[label] = mesh;
+            }
+            mesh.Update(atlas, glyphs, label.text, label.fontSize, label.alignment);
+            mesh.Draw(LabelPlane.Of(label, camera), label.color.ToBytes());
+        }
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.SetTexture(0);
+        Rlgl.EnableDepthMask();
+        // Labels that went away leave their meshes behind; start afresh once those outnumber the live ones.
+        if (meshes.Count > labels.Count * 2 + 16) meshes.Clear();
     }
 }

@@ -5,8 +5,11 @@ using Gatekeeper.Platform.Loop;
 
 namespace Gatekeeper.Desktop.Rendering;
 
-/// <summary>Everything drawn in a frame, in order: the 3D scene, world labels, the UI, then the desktop's own overlays.</summary>
-public sealed class FrameRenderer : IDisposable
+/// <summary>
+/// Everything drawn in a frame, in order: the 3D scene with the world labels and then the debug
+/// lines inside its view, the UI, then the desktop's own overlays.
+/// </summary>
+public sealed class FrameRenderer : IDisposable, IScenePassOverlay
 {
     private readonly Engine engine;
     private readonly DesktopInput input;
@@ -30,10 +33,15 @@ public sealed class FrameRenderer : IDisposable
     public void Draw()
     {
         debugLines.Visible = input.DebugView;
-        var camera = scene.Draw(engine, debugLines);
-        worldLabels.Draw(camera);
+        scene.Draw(engine, this);
         ui.Draw();
         controls.Draw(engine.Display.Width, engine.Display.Height, input.ShowControls, input.Paused, engine.Clock.unscaledTime);
+    }
+
+    void IScenePassOverlay.DrawInView(Platform.Rendering.Camera camera)
+    {
+        worldLabels.DrawInView(camera);
+        debugLines.DrawInView(camera);
     }
 
     public void Dispose()

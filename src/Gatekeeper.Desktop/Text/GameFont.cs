@@ -44,5 +44,6 @@ public sealed unsafe class GameFont : IDisposable
         strings.Dispose();
     }
 
-    private static float Spacing(float size) => size * 0.02f;
+    /// <summary>The gap added after each character drawn at <paramref name="size"/>.</summary>
+    public static float Spacing(float size) => size * 0.02f;
 }
