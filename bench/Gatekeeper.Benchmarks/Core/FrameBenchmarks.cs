@@ -7,9 +7,8 @@ namespace Gatekeeper.Benchmarks.Core;
 
 /// <summary>One engine frame over a scene of a thousand objects, each with one per-frame component.</summary>
 [MemoryDiagnoser]
-public class FrameBenchmarks : IDisposable
+public class FrameBenchmarks : HostedBenchmark
 {
-    private HeadlessHost host = null!;
 
     [Params(1000)]
     public int Objects { get; set; }
@@ -17,23 +16,17 @@ public class FrameBenchmarks : IDisposable
     [GlobalSetup]
     public void Setup()
     {
-        host = new HeadlessHost();
-        host.BuildScene(_ =>
+        StartHost();
+        Host.BuildScene(_ =>
         {
             for (var i = 0; i < Objects; i++) new SceneObject("spinner").AddComponent<Spinner>();
         });
-        host.RunFrames(10);
+        Host.RunFrames(10);
     }
 
-    [GlobalCleanup]
-    public void Dispose()
-    {
-        host.Dispose();
-        GC.SuppressFinalize(this);
-    }
 
     [Benchmark]
-    public void Frame() => host.Engine.Tick(1f / 60f);
+    public void Frame() => Host.Engine.Tick(1f / 60f);
 
     public sealed class Spinner : Component
     {

@@ -17,9 +17,8 @@ namespace Gatekeeper.Benchmarks.Physics;
 /// world holding the same bodies and doing the same work directly.
 /// </summary>
 [MemoryDiagnoser]
-public class PhysicsStepBenchmarks : IDisposable
+public class PhysicsStepBenchmarks : HostedBenchmark
 {
-    private HeadlessHost host = null!;
     private PhysicsWorld layer = null!;
     private readonly List<Transform> walkers = [];
     private int layerStep;
@@ -45,13 +44,9 @@ public class PhysicsStepBenchmarks : IDisposable
         }
     }
 
-    [GlobalCleanup]
-    public void Dispose()
+    protected override void Release()
     {
-        host.Dispose();
-        layer.Dispose();
         bare.Dispose();
-        GC.SuppressFinalize(this);
     }
 
     [Benchmark]
@@ -108,9 +103,9 @@ public class PhysicsStepBenchmarks : IDisposable
 
     private void SetupLayer()
     {
-        host = new HeadlessHost(frameDelta: PlaySceneLayout.Step);
-        layer = PhysicsWorld.For(host.Engine);
-        host.BuildScene(_ =>
+        StartHost(frameDelta: PlaySceneLayout.Step);
+        layer = PhysicsWorld.For(Host.Engine);
+        Host.BuildScene(_ =>
         {
             StaticBox("floor", PlaySceneLayout.FloorCentre, PlaySceneLayout.FloorSize, trigger: false);
             for (var i = 0; i < 10; i++) StaticBox("prop", PlaySceneLayout.Prop(i), PlaySceneLayout.PropSize, trigger: false);

@@ -9,9 +9,8 @@ namespace Gatekeeper.Benchmarks.UI;
 
 /// <summary>A frame with tweens running, and a pointer hit test over a HUD-sized canvas.</summary>
 [MemoryDiagnoser]
-public class UiBenchmarks : IDisposable
+public class UiBenchmarks : HostedBenchmark
 {
-    private HeadlessHost host = null!;
     private UIPointer pointer = null!;
 
     [Params(200)]
@@ -20,8 +19,8 @@ public class UiBenchmarks : IDisposable
     [GlobalSetup]
     public void Setup()
     {
-        host = new HeadlessHost();
-        host.Engine.Display.Resize(1280, 720);
+        StartHost();
+        Host.Engine.Display.Resize(1280, 720);
         for (var i = 0; i < Tweens; i++)
         {
             new SceneObject("moving").transform.LocalMoveTo(new Vector3(i, 1f, 0f), 1e6f);
@@ -38,8 +37,8 @@ public class UiBenchmarks : IDisposable
                 button.AddComponent<Button>();
             }
         }
-        pointer = UIPointer.Of(host.Engine);
-        host.RunFrames(10);
+        pointer = UIPointer.Of(Host.Engine);
+        Host.RunFrames(10);
     }
 
     private static SceneObject Element(Transform parent, string name, Vector2 position, Vector2 size)
@@ -51,15 +50,9 @@ public class UiBenchmarks : IDisposable
         return element;
     }
 
-    [GlobalCleanup]
-    public void Dispose()
-    {
-        host.Dispose();
-        GC.SuppressFinalize(this);
-    }
 
     [Benchmark]
-    public void FrameWithTweens() => host.Engine.Tick(1f / 60f);
+    public void FrameWithTweens() => Host.Engine.Tick(1f / 60f);
 
     /// <summary>A point over the first panel's first button: the search passes the three later panels first.</summary>
     [Benchmark]
