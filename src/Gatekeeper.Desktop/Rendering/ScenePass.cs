@@ -41,7 +41,7 @@ public sealed unsafe class ScenePass : IDisposable
     {
         DrawnRenderers = 0;
         var registry = engine.TryGetSystem<RenderRegistry>();
-        var camera = registry is null ? null : MainCamera(registry);
+        var camera = Camera.MainOf(engine);
         if (camera is null)
         {
             Raylib.ClearBackground(new Raylib_cs.Color(20, 24, 32, 255));
@@ -77,16 +77,6 @@ public sealed unsafe class ScenePass : IDisposable
         Raylib.UnloadMaterial(material);
         meshes.Dispose();
         shader.Dispose();
-    }
-
-    private static Camera? MainCamera(RenderRegistry registry)
-    {
-        var cameras = registry.cameras;
-        for (var i = 0; i < cameras.Count; i++)
-        {
-            if (cameras[i].isMain) return cameras[i];
-        }
-        return cameras.Count > 0 ? cameras[0] : null;
     }
 
     private void ApplyLight(RenderRegistry registry)

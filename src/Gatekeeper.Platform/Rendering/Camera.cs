@@ -30,19 +30,18 @@ public sealed class Camera : Component
     public bool isMain;
 
     /// <summary>The first camera flagged main that is enabled on an active object, else the first such camera, else null.</summary>
-    public static Camera? main
+    public static Camera? main => MainOf(Engine.Current);
+
+    /// <summary>The main camera of <paramref name="engine"/> by the same rule as <see cref="main"/>.</summary>
+    public static Camera? MainOf(Engine engine)
     {
-        get
+        var cameras = engine.TryGetSystem<RenderRegistry>()?.cameras;
+        if (cameras is null || cameras.Count == 0) return null;
+        for (var i = 0; i < cameras.Count; i++)
         {
-            var engine = Engine.Current;
-            var cameras = engine.TryGetSystem<RenderRegistry>()?.cameras;
-            if (cameras is null || cameras.Count == 0) return null;
-            for (var i = 0; i < cameras.Count; i++)
-            {
-                if (cameras[i].isMain) return cameras[i];
-            }
-            return cameras[0];
+            if (cameras[i].isMain) return cameras[i];
         }
+        return cameras[0];
     }
 
     /// <summary>Width over height of the display surface.</summary>
