@@ -16,10 +16,9 @@ public sealed class GameSession
         {
             Seed = Seed,
             PreferencesPath = options.Prefs ?? PreferenceLocation.Default(),
+            LogSinks = [new ConsoleLogSink(), Tally],
         });
         Engine.MakeCurrent();
-        Engine.Log.AddSink(new ConsoleLogSink());
-        Engine.Log.AddSink(Tally);
         SceneCatalog.RegisterAll(Engine);
     }
 

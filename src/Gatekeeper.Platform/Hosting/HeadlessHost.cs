@@ -28,9 +28,9 @@ public sealed class HeadlessHost : IDisposable
             Seed = seed,
             PreferencesPath = preferencesPath,
             AssetFolder = assetFolder ?? Path.Combine(AppContext.BaseDirectory, "Assets"),
+            LogSinks = [Log],
         });
         Engine.MakeCurrent();
-        Engine.Log.AddSink(Log);
     }
 
     public Engine Engine { get; }

@@ -30,6 +30,7 @@ public sealed class Engine
     public Engine(EngineOptions options)
     {
         Log = new EngineLog();
+        foreach (var sink in options.LogSinks) Log.AddSink(sink);
         Clock = new FrameClock();
         Random = new RandomSource(options.Seed);
         Hooks = new HookRunner(Log);

@@ -1,3 +1,5 @@
+using Gatekeeper.Platform.Logging;
+
 namespace Gatekeeper.Platform.Loop;
 
 /// <summary>What a host decides when it builds an engine.</summary>
@@ -8,6 +10,9 @@ public sealed class EngineOptions
 
     /// <summary>The preference file; tests always point it at a temporary folder.</summary>
     public required string PreferencesPath { get; init; }
+
+    /// <summary>Log sinks in place from the start, so lines written while the engine starts (an unreadable preference file) are not lost.</summary>
+    public IReadOnlyList<ILogSink> LogSinks { get; init; } = [];
 
     /// <summary>Folder of text assets loaded by resource path.</summary>
     public string AssetFolder { get; init; } = Path.Combine(AppContext.BaseDirectory, "Assets");

@@ -1,3 +1,4 @@
+using Gatekeeper.Platform.Hosting;
 using Gatekeeper.Platform.Logging;
 using Gatekeeper.Platform.Preferences;
 
@@ -65,6 +66,14 @@ public sealed class PreferenceStoreTests : IDisposable
         var warning = Assert.Single(lines.Messages(LogLevel.Warning));
         Assert.Contains("unreadable", warning);
         Assert.Contains(PathOf() + ".corrupt", warning);
+    }
+
+    [Fact]
+    public void An_engine_started_on_a_corrupt_file_tells_its_own_log()
+    {
+        File.WriteAllText(PathOf(), "{ broken");
+        using var host = new HeadlessHost(preferencesPath: PathOf());
+        Assert.Contains("unreadable", Assert.Single(host.Log.Messages(LogLevel.Warning)));
     }
 
     [Fact]
