@@ -1,5 +1,6 @@
 using System.Numerics;
 using Gatekeeper.Platform.Core;
+using Gatekeeper.Platform.Loop;
 using Gatekeeper.Platform.Mathematics;
 using Gatekeeper.Platform.Rendering;
 
@@ -9,9 +10,9 @@ namespace Gatekeeper.Content.Building;
 public static class Staging
 {
     /// <summary>A main camera at <paramref name="position"/> looking at <paramref name="target"/>.</summary>
-    public static Camera MainCamera(Vector3 position, Vector3 target)
+    public static Camera MainCamera(Engine engine, Vector3 position, Vector3 target)
     {
-        var camera = new SceneObject("Main Camera");
+        var camera = new SceneObject(engine, "Main Camera");
         camera.transform.position = position;
         camera.transform.LookAt(target);
         var view = camera.AddComponent<Camera>();
@@ -20,9 +21,9 @@ public static class Staging
     }
 
     /// <summary>A directional light turned by Euler angles in degrees.</summary>
-    public static Light Sun(Vector3 eulerDegrees, float intensity = 1f)
+    public static Light Sun(Engine engine, Vector3 eulerDegrees, float intensity = 1f)
     {
-        var sun = new SceneObject("Sun");
+        var sun = new SceneObject(engine, "Sun");
         sun.transform.rotation = Rotations.FromEulerDegrees(eulerDegrees.X, eulerDegrees.Y, eulerDegrees.Z);
         var light = sun.AddComponent<Light>();
         light.intensity = intensity;

@@ -3,6 +3,7 @@ using Gatekeeper.Content.Building;
 using Gatekeeper.Game.Checkpoint;
 using Gatekeeper.Platform.Animation;
 using Gatekeeper.Platform.Core;
+using Gatekeeper.Platform.Loop;
 using Gatekeeper.Platform.Mathematics;
 using Gatekeeper.Platform.Physics;
 using Gatekeeper.Platform.Rendering;
@@ -18,15 +19,15 @@ namespace Gatekeeper.Content.Play;
 /// </summary>
 public static class CharacterTemplates
 {
-    public static SceneObject Traveller() =>
-        Assemble("Traveller", height: 1f, skin: new Color(0.87f, 0.69f, 0.55f), shirt: new Color(0.2f, 0.45f, 0.75f), trousers: new Color(0.22f, 0.22f, 0.28f));
+    public static SceneObject Traveller(Engine engine) =>
+        Assemble(engine, "Traveller", height: 1f, skin: new Color(0.87f, 0.69f, 0.55f), shirt: new Color(0.2f, 0.45f, 0.75f), trousers: new Color(0.22f, 0.22f, 0.28f));
 
-    public static SceneObject Worker() =>
-        Assemble("Worker", height: 1.08f, skin: new Color(0.55f, 0.38f, 0.26f), shirt: new Color(0.85f, 0.5f, 0.15f), trousers: new Color(0.3f, 0.35f, 0.2f));
+    public static SceneObject Worker(Engine engine) =>
+        Assemble(engine, "Worker", height: 1.08f, skin: new Color(0.55f, 0.38f, 0.26f), shirt: new Color(0.85f, 0.5f, 0.15f), trousers: new Color(0.3f, 0.35f, 0.2f));
 
-    private static SceneObject Assemble(string name, float height, Color skin, Color shirt, Color trousers)
+    private static SceneObject Assemble(Engine engine, string name, float height, Color skin, Color shirt, Color trousers)
     {
-        var root = SceneObject.CreateTemplate(name);
+        var root = SceneObject.CreateTemplate(engine, name);
         var npc = root.AddComponent<NPC>();
         var animator = root.AddComponent<Animator>();
         animator.controller = CharacterRig.Controller;
@@ -91,8 +92,7 @@ public static class CharacterTemplates
 
     private static SceneObject Node(Transform parent, string name, Vector3 localPosition)
     {
-        var node = SceneObject.CreateTemplate(name);
-        node.transform.SetParent(parent, worldPositionStays: false);
+        var node = parent.sceneObject.CreateChild(name);
         node.transform.localPosition = localPosition;
         return node;
     }

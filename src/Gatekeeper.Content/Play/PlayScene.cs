@@ -30,19 +30,19 @@ public static class PlayScene
 
     public static void Build(Engine engine)
     {
-        Floor();
-        Booth();
-        View();
-        var queue = new SceneObject(nameof(NPCQueueSystem)).AddComponent<NPCQueueSystem>();
+        Floor(engine);
+        Booth(engine);
+        View(engine);
+        var queue = new SceneObject(engine, nameof(NPCQueueSystem)).AddComponent<NPCQueueSystem>();
         queue.queueSize = QueueSize;
-        queue.spawnPoint = Point("SpawnPoint", SpawnPosition, Quaternion.Identity);
-        queue.checkpoint = Point("Checkpoint", CheckpointPosition, Rotations.FromEulerDegrees(0f, 90f, 0f));
-        queue.exitPoint = Point("ExitPoint", ExitPosition, Quaternion.Identity);
-        queue.rejectPoint = Point("RejectPoint", RejectPosition, Rotations.FromEulerDegrees(0f, -90f, 0f));
-        queue.npcPrefabs.Add(CharacterTemplates.Traveller());
-        queue.npcPrefabs.Add(CharacterTemplates.Worker());
+        queue.spawnPoint = Point(engine, "SpawnPoint", SpawnPosition, Quaternion.Identity);
+        queue.checkpoint = Point(engine, "Checkpoint", CheckpointPosition, Rotations.FromEulerDegrees(0f, 90f, 0f));
+        queue.exitPoint = Point(engine, "ExitPoint", ExitPosition, Quaternion.Identity);
+        queue.rejectPoint = Point(engine, "RejectPoint", RejectPosition, Rotations.FromEulerDegrees(0f, -90f, 0f));
+        queue.npcPrefabs.Add(CharacterTemplates.Traveller(engine));
+        queue.npcPrefabs.Add(CharacterTemplates.Worker(engine));
 
-        new SceneObject(DebugDecisionKeys.ObjectName).AddComponent<DebugDecisionKeys>();
+        new SceneObject(engine, DebugDecisionKeys.ObjectName).AddComponent<DebugDecisionKeys>();
 
         engine.Summary.Publish("queueSize", () => queue.queueSize);
         engine.Summary.Publish("currentArrived", () => queue.CurrentCharacter is { } current && current.HasArrivedToPose);
@@ -51,19 +51,19 @@ public static class PlayScene
 
     // The inspection counter beside the checkpoint, a marker where the current character stops,
     // and the lane the line stands in.
-    private static void Booth()
+    private static void Booth(Engine engine)
     {
-        Block("Counter", new Vector3(1.3f, 0.45f, CheckpointPosition.Z), new Vector3(0.6f, 0.9f, 2.2f), new Color(0.55f, 0.36f, 0.2f), solid: true);
-        Block("CheckpointMarker", CheckpointPosition + new Vector3(0f, 0.005f, 0f), new Vector3(0.9f, 0.01f, 0.9f), new Color(0.95f, 0.78f, 0.15f), solid: false);
+        Block(engine, "Counter", new Vector3(1.3f, 0.45f, CheckpointPosition.Z), new Vector3(0.6f, 0.9f, 2.2f), new Color(0.55f, 0.36f, 0.2f), solid: true);
+        Block(engine, "CheckpointMarker", CheckpointPosition + new Vector3(0f, 0.005f, 0f), new Vector3(0.9f, 0.01f, 0.9f), new Color(0.95f, 0.78f, 0.15f), solid: false);
         var laneLength = CheckpointPosition.Z - SpawnPosition.Z + 1f;
         var laneCentre = new Vector3(0f, 0.005f, (SpawnPosition.Z + CheckpointPosition.Z) / 2f);
-        Block("LaneLeft", laneCentre + new Vector3(-0.6f, 0f, 0f), new Vector3(0.06f, 0.01f, laneLength), Color.White, solid: false);
-        Block("LaneRight", laneCentre + new Vector3(0.6f, 0f, 0f), new Vector3(0.06f, 0.01f, laneLength), Color.White, solid: false);
+        Block(engine, "LaneLeft", laneCentre + new Vector3(-0.6f, 0f, 0f), new Vector3(0.06f, 0.01f, laneLength), Color.White, solid: false);
+        Block(engine, "LaneRight", laneCentre + new Vector3(0.6f, 0f, 0f), new Vector3(0.06f, 0.01f, laneLength), Color.White, solid: false);
     }
 
-    private static void Block(string name, Vector3 position, Vector3 size, Color color, bool solid)
+    private static void Block(Engine engine, string name, Vector3 position, Vector3 size, Color color, bool solid)
     {
-        var block = new SceneObject(name);
+        var block = new SceneObject(engine, name);
         block.transform.position = position;
         block.transform.localScale = size;
         var renderer = block.AddComponent<PrimitiveRenderer>();
@@ -72,9 +72,9 @@ public static class PlayScene
         if (solid) block.AddComponent<BoxCollider>();
     }
 
-    private static void Floor()
+    private static void Floor(Engine engine)
     {
-        var floor = new SceneObject("Floor");
+        var floor = new SceneObject(engine, "Floor");
         floor.transform.localScale = new Vector3(30f, 1f, 30f);
         floor.transform.position = new Vector3(0f, 0f, 4f);
         var renderer = floor.AddComponent<PrimitiveRenderer>();
@@ -86,15 +86,15 @@ public static class PlayScene
         slab.center = new Vector3(0f, -0.05f, 0f);
     }
 
-    private static void View()
+    private static void View(Engine engine)
     {
-        Staging.MainCamera(CameraPosition, CameraTarget);
-        Staging.Sun(new Vector3(50f, -30f, 0f));
+        Staging.MainCamera(engine, CameraPosition, CameraTarget);
+        Staging.Sun(engine, new Vector3(50f, -30f, 0f));
     }
 
-    private static Transform Point(string name, Vector3 position, Quaternion rotation)
+    private static Transform Point(Engine engine, string name, Vector3 position, Quaternion rotation)
     {
-        var point = new SceneObject(name).transform;
+        var point = new SceneObject(engine, name).transform;
         point.position = position;
         point.rotation = rotation;
         return point;

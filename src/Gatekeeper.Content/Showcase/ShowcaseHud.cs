@@ -13,7 +13,7 @@ public static class ShowcaseHud
 
     public static Canvas Build(Engine engine)
     {
-        var canvas = new SceneObject("HUD").AddComponent<Canvas>();
+        var canvas = new SceneObject(engine, "HUD").AddComponent<Canvas>();
         var clicks = 0;
         Slider? volume = null;
         foreach (var element in ShowcaseHudLayout.Elements())
@@ -55,16 +55,14 @@ public static class ShowcaseHud
 
     private static SceneObject Element(Transform canvas, HudElement element)
     {
-        var node = new SceneObject(element.Kind + " " + element.Text);
-        node.transform.SetParent(canvas, worldPositionStays: false);
+        var node = canvas.sceneObject.CreateChild(element.Kind + " " + element.Text);
         node.AddComponent<UIRect>().Place(Vector2.Zero, new Vector2(element.X, element.Y), new Vector2(element.Width, element.Height));
         return node;
     }
 
     private static SceneObject Child(SceneObject parent, string name)
     {
-        var child = new SceneObject(name);
-        child.transform.SetParent(parent.transform, worldPositionStays: false);
+        var child = parent.CreateChild(name);
         child.AddComponent<UIRect>().Stretch();
         return child;
     }

@@ -23,45 +23,45 @@ public static class ShowcaseScene
 
     public static void Build(Engine engine)
     {
-        View();
-        Add("Floor", ShowcaseLayout.Floor);
+        View(engine);
+        Add(engine, "Floor", ShowcaseLayout.Floor);
         var shapes = ShowcaseLayout.Shapes();
         for (var i = 0; i < shapes.Length; i++)
         {
-            var shape = Add("Shape " + i, shapes[i]);
+            var shape = Add(engine, "Shape " + i, shapes[i]);
             if (i == 0) shape.AddComponent<Outline>().color = new Color(1f, 0.85f, 0.1f);
             if (i == 4) shape.AddComponent<Spin>();
         }
-        Fountain();
-        var ray = new SceneObject("Sweep Ray");
+        Fountain(engine);
+        var ray = new SceneObject(engine, "Sweep Ray");
         ray.transform.position = new Vector3(0f, 0.05f, -1f);
         ray.AddComponent<SweepRay>();
         // Printed on the back wall, low enough that the capsule hides part of it.
-        Sign(ShowcaseTexts.WorldSign, new Vector3(0.9f, 1.8f, 3.45f), 0.45f, Color.White, faceCamera: false);
-        Sign(ShowcaseTexts.ShapeLabel, shapes[0].Position + new Vector3(0f, 1.1f, 0f), 0.22f, new Color(1f, 0.9f, 0.3f), faceCamera: true);
+        Sign(engine, ShowcaseTexts.WorldSign, new Vector3(0.9f, 1.8f, 3.45f), 0.45f, Color.White, faceCamera: false);
+        Sign(engine, ShowcaseTexts.ShapeLabel, shapes[0].Position + new Vector3(0f, 1.1f, 0f), 0.22f, new Color(1f, 0.9f, 0.3f), faceCamera: true);
         ShowcaseHud.Build(engine);
         engine.Summary.Publish("renderers", () => RenderRegistry.Of(engine).renderers.Count);
     }
 
     public static void BuildBenchmark(Engine engine)
     {
-        View();
-        Add("Floor", ShowcaseLayout.Floor);
+        View(engine);
+        Add(engine, "Floor", ShowcaseLayout.Floor);
         var shapes = ShowcaseLayout.Benchmark();
-        for (var i = 0; i < shapes.Length; i++) Add("Bench " + i, shapes[i]);
+        for (var i = 0; i < shapes.Length; i++) Add(engine, "Bench " + i, shapes[i]);
         ShowcaseHud.Build(engine);
         engine.Summary.Publish("renderers", () => RenderRegistry.Of(engine).renderers.Count);
     }
 
-    private static void View()
+    private static void View(Engine engine)
     {
-        Staging.MainCamera(ShowcaseLayout.CameraPosition, ShowcaseLayout.CameraTarget).backgroundColor = ShowcaseLayout.Background;
-        Staging.Sun(ShowcaseLayout.SunEuler, intensity: 0.9f);
+        Staging.MainCamera(engine, ShowcaseLayout.CameraPosition, ShowcaseLayout.CameraTarget).backgroundColor = ShowcaseLayout.Background;
+        Staging.Sun(engine, ShowcaseLayout.SunEuler, intensity: 0.9f);
     }
 
-    private static SceneObject Add(string name, ShowcasePrimitive primitive)
+    private static SceneObject Add(Engine engine, string name, ShowcasePrimitive primitive)
     {
-        var shape = new SceneObject(name);
+        var shape = new SceneObject(engine, name);
         shape.transform.position = primitive.Position;
         shape.transform.rotation = primitive.Rotation;
         shape.transform.localScale = primitive.Scale;
@@ -71,9 +71,9 @@ public static class ShowcaseScene
         return shape;
     }
 
-    private static void Sign(string text, Vector3 position, float height, Color color, bool faceCamera)
+    private static void Sign(Engine engine, string text, Vector3 position, float height, Color color, bool faceCamera)
     {
-        var sign = new SceneObject("Sign " + text);
+        var sign = new SceneObject(engine, "Sign " + text);
         sign.transform.position = position;
         var label = sign.AddComponent<WorldLabel>();
         label.text = text;
@@ -82,9 +82,9 @@ public static class ShowcaseScene
         label.faceCamera = faceCamera;
     }
 
-    private static void Fountain()
+    private static void Fountain(Engine engine)
     {
-        var fountain = new SceneObject("Fountain");
+        var fountain = new SceneObject(engine, "Fountain");
         fountain.transform.position = new Vector3(2.3f, 0.1f, -0.5f);
         var particles = fountain.AddComponent<ParticleSystem>();
         particles.burstCount = 40;

@@ -26,7 +26,7 @@ public abstract class Component : EngineObject
 
     public Transform transform => sceneObject.transform;
 
-    internal Engine Engine => sceneObject.Engine;
+    public override Engine Engine => sceneObject.Engine;
 
     public override string name
     {

@@ -15,14 +15,21 @@ public abstract class EngineObject
 
     public abstract string name { get; set; }
 
-    /// <summary>Destroys an object or component at the end of this frame (or after a delay in game time).</summary>
-    public static void Destroy(EngineObject? target, float delay = 0f) => Engine.Current.Destroy(target, delay);
+    /// <summary>The engine that owns this object.</summary>
+    public abstract Engine Engine { get; }
 
-    /// <summary>Clones an object tree at a world pose; see <see cref="Engine.Instantiate(SceneObject, Vector3, Quaternion, Transform?)"/>.</summary>
+    /// <summary>Destroys an object or component at the end of its engine's frame (or after a delay in game time).</summary>
+    public static void Destroy(EngineObject? target, float delay = 0f)
+    {
+        if (target is null) return;
+        target.Engine.Destroy(target, delay);
+    }
+
+    /// <summary>Clones an object tree at a world pose on the original's engine; see <see cref="Engine.Instantiate(SceneObject, Vector3, Quaternion, Transform?)"/>.</summary>
     public static SceneObject Instantiate(SceneObject original, Vector3 position, Quaternion rotation, Transform? parent = null) =>
-        Engine.Current.Instantiate(original, position, rotation, parent);
+        original.Engine.Instantiate(original, position, rotation, parent);
 
-    public static SceneObject Instantiate(SceneObject original) => Engine.Current.Instantiate(original);
+    public static SceneObject Instantiate(SceneObject original) => original.Engine.Instantiate(original);
 
     /// <summary>The first component of type T on an active object in the loaded scenes, or null.</summary>
     public static T? FindFirstOfType<T>() where T : class => Engine.Current.FindFirst<T>();

@@ -16,8 +16,16 @@ public sealed class SceneObject : EngineObject
     internal bool activeSelfFlag = true;
     internal bool activeInHierarchyFlag;
 
-    /// <summary>Creates an active object at the root of the engine's active scene.</summary>
+    /// <summary>
+    /// Creates an active object at the root of the running engine's active scene: the door game
+    /// code uses (a singleton made on demand). Scene builders and tools name their engine instead.
+    /// </summary>
     public SceneObject(string name) : this(Engine.Current, name, isTemplate: false)
+    {
+    }
+
+    /// <summary>Creates an active object at the root of <paramref name="engine"/>'s active scene.</summary>
+    public SceneObject(Engine engine, string name) : this(engine, name, isTemplate: false)
     {
     }
 
@@ -38,9 +46,21 @@ public sealed class SceneObject : EngineObject
     }
 
     /// <summary>Creates a template: an object tree outside every scene, to be cloned.</summary>
-    public static SceneObject CreateTemplate(string name) => new(Engine.Current, name, isTemplate: true);
+    public static SceneObject CreateTemplate(Engine engine, string name) => new(engine, name, isTemplate: true);
 
-    internal Engine Engine { get; }
+    /// <summary>
+    /// A new object under this one, on the same engine and with an identity local pose: a template
+    /// part when this is a template, an active scene object otherwise.
+    /// </summary>
+    public SceneObject CreateChild(string name)
+    {
+        var child = new SceneObject(Engine, name, IsTemplate);
+        child.transform.SetParent(transform, worldPositionStays: false);
+        return child;
+    }
+
+    /// <summary>The engine this object was made on; everything it does goes through it.</summary>
+    public override Engine Engine { get; }
 
     public bool IsTemplate { get; }
 

@@ -15,7 +15,6 @@ namespace Gatekeeper.Platform.Effects;
 public sealed class ParticleSystem : Component
 {
     private const float Gravity = 9.81f;
-    private static int seeds;
 
     public int burstCount = 20;
 
@@ -38,7 +37,11 @@ public sealed class ParticleSystem : Component
     /// <summary>Emit a burst each time the component becomes active.</summary>
     public bool playOnActivate = true;
 
-    private readonly RandomSource random = new(Interlocked.Increment(ref seeds));
+    private RandomSource? random;
+
+    // Each system draws from a stream seeded by its engine's effects generator, so a seeded run
+    // makes the same particles in any process, whatever else runs beside it.
+    private RandomSource Draws => random ??= new RandomSource((int)Engine.EffectsRandom.NextUInt());
     private Particle[] particles = [];
 
     /// <summary>Number of live particles; they occupy indices 0 to count - 1.</summary>
@@ -66,9 +69,9 @@ public sealed class ParticleSystem : Component
         var minCos = MathF.Cos(Math.Clamp(spreadAngle, 0f, 180f) * MathF.PI / 180f);
         for (var i = 0; i < count; i++)
         {
-            var cos = minCos + (1f - minCos) * random.value;
+            var cos = minCos + (1f - minCos) * Draws.value;
             var sin = MathF.Sqrt(MathF.Max(0f, 1f - cos * cos));
-            var turn = random.value * 2f * MathF.PI;
+            var turn = Draws.value * 2f * MathF.PI;
             var direction = up * cos + (side * MathF.Cos(turn) + across * MathF.Sin(turn)) * sin;
             particles[i] = new Particle
             {

@@ -21,7 +21,9 @@ namespace Gatekeeper.Platform.Loop;
 /// </summary>
 public sealed class Engine
 {
-    private static Engine? current;
+    // Per thread, so engines on different threads (parallel tests) never see each other.
+    [ThreadStatic] private static Engine? current;
+    private const int EffectsSeedSalt = 0x5EED_F0C5;
     private readonly List<IFixedStepSystem> fixedStepSystems = [];
     private readonly List<IFrameSystem> frameSystems = [];
     private readonly Cloner cloner;
@@ -33,6 +35,7 @@ public sealed class Engine
         foreach (var sink in options.LogSinks) Log.AddSink(sink);
         Clock = new FrameClock();
         Random = new RandomSource(options.Seed);
+        EffectsRandom = new RandomSource(options.Seed ^ EffectsSeedSalt);
         Hooks = new HookRunner(Log);
         Lifecycle = new Lifecycle(this);
         Scheduler = new Scheduler(this);
@@ -42,21 +45,41 @@ public sealed class Engine
         Assets = new AssetLibrary(options.AssetFolder);
         cloner = new Cloner(this);
         Preferences = new PreferenceStore(options.PreferencesPath, Log);
-        current ??= this;
     }
 
-    /// <summary>The engine game code talks to; a host makes its engine current.</summary>
+    /// <summary>
+    /// The engine running on this thread: the one inside its frame, scene load or shutdown, else
+    /// the one a host made current. Only the game-facing static doors read it; engine code uses
+    /// the engine its objects belong to.
+    /// </summary>
     public static Engine Current => current ?? throw new InvalidOperationException("No engine is running.");
 
     public static bool HasCurrent => current is not null;
 
+    /// <summary>Makes this the running engine of this thread outside its frames (a host's engine).</summary>
     public void MakeCurrent() => current = this;
+
+    /// <summary>Makes this the running engine until the scope is disposed.</summary>
+    public EngineScope Enter()
+    {
+        var scope = new EngineScope(current);
+        current = this;
+        return scope;
+    }
+
+    internal static void Restore(Engine? previous) => current = previous;
 
     public FrameClock Clock { get; }
 
     public EngineLog Log { get; }
 
     public RandomSource Random { get; }
+
+    /// <summary>
+    /// The generator of cosmetic draws (particles), apart from <see cref="Random"/> so effects never
+    /// shift the game's own sequence of draws.
+    /// </summary>
+    public RandomSource EffectsRandom { get; }
 
     public SceneDirector Scenes { get; }
 
@@ -102,6 +125,7 @@ public sealed class Engine
     /// <summary>Runs one frame that lasted <paramref name="realDeltaSeconds"/> of real time.</summary>
     public void Tick(float realDeltaSeconds)
     {
+        using var scope = Enter();
         Clock.BeginFrame(realDeltaSeconds);
         Messages.Deliver();
 
@@ -131,13 +155,16 @@ public sealed class Engine
     /// </summary>
     public void Shutdown()
     {
-        foreach (var scene in Scenes.LoadedScenes()) Scenes.Empty(scene);
-        Preferences.Flush();
-        foreach (var system in systems.Values)
+        using (Enter())
         {
-            if (system is IDisposable disposable) disposable.Dispose();
+            foreach (var scene in Scenes.LoadedScenes()) Scenes.Empty(scene);
+            Preferences.Flush();
+            foreach (var system in systems.Values)
+            {
+                if (system is IDisposable disposable) disposable.Dispose();
+            }
+            systems.Clear();
         }
-        systems.Clear();
         if (ReferenceEquals(current, this)) current = null;
     }
 

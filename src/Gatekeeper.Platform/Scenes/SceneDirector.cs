@@ -74,6 +74,7 @@ public sealed class SceneDirector
 
     private void LoadNow(SceneDefinition definition)
     {
+        using var scope = engine.Enter();
         Empty(activeScene);
         activeScene = new Scene(definition.BuildIndex, definition.Name);
         using (engine.Lifecycle.Defer())

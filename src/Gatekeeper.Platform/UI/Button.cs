@@ -9,6 +9,7 @@ public sealed class Button : Selectable
     public bool Click()
     {
         if (!IsInteractable()) return false;
+        using var scope = Engine.Enter();
         onClick.Invoke();
         return true;
     }

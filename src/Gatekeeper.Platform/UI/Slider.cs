@@ -63,7 +63,9 @@ public sealed class Slider : Selectable
             return;
         }
         storedValue = constrained;
-        if (notify) onValueChanged.Invoke(constrained);
+        if (!notify) return;
+        using var scope = Engine.Enter();
+        onValueChanged.Invoke(constrained);
     }
 
     private float Constrain(float raw)

@@ -38,7 +38,7 @@ internal sealed class QueueFixture : IDisposable
             Queue.rejectPoint = Point("Reject", RejectPosition, Rotations.FromEulerDegrees(0, 180, 0));
             foreach (var name in templateNames)
             {
-                var template = SceneObject.CreateTemplate(name);
+                var template = SceneObject.CreateTemplate(Host.Engine, name);
                 Rig(template);
                 Queue.npcPrefabs.Add(template);
             }

@@ -18,7 +18,7 @@ public sealed class ObjectPoolTests : IDisposable
         {
             pool = new SceneObject("Coins").AddComponent<ObjectPool>();
             pool.poolSize = poolSize;
-            if (withPrefab) pool.prefab = SceneObject.CreateTemplate("Coin");
+            if (withPrefab) pool.prefab = SceneObject.CreateTemplate(host.Engine, "Coin");
         });
         host.RunFrames(1);
         return pool;

@@ -27,13 +27,13 @@ public sealed class AssetLibraryTests : IDisposable
     [Fact]
     public void Loads_registered_templates_and_text_files_by_path_without_extension()
     {
-        var template = SceneObject.CreateTemplate("ADManager");
+        var template = SceneObject.CreateTemplate(host.Engine, "ADManager");
         host.Engine.Assets.Register("ADManager", template);
         var built = 0;
         host.Engine.Assets.Register("Boxes/Box", () =>
         {
             built++;
-            return SceneObject.CreateTemplate("Box");
+            return SceneObject.CreateTemplate(host.Engine, "Box");
         });
 
         Assert.Same(template, Resources.Load("ADManager"));

@@ -208,7 +208,7 @@ public sealed class LifecycleTests : IDisposable
         Assert.Empty(child.sceneObject.GetComponentsInChildren<Recorder>());
         Assert.Same(child, Assert.Single(child.sceneObject.GetComponentsInChildren<Recorder>(includeInactive: true)));
 
-        var template = SceneObject.CreateTemplate("template");
+        var template = SceneObject.CreateTemplate(host.Engine, "template");
         template.AddComponent<Recorder>();
         Assert.Single(template.GetComponentsInChildren<Recorder>());
     }

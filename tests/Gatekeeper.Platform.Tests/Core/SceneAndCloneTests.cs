@@ -107,8 +107,8 @@ public sealed class SceneAndCloneTests : IDisposable
     public void A_clone_gets_fresh_components_copied_fields_and_remapped_inner_references()
     {
         var outside = new SceneObject("outside");
-        var template = SceneObject.CreateTemplate("Guard");
-        var hand = SceneObject.CreateTemplate("Hand");
+        var template = SceneObject.CreateTemplate(host.Engine, "Guard");
+        var hand = SceneObject.CreateTemplate(host.Engine, "Hand");
         hand.transform.SetParent(template.transform);
         hand.transform.localPosition = new Vector3(0.5f, 1f, 0f);
         var part = hand.AddComponent<Part>();
@@ -145,7 +145,7 @@ public sealed class SceneAndCloneTests : IDisposable
     [Fact]
     public void Templates_never_run_and_an_inactive_clone_waits_for_activation()
     {
-        var template = SceneObject.CreateTemplate("T");
+        var template = SceneObject.CreateTemplate(host.Engine, "T");
         var holder = template.AddComponent<Holder>();
         template.SetActive(false);
         host.RunFrames(2);

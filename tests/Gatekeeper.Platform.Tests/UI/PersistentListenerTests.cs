@@ -10,9 +10,9 @@ public sealed class PersistentListenerTests
     public void A_scene_bound_call_follows_its_target_into_a_clone()
     {
         using var host = new HeadlessHost();
-        var template = SceneObject.CreateTemplate("panel");
+        var template = SceneObject.CreateTemplate(host.Engine, "panel");
         var counter = template.AddComponent<TapCounter>();
-        var buttonObject = SceneObject.CreateTemplate("tap");
+        var buttonObject = SceneObject.CreateTemplate(host.Engine, "tap");
         buttonObject.transform.SetParent(template.transform);
         var button = buttonObject.AddComponent<Button>();
         button.onClick.AddPersistentListener(counter, "Tap");
