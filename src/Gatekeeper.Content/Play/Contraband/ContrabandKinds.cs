@@ -1,0 +1,88 @@
+using System.Numerics;
+using Gatekeeper.Platform.Core;
+using Gatekeeper.Platform.Mathematics;
+using Gatekeeper.Platform.Rendering;
+
+namespace Gatekeeper.Content.Play.Contraband;
+
+/// <summary>
+/// Every kind of contraband, in board order: a kind's position is its <c>IllegalItem.index</c> and
+/// its row on the rules board. Models are a handful of primitives, about hand size, built around
+/// the item's origin so the same model serves the character's slot and the board's miniature.
+/// </summary>
+public static class ContrabandKinds
+{
+    private static readonly Color Steel = new(0.25f, 0.26f, 0.28f);
+    private static readonly Color Grip = new(0.12f, 0.1f, 0.09f);
+    private static readonly Color Blade = new(0.8f, 0.82f, 0.86f);
+    private static readonly Color Brass = new(0.85f, 0.65f, 0.2f);
+    private static readonly Color Banknote = new(0.35f, 0.62f, 0.35f);
+    private static readonly Color Glass = new(0.2f, 0.5f, 0.25f);
+    private static readonly Color Olive = new(0.3f, 0.36f, 0.18f);
+
+    public static IReadOnlyList<ContrabandKind> All { get; } =
+    [
+        new(0, "Pistol", 300,
+        [
+            new(PrimitiveShape.Box, new Vector3(0f, 0.02f, 0.03f), new Vector3(0.035f, 0.045f, 0.17f), Steel),
+            new(PrimitiveShape.Box, new Vector3(0f, -0.045f, -0.035f), new Vector3(0.03f, 0.1f, 0.045f), Grip, TiltDegrees: -15f),
+        ]),
+        new(1, "Knife", 150,
+        [
+            new(PrimitiveShape.Box, new Vector3(0f, 0f, 0.07f), new Vector3(0.008f, 0.03f, 0.13f), Blade),
+            new(PrimitiveShape.Capsule, new Vector3(0f, 0f, -0.04f), new Vector3(0.05f, 0.1f, 0.05f), Grip, TiltDegrees: 90f),
+        ]),
+        new(2, "Pills", 120,
+        [
+            new(PrimitiveShape.Cylinder, Vector3.Zero, new Vector3(0.05f, 0.09f, 0.05f), new Color(0.9f, 0.5f, 0.1f)),
+            new(PrimitiveShape.Cylinder, new Vector3(0f, 0.055f, 0f), new Vector3(0.055f, 0.02f, 0.055f), Color.White),
+        ]),
+        new(3, "Cash bundle", 250,
+        [
+            new(PrimitiveShape.Box, Vector3.Zero, new Vector3(0.16f, 0.04f, 0.07f), Banknote),
+            new(PrimitiveShape.Box, Vector3.Zero, new Vector3(0.03f, 0.045f, 0.075f), new Color(0.85f, 0.8f, 0.6f)),
+        ]),
+        new(4, "Bottle", 100,
+        [
+            new(PrimitiveShape.Cylinder, Vector3.Zero, new Vector3(0.07f, 0.16f, 0.07f), Glass),
+            new(PrimitiveShape.Cylinder, new Vector3(0f, 0.11f, 0f), new Vector3(0.025f, 0.07f, 0.025f), Glass),
+            new(PrimitiveShape.Cylinder, new Vector3(0f, 0.15f, 0f), new Vector3(0.028f, 0.015f, 0.028f), Brass),
+        ]),
+        new(5, "Cigarettes", 80,
+        [
+            new(PrimitiveShape.Box, Vector3.Zero, new Vector3(0.055f, 0.085f, 0.022f), new Color(0.85f, 0.15f, 0.12f)),
+            new(PrimitiveShape.Box, new Vector3(0f, 0.03f, 0f), new Vector3(0.056f, 0.025f, 0.023f), Color.White),
+        ]),
+        new(6, "Ammunition", 200,
+        [
+            new(PrimitiveShape.Box, Vector3.Zero, new Vector3(0.11f, 0.06f, 0.06f), Olive),
+            new(PrimitiveShape.Capsule, new Vector3(-0.025f, 0.045f, 0f), new Vector3(0.03f, 0.06f, 0.03f), Brass),
+            new(PrimitiveShape.Capsule, new Vector3(0.025f, 0.045f, 0f), new Vector3(0.03f, 0.06f, 0.03f), Brass),
+        ]),
+        new(7, "Grenade", 350,
+        [
+            new(PrimitiveShape.Sphere, Vector3.Zero, new Vector3(0.075f, 0.09f, 0.075f), Olive),
+            new(PrimitiveShape.Cylinder, new Vector3(0f, 0.05f, 0f), new Vector3(0.03f, 0.025f, 0.03f), Steel),
+            new(PrimitiveShape.Box, new Vector3(0.02f, 0.045f, 0f), new Vector3(0.012f, 0.05f, 0.012f), Steel, TiltDegrees: 20f),
+        ]),
+    ];
+
+    /// <summary>
+    /// Builds the model of <paramref name="kind"/> as children of <paramref name="holder"/>, scaled
+    /// by <paramref name="scale"/> (1 for the item itself, more for a picture on the board).
+    /// </summary>
+    public static void BuildModel(SceneObject holder, ContrabandKind kind, float scale = 1f)
+    {
+        for (var i = 0; i < kind.Parts.Length; i++)
+        {
+            var part = kind.Parts[i];
+            var piece = holder.CreateChild(kind.Name + " part " + i);
+            piece.transform.localPosition = part.Offset * scale;
+            piece.transform.localRotation = Rotations.FromEulerDegrees(part.TiltDegrees, 0f, 0f);
+            piece.transform.localScale = part.Size * scale;
+            var renderer = piece.AddComponent<PrimitiveRenderer>();
+            renderer.shape = part.Shape;
+            renderer.sharedMaterial = new Material(kind.Name, part.Color);
+        }
+    }
+}
