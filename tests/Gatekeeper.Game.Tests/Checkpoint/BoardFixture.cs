@@ -2,6 +2,7 @@ using Gatekeeper.Game.Checkpoint;
 using Gatekeeper.Game.Interaction;
 using Gatekeeper.Platform.Core;
 using Gatekeeper.Platform.Hosting;
+using Gatekeeper.Platform.Loop;
 using Gatekeeper.Platform.Mathematics;
 using Gatekeeper.Platform.UI;
 
@@ -18,17 +19,21 @@ internal sealed class BoardFixture : IDisposable
 
     public BoardFixture()
     {
-        Host.BuildScene(_ =>
-        {
-            Board = new SceneObject(Host.Engine, "Board").AddComponent<RulesSystem>();
-            Board._itemsData = new ItemsData[RowCount];
-            for (var i = 0; i < RowCount; i++)
-            {
-                var image = Board.sceneObject.CreateChild("Row " + i).AddComponent<Image>();
-                Board._itemsData[i] = new ItemsData { index = i, image = image };
-            }
-        });
+        Host.BuildScene(_ => Board = Build(Host.Engine));
         Host.RunFrames(1);
+    }
+
+    /// <summary>A board of <see cref="RowCount"/> rows in the engine's active scene.</summary>
+    public static RulesSystem Build(Engine engine)
+    {
+        var board = new SceneObject(engine, "Board").AddComponent<RulesSystem>();
+        board._itemsData = new ItemsData[RowCount];
+        for (var i = 0; i < RowCount; i++)
+        {
+            var image = board.sceneObject.CreateChild("Row " + i).AddComponent<Image>();
+            board._itemsData[i] = new ItemsData { index = i, image = image };
+        }
+        return board;
     }
 
     /// <summary>A character carrying one item of each of <paramref name="kinds"/>, in that order.</summary>

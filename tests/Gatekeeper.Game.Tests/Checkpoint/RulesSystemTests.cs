@@ -120,14 +120,7 @@ public sealed class RulesSystemTests
     public void The_queue_marks_the_board_for_the_character_standing_at_the_checkpoint()
     {
         using var fixture = new QueueFixture(1);
-        var board = new SceneObject(fixture.Host.Engine, "Board").AddComponent<RulesSystem>();
-        var rows = new Image[BoardFixture.RowCount];
-        board._itemsData = new ItemsData[rows.Length];
-        for (var i = 0; i < rows.Length; i++)
-        {
-            rows[i] = board.sceneObject.CreateChild("Row " + i).AddComponent<Image>();
-            board._itemsData[i] = new ItemsData { index = i, image = rows[i] };
-        }
+        var rows = BoardFixture.Build(fixture.Host.Engine)._itemsData.Select(row => row.image!).ToArray();
         var template = fixture.Queue.npcPrefabs[0];
         var item = template.CreateChild("Knife").AddComponent<IllegalItem>();
         item.index = 1;
