@@ -1,5 +1,9 @@
 using System.Text;
+using Gatekeeper.Content;
+using Gatekeeper.Content.Play;
 using Gatekeeper.Desktop.Text;
+using Gatekeeper.Platform.Hosting;
+using Gatekeeper.Platform.UI;
 
 namespace Gatekeeper.Desktop.Tests;
 
@@ -25,6 +29,32 @@ public sealed class FontCoverageTests
             foreach (var literal in GlyphSources.UserStrings(Path.Combine(Base, file))) Report(missing, file, literal);
         }
         Assert.True(missing.Length == 0, "The font subset lacks glyphs (run tools/font/make-subset.py):\n" + missing);
+    }
+
+    [Fact]
+    public void Every_label_of_the_play_scene_is_in_the_font_and_in_the_loaded_atlas()
+    {
+        using var host = new HeadlessHost();
+        SceneCatalog.RegisterAll(host.Engine);
+        host.Engine.Scenes.LoadNow(PlayScene.BuildIndex);
+        host.RunFrames(1);
+        var loaded = new HashSet<int>(GlyphSources.Codepoints(Base));
+        var missing = new StringBuilder();
+        var labels = 0;
+        foreach (var root in host.Engine.Scenes.activeScene.rootObjects)
+        {
+            foreach (var label in root.GetComponentsInChildren<Label>(includeInactive: true))
+            {
+                labels++;
+                Report(missing, "label '" + label.name + "'", label.text);
+                foreach (var rune in label.text.EnumerateRunes())
+                {
+                    if (!loaded.Contains(rune.Value)) missing.AppendLine($"  '{rune}' U+{rune.Value:X4} of label '{label.name}' is not loaded into the atlas");
+                }
+            }
+        }
+        Assert.True(labels > 0);
+        Assert.True(missing.Length == 0, "The play scene shows characters the game cannot draw:\n" + missing);
     }
 
     [Fact]

@@ -69,6 +69,27 @@ public sealed class WorldLabelGeometryTests
         Assert.Equal((0.1f, 0.2f, 0.18f, 0.3f), (quads[0].U0, quads[0].V0, quads[0].U1, quads[0].V1));
     }
 
+    // Each glyph (characters the font lacks fall back to 'A') takes 1 and a gap of 0.02 at size 1.
+    [Theory]
+    [InlineData("A A A", 3.1f, "A A\nA")]
+    [InlineData("A A A", 2.5f, "A\nA\nA")]
+    [InlineData("A  A", 1.5f, "A\nA")]
+    [InlineData("\u68c0\u68c0\u68c0", 2.5f, "\u68c0\u68c0\n\u68c0")]
+    [InlineData("AAAA", 1f, "AAAA")]
+    [InlineData("A A A", 0f, "A A A")]
+    public void Given_a_width_text_wraps_between_words_and_before_wide_characters_as_broken_lines_would(string text, float width, string asBroken)
+    {
+        using var font = new OneGlyphFont();
+        var glyphs = new GlyphLookup(font.Font);
+        var wrapped = new WorldTextMesh();
+        var broken = new WorldTextMesh();
+
+        wrapped.Update(font.Font, glyphs, text, 1f, TextAlignment.MiddleCenter, width);
+        broken.Update(font.Font, glyphs, asBroken, 1f, TextAlignment.MiddleCenter);
+
+        Assert.Equal(broken.Quads.ToArray(), wrapped.Quads.ToArray());
+    }
+
     /// <summary>Glyph tables in pinned memory behind a font value, as a loaded font carries them.</summary>
     private sealed class OneGlyphFont : IDisposable
     {

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Gatekeeper.Content.Building;
+using Gatekeeper.Content.Play.Booth;
 using Gatekeeper.Game.Checkpoint;
 using Gatekeeper.Platform.Core;
 using Gatekeeper.Platform.Loop;
@@ -11,8 +12,9 @@ namespace Gatekeeper.Content.Play;
 
 /// <summary>
 /// The play scene: a floor, the queue line running along +Z from the spawn point, the checkpoint
-/// past its far end facing the booth (+X), the exit further along the line and the reject point
-/// off to the other side, a fixed camera over the booth and a light.
+/// past its far end facing the booth (+X) with the rules board inside it, the exit further along
+/// the line past the barrier and the reject point off to the other side, a fixed camera in the
+/// booth's back corner and a light.
 /// </summary>
 public static class PlayScene
 {
@@ -25,18 +27,20 @@ public static class PlayScene
     public static readonly Vector3 ExitPosition = new(0f, 0f, 12f);
     public static readonly Vector3 RejectPosition = new(-6f, 0f, 4f);
 
-    public static readonly Vector3 CameraPosition = new(5.5f, 3.4f, 0.4f);
-    public static readonly Vector3 CameraTarget = new(0f, 0.6f, 2.6f);
+    public static readonly Vector3 CameraPosition = new(3.4f, 2.1f, 2.8f);
+    public static readonly Vector3 CameraTarget = new(0.3f, 1.05f, 3.85f);
 
     public static void Build(Engine engine)
     {
         Floor(engine);
-        Booth(engine);
+        CheckpointBooth.Build(engine, CheckpointPosition);
+        RulesBoard.Build(engine);
         View(engine);
         var queue = new SceneObject(engine, nameof(NPCQueueSystem)).AddComponent<NPCQueueSystem>();
         queue.queueSize = QueueSize;
         queue.spawnPoint = Point(engine, "SpawnPoint", SpawnPosition, Quaternion.Identity);
         queue.checkpoint = Point(engine, "Checkpoint", CheckpointPosition, Rotations.FromEulerDegrees(0f, 90f, 0f));
+        CheckpointStation.Mark(queue.checkpoint);
         queue.exitPoint = Point(engine, "ExitPoint", ExitPosition, Quaternion.Identity);
         queue.rejectPoint = Point(engine, "RejectPoint", RejectPosition, Rotations.FromEulerDegrees(0f, -90f, 0f));
         queue.npcPrefabs.Add(CharacterTemplates.Traveller(engine));
@@ -47,29 +51,6 @@ public static class PlayScene
         engine.Summary.Publish("queueSize", () => queue.queueSize);
         engine.Summary.Publish("currentArrived", () => queue.CurrentCharacter is { } current && current.HasArrivedToPose);
         engine.Summary.Publish("charactersSpawned", () => queue.SpawnedCount);
-    }
-
-    // The inspection counter beside the checkpoint, a marker where the current character stops,
-    // and the lane the line stands in.
-    private static void Booth(Engine engine)
-    {
-        Block(engine, "Counter", new Vector3(1.3f, 0.45f, CheckpointPosition.Z), new Vector3(0.6f, 0.9f, 2.2f), new Color(0.55f, 0.36f, 0.2f), solid: true);
-        Block(engine, "CheckpointMarker", CheckpointPosition + new Vector3(0f, 0.005f, 0f), new Vector3(0.9f, 0.01f, 0.9f), new Color(0.95f, 0.78f, 0.15f), solid: false);
-        var laneLength = CheckpointPosition.Z - SpawnPosition.Z + 1f;
-        var laneCentre = new Vector3(0f, 0.005f, (SpawnPosition.Z + CheckpointPosition.Z) / 2f);
-        Block(engine, "LaneLeft", laneCentre + new Vector3(-0.6f, 0f, 0f), new Vector3(0.06f, 0.01f, laneLength), Color.White, solid: false);
-        Block(engine, "LaneRight", laneCentre + new Vector3(0.6f, 0f, 0f), new Vector3(0.06f, 0.01f, laneLength), Color.White, solid: false);
-    }
-
-    private static void Block(Engine engine, string name, Vector3 position, Vector3 size, Color color, bool solid)
-    {
-        var block = new SceneObject(engine, name);
-        block.transform.position = position;
-        block.transform.localScale = size;
-        var renderer = block.AddComponent<PrimitiveRenderer>();
-        renderer.shape = PrimitiveShape.Box;
-        renderer.sharedMaterial = new Material(name, color);
-        if (solid) block.AddComponent<BoxCollider>();
     }
 
     private static void Floor(Engine engine)

@@ -47,12 +47,11 @@ public sealed class UIPass(Engine engine, GameFont font)
         if (alpha <= 0f) return;
         var rectComponent = node.GetComponent<UIRect>();
         var rect = rectComponent is not null && rectComponent.enabled ? rectComponent.GetScreenRect() : parentRect;
-        var control = node.GetComponent<Selectable>();
-        var tint = control is not null && control.enabled ? control.currentTint : Color.White;
+        var tint = ElementColor.Tint(node);
 
         var image = node.GetComponent<Image>();
-        if (image is not null && image.enabled) DrawImage(image, rect, Multiply(image.color, tint, alpha));
-        if (control is Slider slider && slider.enabled) DrawSlider(slider, rect, tint, alpha);
+        if (image is not null && image.enabled) DrawImage(image, rect, ElementColor.Multiply(image.color, tint, alpha));
+        if (node.GetComponent<Slider>() is { enabled: true } slider) DrawSlider(slider, rect, tint, alpha);
         var label = node.GetComponent<Label>();
         if (label is not null && label.enabled && label is not WorldLabel) DrawLabel(label, rect, scale, alpha);
 
@@ -63,41 +62,24 @@ public sealed class UIPass(Engine engine, GameFont font)
     private static void DrawImage(Image image, ScreenRect rect, Color color)
     {
         var bytes = color.ToBytes();
-        if (image.type == ImageType.Simple)
+        if (!ImageFill.IsRadial(image))
         {
-            Raylib.DrawRectangleRec(ToRectangle(rect), bytes);
+            Raylib.DrawRectangleRec(ToRectangle(ImageFill.Strip(image, rect)), bytes);
             return;
         }
-        var fill = image.fillAmount;
-        if (fill <= 0f) return;
-        switch (image.fillMethod)
-        {
-            case FillMethod.Horizontal:
-                var width = rect.width * fill;
-                Raylib.DrawRectangleRec(new Rectangle(image.fillOrigin == 1 ? rect.xMax - width : rect.x, rect.y, width, rect.height), bytes);
-                break;
-            case FillMethod.Vertical:
-                var height = rect.height * fill;
-                Raylib.DrawRectangleRec(new Rectangle(rect.x, image.fillOrigin == 1 ? rect.y : rect.yMax - height, rect.width, height), bytes);
-                break;
-            default:
-                // Screen angles grow clockwise (y points down): 90 is the bottom, 0 the right.
-                var start = (image.fillOrigin & 3) switch { 0 => 90f, 1 => 0f, 2 => 270f, _ => 180f };
-                var sweep = 360f * fill * (image.fillClockwise ? 1f : -1f);
-                var radius = MathF.Min(rect.width, rect.height) * 0.5f;
-                Raylib.DrawCircleSector(rect.center, radius, start, start + sweep, 48, bytes);
-                break;
-        }
+        if (image.fillAmount <= 0f) return;
+        var (start, sweep, radius) = ImageFill.Sector(image, rect);
+        Raylib.DrawCircleSector(rect.center, radius, start, start + sweep, 48, bytes);
     }
 
     private static void DrawSlider(Slider slider, ScreenRect rect, Color tint, float alpha)
     {
         var at = rect.width * slider.normalizedValue;
-        Raylib.DrawRectangleRec(new Rectangle(rect.x, rect.y, at, rect.height), Multiply(SliderFill, tint, alpha).ToBytes());
+        Raylib.DrawRectangleRec(new Rectangle(rect.x, rect.y, at, rect.height), ElementColor.Multiply(SliderFill, tint, alpha).ToBytes());
         var knob = MathF.Max(rect.height * 0.9f, 6f);
         var centre = new Vector2(rect.x + at, rect.y + rect.height * 0.5f);
-        Raylib.DrawCircleV(centre, knob, Multiply(Color.White, tint, alpha).ToBytes());
-        Raylib.DrawCircleLinesV(centre, knob, Multiply(new Color(0f, 0f, 0f, 0.4f), Color.White, alpha).ToBytes());
+        Raylib.DrawCircleV(centre, knob, ElementColor.Multiply(Color.White, tint, alpha).ToBytes());
+        Raylib.DrawCircleLinesV(centre, knob, ElementColor.Multiply(new Color(0f, 0f, 0f, 0.4f), Color.White, alpha).ToBytes());
     }
 
     private void DrawLabel(Label label, ScreenRect rect, float scale, float alpha)
@@ -111,11 +93,8 @@ public sealed class UIPass(Engine engine, GameFont font)
         var size = label.fontSize * scale;
         var wrap = label is TextLabel { wordWrap: true } ? rect.width : 0f;
         layout.Update(font, label.text, size, wrap);
-        LabelDrawing.Draw(font, layout, rect, label.alignment, Multiply(label.color, Color.White, alpha).ToBytes());
+        LabelDrawing.Draw(font, layout, rect, label.alignment, ElementColor.Multiply(label.color, Color.White, alpha).ToBytes());
     }
-
-    private static Color Multiply(Color color, Color tint, float alpha) =>
-        new(color.r * tint.r, color.g * tint.g, color.b * tint.b, color.a * tint.a * alpha);
 
     private static Rectangle ToRectangle(ScreenRect rect) => new(rect.x, rect.y, rect.width, rect.height);
 }

@@ -24,11 +24,11 @@ public sealed class WorldLabelPass : IScenePassOverlay
     private readonly List<(float Distance, WorldLabel Label)> order = [];
     private static readonly Comparison<(float Distance, WorldLabel Label)> FarthestFirst = (a, b) => b.Distance.CompareTo(a.Distance);
 
-    public WorldLabelPass(Engine engine, GameFont font)
+    public WorldLabelPass(Engine engine, GameFont font, GlyphLookup glyphs)
     {
         this.engine = engine;
         this.font = font;
-        glyphs = new GlyphLookup(font.Font);
+        this.glyphs = glyphs;
     }
 
     public void DrawInView(Camera camera)

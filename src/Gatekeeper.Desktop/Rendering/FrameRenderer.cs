@@ -6,8 +6,8 @@ using Gatekeeper.Platform.Loop;
 namespace Gatekeeper.Desktop.Rendering;
 
 /// <summary>
-/// Everything drawn in a frame, in order: the 3D scene with the world labels and then the debug
-/// lines inside its view, the UI, then the desktop's own overlays.
+/// Everything drawn in a frame, in order: the 3D scene with the world canvases, the world labels
+/// and then the debug lines inside its view, the UI, then the desktop's own overlays.
 /// </summary>
 public sealed class FrameRenderer : IDisposable, IScenePassOverlay
 {
@@ -16,6 +16,7 @@ public sealed class FrameRenderer : IDisposable, IScenePassOverlay
     private readonly GameFont font = new(AppContext.BaseDirectory);
     private readonly ScenePass scene = new();
     private readonly DebugLinePass debugLines;
+    private readonly WorldCanvasPass worldCanvases;
     private readonly WorldLabelPass worldLabels;
     private readonly UIPass ui;
     private readonly ControlsOverlay controls;
@@ -25,7 +26,9 @@ public sealed class FrameRenderer : IDisposable, IScenePassOverlay
         this.engine = engine;
         this.input = input;
         debugLines = new DebugLinePass(engine);
-        worldLabels = new WorldLabelPass(engine, font);
+        var glyphs = new GlyphLookup(font.Font);
+        worldCanvases = new WorldCanvasPass(engine, font, glyphs);
+        worldLabels = new WorldLabelPass(engine, font, glyphs);
         ui = new UIPass(engine, font);
         controls = new ControlsOverlay(font);
     }
@@ -40,6 +43,7 @@ public sealed class FrameRenderer : IDisposable, IScenePassOverlay
 
     void IScenePassOverlay.DrawInView(Platform.Rendering.Camera camera)
     {
+        worldCanvases.DrawInView(camera);
         worldLabels.DrawInView(camera);
         debugLines.DrawInView(camera);
     }

@@ -49,33 +49,45 @@ public sealed class UIRect : Component
     /// <summary>The canvas this element belongs to (the nearest one at or above it), or null outside any canvas.</summary>
     public Canvas? canvas => GetComponentInParent<Canvas>()?.rootCanvas;
 
-    /// <summary>The element's rectangle in screen pixels for the current surface size.</summary>
+    /// <summary>
+    /// The element's rectangle in screen pixels for the current surface size. Only elements of
+    /// screen canvases (or of none) have one; an element of a world canvas has
+    /// <see cref="GetCanvasRect"/> and <see cref="Canvas.CanvasToWorld"/> instead.
+    /// </summary>
     public ScreenRect GetScreenRect()
     {
         var owner = canvas;
-        var scale = owner is null ? 1f : owner.scaleFactor;
-        return Layout(scale, out _);
+        if (owner is not null && owner.isWorldSpace)
+            throw new InvalidOperationException($"'{name}' lies on the world canvas '{owner.name}' and has no screen rectangle; use GetCanvasRect.");
+        return Layout(owner, owner is null ? 1f : owner.scaleFactor, out _);
     }
 
-    private ScreenRect Layout(float canvasScale, out Vector2 accumulatedScale)
+    /// <summary>The element's rectangle in its canvas's pixels: screen pixels on a screen canvas, canvas pixels on a world canvas.</summary>
+    public ScreenRect GetCanvasRect()
+    {
+        var owner = canvas;
+        return Layout(owner, owner is null ? 1f : owner.scaleFactor, out _);
+    }
+
+    private ScreenRect Layout(Canvas? owner, float canvasScale, out Vector2 accumulatedScale)
     {
         var rootCanvas = sceneObject.GetComponent<Canvas>();
         if (rootCanvas is not null && rootCanvas.isRootCanvas)
         {
             accumulatedScale = Vector2.One;
-            return rootCanvas.screenRect;
+            return rootCanvas.pixelRect;
         }
         ScreenRect parentRect;
         Vector2 parentScale;
         var parentElement = ParentElement();
         if (parentElement is null)
         {
-            parentRect = new ScreenRect(0f, 0f, Engine.Display.Width, Engine.Display.Height);
+            parentRect = owner is null ? new ScreenRect(0f, 0f, Engine.Display.Width, Engine.Display.Height) : owner.pixelRect;
             parentScale = Vector2.One;
         }
         else
         {
-            parentRect = parentElement.Layout(canvasScale, out parentScale);
+            parentRect = parentElement.Layout(owner, canvasScale, out parentScale);
         }
 
         var min = Vector2.Clamp(anchorMin, Vector2.Zero, Vector2.One);

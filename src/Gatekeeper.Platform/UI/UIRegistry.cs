@@ -10,6 +10,7 @@ namespace Gatekeeper.Platform.UI;
 public sealed class UIRegistry
 {
     private readonly List<Canvas> drawOrder = [];
+    private readonly List<Canvas> worldCanvases = [];
 
     /// <summary>Every active canvas, nested ones included, in activation order.</summary>
     public ActiveRoster<Canvas> canvases { get; } = new(keepOrder: true);
@@ -20,8 +21,8 @@ public sealed class UIRegistry
     public static UIRegistry Of(Engine engine) => engine.GetSystem(static _ => new UIRegistry());
 
     /// <summary>
-    /// The active root canvases, bottom first: ascending sorting order, and activation order among
-    /// equal orders. The list is reused by the next call; allocation-free once grown.
+    /// The active root screen canvases, bottom first: ascending sorting order, and activation order
+    /// among equal orders. The list is reused by the next call; allocation-free once grown.
     /// </summary>
     public IReadOnlyList<Canvas> GetRootCanvasesInDrawOrder()
     {
@@ -29,12 +30,24 @@ public sealed class UIRegistry
         for (var i = 0; i < canvases.Count; i++)
         {
             var canvas = canvases[i];
-            if (!canvas.isRootCanvas) continue;
+            if (canvas.isWorldSpace || !canvas.isRootCanvas) continue;
             var at = drawOrder.Count;
             while (at > 0 && drawOrder[at - 1].sortingOrder > canvas.sortingOrder) at--;
             drawOrder.Insert(at, canvas);
         }
         return drawOrder;
+    }
+
+    /// <summary>The active root world canvases in activation order; the list is reused by the next call.</summary>
+    public IReadOnlyList<Canvas> GetWorldCanvases()
+    {
+        worldCanvases.Clear();
+        for (var i = 0; i < canvases.Count; i++)
+        {
+            var canvas = canvases[i];
+            if (canvas.isWorldSpace && canvas.isRootCanvas) worldCanvases.Add(canvas);
+        }
+        return worldCanvases;
     }
 
     internal void Add(Canvas canvas) => canvases.Add(canvas);

@@ -43,7 +43,7 @@ public sealed class PlaySceneTests : IDisposable
         Assert.Same(walker.GetComponent<Platform.Physics.PhysicsBody>(), bodies[0]);
         Assert.All(bodies, b => Assert.True(b.isKinematic));
         Assert.Equal(0f, walker.transform.position.Y, 3);
-        Assert.True(Platform.Physics.Physics.Raycast(walker.transform.position + new System.Numerics.Vector3(3f, 1f, 0f), -System.Numerics.Vector3.UnitX, out var hit, 10f));
+        Assert.True(Platform.Physics.Physics.Raycast(walker.transform.position + new System.Numerics.Vector3(-3f, 1f, 0f), System.Numerics.Vector3.UnitX, out var hit, 10f));
         Assert.Same(walker.transform, hit.collider.transform.root);
     }
 
