@@ -67,9 +67,9 @@ public sealed class AssetLibrary
                 return new TextAsset(stem, File.ReadAllText(real));
             }
         }
-        catch (IOException)
+        catch (Exception unreadable) when (unreadable is IOException or UnauthorizedAccessException)
         {
-            // A loop of links or a file that vanished while being read: no asset there.
+            // A loop of links, a folder this user may not read, a file that vanished: no asset there.
         }
         return null;
     }

@@ -9,6 +9,7 @@ namespace Gatekeeper.Platform.Files;
 /// </summary>
 internal static class FileProbe
 {
+    // statx(2): AT_FDCWD, STATX_TYPE, the offset of stx_mode, the S_IFMT bits; errno ENOENT, ENOTDIR, ELOOP.
     private const int CurrentFolder = -100;
     private const uint TypeField = 0x1;
     private const int ModeOffset = 28;
@@ -17,6 +18,7 @@ internal static class FileProbe
     private const int DirectoryType = 0x4000;
     private const int NoSuchEntry = 2;
     private const int NotAFolder = 20;
+    private const int LinkLoop = 40;
 
     /// <summary>The kind of what <paramref name="path"/> names, following symbolic links.</summary>
     public static FileKind KindOf(string path)
@@ -35,8 +37,9 @@ internal static class FileProbe
             if (Statx(CurrentFolder, path, 0, TypeField, buffer) != 0)
             {
                 var error = Marshal.GetLastPInvokeError();
+                kind = error == LinkLoop ? FileKind.Other : FileKind.Missing;
                 // Other errors (no statx in this kernel or sandbox, no permission) leave it to the portable test.
-                return error is NoSuchEntry or NotAFolder;
+                return error is NoSuchEntry or NotAFolder or LinkLoop;
             }
         }
         catch (Exception missing) when (missing is DllNotFoundException or EntryPointNotFoundException)

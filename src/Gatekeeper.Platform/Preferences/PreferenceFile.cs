@@ -48,7 +48,13 @@ internal sealed class PreferenceFile : IDisposable
         }
         catch (IOException)
         {
+            // A loop of links names no file at all.
             return new PreferenceFile(path, FileKind.Other, PreferenceAccess.NotAFile, null);
+        }
+        catch (UnauthorizedAccessException)
+        {
+            // A folder on the way may not be listed; reading and writing then report their own failures.
+            target = path;
         }
         var kind = FileProbe.KindOf(target);
         if (kind is FileKind.Directory or FileKind.Other) return new PreferenceFile(target, kind, PreferenceAccess.NotAFile, null);

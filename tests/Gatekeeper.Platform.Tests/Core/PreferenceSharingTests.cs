@@ -1,16 +1,17 @@
 using Gatekeeper.Platform.Hosting;
 using Gatekeeper.Platform.Logging;
 using Gatekeeper.Platform.Preferences;
+using Gatekeeper.Platform.Tests.Support;
 
 namespace Gatekeeper.Platform.Tests.Core;
 
 public sealed class PreferenceSharingTests : IDisposable
 {
-    private readonly string folder = Directory.CreateTempSubdirectory("gatekeeper-sharing-").FullName;
+    private readonly TemporaryFolder folder = new("gatekeeper-sharing-");
 
-    public void Dispose() => Directory.Delete(folder, recursive: true);
+    public void Dispose() => folder.Dispose();
 
-    private string PathOf() => Path.Combine(folder, "preferences.json");
+    private string PathOf() => folder["preferences.json"];
 
     [Fact]
     public void A_second_instance_reads_the_file_in_use_and_keeps_its_own_changes_in_memory()

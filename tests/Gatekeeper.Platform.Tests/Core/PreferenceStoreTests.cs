@@ -1,24 +1,25 @@
 using Gatekeeper.Platform.Hosting;
 using Gatekeeper.Platform.Logging;
 using Gatekeeper.Platform.Preferences;
+using Gatekeeper.Platform.Tests.Support;
 
 namespace Gatekeeper.Platform.Tests.Core;
 
 public sealed class PreferenceStoreTests : IDisposable
 {
-    private readonly string folder = Directory.CreateTempSubdirectory("gatekeeper-prefs-").FullName;
+    private readonly TemporaryFolder folder = new("gatekeeper-prefs-");
     private readonly EngineLog log = new();
     private readonly MemoryLogSink lines = new();
 
     public PreferenceStoreTests() => log.AddSink(lines);
 
-    public void Dispose() => Directory.Delete(folder, recursive: true);
+    public void Dispose() => folder.Dispose();
 
-    private string PathOf(string name = "preferences.json") => Path.Combine(folder, name);
+    private string PathOf() => folder["preferences.json"];
 
     private PreferenceStore Open() => new(PathOf(), log);
 
-    private string[] Temporaries() => Directory.GetFiles(folder, "*.tmp");
+    private string[] Temporaries() => Directory.GetFiles(folder.FullName, "*.tmp");
 
     [Fact]
     public void Values_survive_a_restart_of_the_store_with_their_types()
@@ -165,7 +166,7 @@ public sealed class PreferenceStoreTests : IDisposable
         store.Flush();
 
         Assert.Equal(2, seen.Distinct().Count());
-        Assert.All(seen, temporary => Assert.Equal(folder, Path.GetDirectoryName(temporary)));
+        Assert.All(seen, temporary => Assert.Equal(folder.FullName, Path.GetDirectoryName(temporary)));
         Assert.Empty(Temporaries());
     }
 
@@ -178,6 +179,8 @@ public sealed class PreferenceStoreTests : IDisposable
         store.BeforeReplace = _ => throw new InvalidOperationException("the disk is on fire");
         store.SetInt("cash", 5);
         for (var frame = 0; frame < 30; frame++) store.FlushIfDue();
+        time.Advance(TimeSpan.FromSeconds(1));
+        store.FlushIfDue();
 
         Assert.True(store.IsDirty);
         Assert.False(File.Exists(PathOf()));
