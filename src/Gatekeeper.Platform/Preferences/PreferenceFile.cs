@@ -5,9 +5,9 @@ namespace Gatekeeper.Platform.Preferences;
 
 /// <summary>
 /// The preference file on disk. A symbolic link is followed to its target, which is what is read and
-/// replaced, so the link stays. Only a regular file (or none yet) is used. For the life of the
-/// process it holds a lock on "&lt;file&gt;.lock" beside the target, so a second instance of the game
-/// sees the file is in use instead of racing the first. Each write goes to a temporary file of its
+/// replaced, so the link stays. Only a regular file (or none yet) is used. Until disposed it holds
+/// a lock on "&lt;file&gt;.lock" beside the target (removed on release), so a second instance of the
+/// game sees the file is in use instead of racing the first. Each write goes to a temporary file of its
 /// own beside the target, which is flushed to disk and then renamed over it.
 /// </summary>
 internal sealed class PreferenceFile : IDisposable
@@ -61,7 +61,7 @@ internal sealed class PreferenceFile : IDisposable
         try
         {
             Directory.CreateDirectory(Path.GetDirectoryName(target)!);
-            var held = new FileStream(target + ".lock", FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
+            var held = new FileStream(target + ".lock", FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None, 1, FileOptions.DeleteOnClose);
             DeleteStaleTemporaries(target);
             return new PreferenceFile(target, kind, PreferenceAccess.Exclusive, held);
         }

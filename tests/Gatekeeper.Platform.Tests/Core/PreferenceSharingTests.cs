@@ -54,7 +54,9 @@ public sealed class PreferenceSharingTests : IDisposable
         using (var first = new HeadlessHost(preferencesPath: PathOf()))
         {
             first.Engine.Preferences.SetInt("cash", 400);
+            Assert.True(File.Exists(PathOf() + ".lock"));
         }
+        Assert.False(File.Exists(PathOf() + ".lock"));
 
         using var next = new HeadlessHost(preferencesPath: PathOf());
         Assert.True(next.Engine.Preferences.IsPersistent);
