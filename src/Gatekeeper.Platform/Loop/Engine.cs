@@ -150,8 +150,8 @@ public sealed class Engine
 
     /// <summary>
     /// Ends the game: every live object is destroyed (its hooks run), pending preferences are
-    /// written (and the preference file released for another instance) and disposable systems (the physics world's native memory) are released. Static
-    /// references held by game code then test as missing.
+    /// written and their file released, and disposable systems (the physics world's native memory)
+    /// are released. Static references held by game code then test as missing.
     /// </summary>
     public void Shutdown()
     {
