@@ -1,10 +1,12 @@
 using Gatekeeper.Platform.Core;
+using Gatekeeper.Platform.Files;
 
 namespace Gatekeeper.Platform.Assets;
 
 /// <summary>
 /// Assets by resource path: templates registered by the content code, and text files from the
-/// asset folder (the path without its extension). Absent assets load as null.
+/// asset folder (the path without its extension). Absent assets, and paths that lead (through
+/// links too) outside the folder or to something other than a regular file, load as null.
 /// </summary>
 public sealed class AssetLibrary
 {
@@ -48,13 +50,26 @@ public sealed class AssetLibrary
     {
         var full = Path.GetFullPath(Path.Combine(AssetFolder, path));
         // Resource paths name files inside the asset folder only.
-        if (!full.StartsWith(AssetFolder + Path.DirectorySeparatorChar, StringComparison.Ordinal)) return null;
+        if (!RealPath.IsInside(full, AssetFolder)) return null;
         var directory = Path.GetDirectoryName(full)!;
-        if (!Directory.Exists(directory)) return null;
         var stem = Path.GetFileName(full);
-        foreach (var file in Directory.EnumerateFiles(directory, stem + ".*").Order(StringComparer.Ordinal))
+        // A path ending in a separator names a folder, not a file: "./" must not find ".hidden".
+        if (stem.Length == 0 || !Directory.Exists(directory)) return null;
+        try
         {
-            if (Path.GetFileNameWithoutExtension(file) == stem) return new TextAsset(stem, File.ReadAllText(file));
+            var realFolder = RealPath.Resolve(AssetFolder);
+            foreach (var file in Directory.EnumerateFiles(directory, stem + ".*").Order(StringComparer.Ordinal))
+            {
+                if (Path.GetFileNameWithoutExtension(file) != stem) continue;
+                // Links are followed to their end: what lands outside the folder, or is no plain file, is no asset.
+                var real = RealPath.Resolve(file);
+                if (!RealPath.IsInside(real, realFolder) || FileProbe.KindOf(real) != FileKind.Regular) continue;
+                return new TextAsset(stem, File.ReadAllText(real));
+            }
+        }
+        catch (Exception unreadable) when (unreadable is IOException or UnauthorizedAccessException)
+        {
+            // A loop of links, a folder this user may not read, a file that vanished: no asset there.
         }
         return null;
     }

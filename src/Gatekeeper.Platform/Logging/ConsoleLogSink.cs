@@ -1,10 +1,10 @@
 namespace Gatekeeper.Platform.Logging;
 
 /// <summary>
-/// Writes log lines to standard error, so that standard output stays free for the machine-readable
-/// summary a run prints at exit.
+/// Writes log lines to standard error (or the writer given), so that standard output stays free for
+/// the machine-readable summary a run prints at exit. A closed or broken stream loses the line, never the game.
 /// </summary>
-public sealed class ConsoleLogSink : ILogSink
+public sealed class ConsoleLogSink(TextWriter? writer = null) : ILogSink
 {
     public void Write(LogLevel level, string message)
     {
@@ -14,6 +14,13 @@ public sealed class ConsoleLogSink : ILogSink
             LogLevel.Error => "Error: " + message,
             _ => message,
         };
-        Console.Error.WriteLine(line);
+        try
+        {
+            (writer ?? Console.Error).WriteLine(line);
+        }
+        catch (Exception closed) when (closed is IOException or ObjectDisposedException or UnauthorizedAccessException)
+        {
+            // Nowhere left to write to (a closed terminal, a pipe whose reader exited).
+        }
     }
 }

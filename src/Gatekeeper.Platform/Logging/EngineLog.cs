@@ -6,6 +6,7 @@ namespace Gatekeeper.Platform.Logging;
 public sealed class EngineLog
 {
     private readonly List<ILogSink> sinks = [];
+    private readonly HashSet<ILogSink> brokenSinks = new(ReferenceEqualityComparer.Instance);
 
     public void AddSink(ILogSink sink) => sinks.Add(sink);
 
@@ -17,25 +18,36 @@ public sealed class EngineLog
 
     public void Error(object? message) => Write(LogLevel.Error, message?.ToString() ?? "Null");
 
-    /// <summary>The error line for an exception caught by the loop.</summary>
+    /// <summary>The error line for an exception caught by the loop in a component's hook.</summary>
     internal void Failure(string where, Component component, Exception failure)
     {
         var owner = component.IsDestroyed ? "a destroyed object" : $"'{component.name}'";
-        Error($"{failure.GetType().Name} in {component.GetType().Name}.{where} on {owner}: {failure.Message}");
+        Failure($"{component.GetType().Name}.{where} on {owner}", failure);
     }
+
+    /// <summary>The error line for an exception caught by the loop ("InvalidOperationException in PhysicsWorld.Step: boom").</summary>
+    internal void Failure(string where, Exception failure) => Error($"{failure.GetType().Name} in {where}: {failure.Message}");
 
     private void Write(LogLevel level, string message)
     {
+        ILogSink? broken = null;
+        Exception? failure = null;
         for (var i = 0; i < sinks.Count; i++)
         {
             try
             {
                 sinks[i].Write(level, message);
             }
-            catch (IOException)
+            catch (Exception caught)
             {
-                // A closed console must not stop the game.
+                // A broken sink must not stop the other sinks nor the code that logged; each is reported once.
+                if (failure is null && brokenSinks.Add(sinks[i]))
+                {
+                    broken = sinks[i];
+                    failure = caught;
+                }
             }
         }
+        if (failure is not null) Failure($"log sink {broken!.GetType().Name}", failure);
     }
 }

@@ -133,7 +133,7 @@ public sealed class Engine
         for (var s = 0; s < steps; s++)
         {
             Lifecycle.RunPhysicsSteps();
-            for (var i = 0; i < fixedStepSystems.Count; i++) fixedStepSystems[i].Step(Clock.fixedDeltaTime);
+            for (var i = 0; i < fixedStepSystems.Count; i++) Hooks.Step(fixedStepSystems[i], Clock.fixedDeltaTime);
         }
 
         Lifecycle.RunFirstFrames();
@@ -141,24 +141,24 @@ public sealed class Engine
 
         Scheduler.RunDue();
         Routines.ResumeDue();
-        for (var i = 0; i < frameSystems.Count; i++) frameSystems[i].Advance(Clock);
+        for (var i = 0; i < frameSystems.Count; i++) Hooks.Advance(frameSystems[i], Clock);
 
         Lifecycle.ApplyDueDestructions();
         Scenes.ApplyPendingLoad();
-        Preferences.Flush();
+        Preferences.FlushIfDue();
     }
 
     /// <summary>
     /// Ends the game: every live object is destroyed (its hooks run), pending preferences are
-    /// written and disposable systems (the physics world's native memory) are released. Static
-    /// references held by game code then test as missing.
+    /// written and their file released, and disposable systems (the physics world's native memory)
+    /// are released. Static references held by game code then test as missing.
     /// </summary>
     public void Shutdown()
     {
         using (Enter())
         {
             foreach (var scene in Scenes.LoadedScenes()) Scenes.Empty(scene);
-            Preferences.Flush();
+            Preferences.Dispose();
             foreach (var system in systems.Values)
             {
                 if (system is IDisposable disposable) disposable.Dispose();

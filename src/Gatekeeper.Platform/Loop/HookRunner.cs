@@ -4,8 +4,8 @@ using Gatekeeper.Platform.Logging;
 namespace Gatekeeper.Platform.Loop;
 
 /// <summary>
-/// Calls lifecycle hooks with failure isolation: an exception is written to the log as an error
-/// line and only that one call is abandoned.
+/// Calls lifecycle hooks and engine systems with failure isolation: an exception is written to the
+/// log as an error line and only that one call is abandoned.
 /// </summary>
 internal sealed class HookRunner(EngineLog log)
 {
@@ -28,6 +28,30 @@ internal sealed class HookRunner(EngineLog log)
         catch (Exception failure)
         {
             log.Failure(hook.ToString(), component, failure);
+        }
+    }
+
+    public void Step(IFixedStepSystem system, float fixedDeltaTime)
+    {
+        try
+        {
+            system.Step(fixedDeltaTime);
+        }
+        catch (Exception failure)
+        {
+            log.Failure(system.GetType().Name + ".Step", failure);
+        }
+    }
+
+    public void Advance(IFrameSystem system, FrameClock clock)
+    {
+        try
+        {
+            system.Advance(clock);
+        }
+        catch (Exception failure)
+        {
+            log.Failure(system.GetType().Name + ".Advance", failure);
         }
     }
 }

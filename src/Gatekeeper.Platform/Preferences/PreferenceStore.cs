@@ -1,4 +1,3 @@
-using System.Globalization;
 using System.Text.Json;
 using Gatekeeper.Platform.Logging;
 
@@ -6,19 +5,30 @@ namespace Gatekeeper.Platform.Preferences;
 
 /// <summary>
 /// Integers, floats and strings by key, persisted to one JSON file. Changes stay in memory and are
-/// written atomically (temporary file, flush to disk, rename over the old file) by <see cref="Flush"/>,
-/// which the engine calls at the end of any frame that changed something and at shutdown. A missing
-/// file is an empty store; an unreadable one is moved aside with a warning and the store starts empty.
+/// written atomically by <see cref="Flush"/>, which the engine calls at the end of any frame that
+/// changed something and at shutdown. A missing file is an empty store; an unreadable one is moved
+/// aside with a warning and the store starts empty. When the path is no regular file, or another
+/// instance of the game holds the file, one warning says so and this run keeps its preferences in
+/// memory only.
 /// </summary>
-public sealed class PreferenceStore
+public sealed class PreferenceStore : IDisposable
 {
+    private static readonly TimeSpan RetryDelay = TimeSpan.FromSeconds(1);
     private readonly Dictionary<string, PreferenceValue> values = new(StringComparer.Ordinal);
     private readonly EngineLog log;
+    private readonly PreferenceFile file;
+    private bool saveFailing;
+    private long retryAt;
 
     public PreferenceStore(string filePath, EngineLog log)
     {
         FilePath = Path.GetFullPath(filePath);
         this.log = log;
+        file = PreferenceFile.Open(FilePath);
+        if (file.Access == PreferenceAccess.NotAFile)
+            log.Warning($"Preferences path {FilePath} is not a regular file; preferences are kept in memory only.");
+        else if (file.Access == PreferenceAccess.InUse)
+            log.Warning($"Preferences file {FilePath} is in use by another instance of the game; this one reads it and keeps its changes in memory only.");
         Load();
     }
 
@@ -27,8 +37,14 @@ public sealed class PreferenceStore
     /// <summary>True when there are changes not yet written to the file.</summary>
     public bool IsDirty { get; private set; }
 
+    /// <summary>False when changes are kept in memory only (no regular file, the file in use elsewhere, or the store disposed).</summary>
+    public bool IsPersistent => file.IsWritable;
+
     /// <summary>Runs between writing the temporary file and renaming it; lets a test simulate a crash there.</summary>
     internal Action<string>? BeforeReplace { get; set; }
+
+    /// <summary>The clock that spaces out retries of a failing write; a test replaces it.</summary>
+    internal TimeProvider Time { get; set; } = TimeProvider.System;
 
     public bool HasKey(string key) => values.ContainsKey(key);
 
@@ -43,7 +59,17 @@ public sealed class PreferenceStore
 
     public void SetInt(string key, int value) => Set(key, PreferenceValue.Of(value));
 
-    public void SetFloat(string key, float value) => Set(key, PreferenceValue.Of(value));
+    /// <summary>Stores a float; NaN and infinities have no place in the file and are refused with a warning.</summary>
+    public void SetFloat(string key, float value)
+    {
+        ArgumentNullException.ThrowIfNull(key);
+        if (float.IsFinite(value))
+        {
+            Set(key, PreferenceValue.Of(value));
+            return;
+        }
+        log.Warning($"Preference '{key}' was not set to {value}: only finite numbers can be stored; it keeps its old value.");
+    }
 
     public void SetString(string key, string value) => Set(key, PreferenceValue.Of(value ?? string.Empty));
 
@@ -67,100 +93,70 @@ public sealed class PreferenceStore
         IsDirty = true;
     }
 
-    /// <summary>Writes the store if it changed. A failure to write is a warning; the changes stay pending.</summary>
+    /// <summary>Writes the store now if it changed. A failure is a warning (one until a write succeeds again); the changes stay pending.</summary>
     public void Flush()
     {
-        if (!IsDirty) return;
-        var temporary = FilePath + ".tmp";
-        try
-        {
-            Directory.CreateDirectory(Path.GetDirectoryName(FilePath)!);
-            using (var stream = new FileStream(temporary, FileMode.Create, FileAccess.Write, FileShare.None))
-            {
-                using (var writer = new Utf8JsonWriter(stream, new JsonWriterOptions { Indented = true }))
-                {
-                    Write(writer);
-                }
-                stream.Flush(flushToDisk: true);
-            }
-            BeforeReplace?.Invoke(temporary);
-            File.Move(temporary, FilePath, overwrite: true);
-            IsDirty = false;
-        }
-        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
-        {
-            log.Warning($"Preferences could not be saved to {FilePath}: {failure.Message}");
-        }
+        if (IsDirty && IsPersistent) Write();
     }
 
-    private void Write(Utf8JsonWriter writer)
+    /// <summary>The end-of-frame flush: like <see cref="Flush"/>, but after a failed write it waits a moment before trying again.</summary>
+    internal void FlushIfDue()
     {
-        writer.WriteStartObject();
-        foreach (var (key, value) in values.OrderBy(p => p.Key, StringComparer.Ordinal))
+        if (IsDirty && IsPersistent && (!saveFailing || Time.GetTimestamp() >= retryAt)) Write();
+    }
+
+    /// <summary>Writes what is pending and releases the file for another instance; later changes stay in memory.</summary>
+    public void Dispose()
+    {
+        Flush();
+        file.Dispose();
+    }
+
+    private void Write()
+    {
+        try
         {
-            writer.WriteStartObject(key);
-            switch (value.Kind)
-            {
-                case PreferenceKind.Int: writer.WriteNumber("int", value.Int); break;
-                case PreferenceKind.Float: writer.WriteNumber("float", value.Float); break;
-                default: writer.WriteString("string", value.Text); break;
-            }
-            writer.WriteEndObject();
+            file.Replace(PreferenceJson.Write(values), BeforeReplace);
+            IsDirty = false;
+            saveFailing = false;
         }
-        writer.WriteEndObject();
+        catch (Exception failure)
+        {
+            retryAt = Time.GetTimestamp() + (long)(RetryDelay.TotalSeconds * Time.TimestampFrequency);
+            if (saveFailing) return;
+            saveFailing = true;
+            log.Warning($"Preferences could not be saved to {FilePath}: {failure.Message} They are kept in memory and saving is retried.");
+        }
     }
 
     private void Load()
     {
-        if (!File.Exists(FilePath)) return;
+        if (file.Access == PreferenceAccess.NotAFile) return;
         try
         {
-            using var document = JsonDocument.Parse(File.ReadAllBytes(FilePath));
-            if (document.RootElement.ValueKind != JsonValueKind.Object) throw new FormatException("the top level is not a JSON object");
-            foreach (var entry in document.RootElement.EnumerateObject()) values[entry.Name] = Read(entry);
+            var content = file.ReadAll();
+            if (content is not null) PreferenceJson.Read(content, values);
         }
         catch (Exception failure) when (failure is JsonException or FormatException or IOException or UnauthorizedAccessException or InvalidOperationException)
         {
             values.Clear();
-            var aside = MoveAside();
+            var aside = file.IsWritable ? MoveAside() : null;
             log.Warning(aside is null
                 ? $"Preferences file {FilePath} is unreadable ({failure.Message}); starting with empty preferences."
                 : $"Preferences file {FilePath} is unreadable ({failure.Message}); kept it as {aside} and started with empty preferences.");
         }
     }
 
-    private static PreferenceValue Read(JsonProperty entry)
-    {
-        if (entry.Value.ValueKind != JsonValueKind.Object) throw new FormatException($"entry '{entry.Name}' is not an object");
-        foreach (var typed in entry.Value.EnumerateObject())
-        {
-            switch (typed.Name)
-            {
-                case "int": return PreferenceValue.Of(typed.Value.GetInt32());
-                case "float": return PreferenceValue.Of(typed.Value.GetSingle());
-                case "string": return PreferenceValue.Of(typed.Value.GetString() ?? throw new FormatException($"entry '{entry.Name}' has a null string"));
-            }
-        }
-        throw new FormatException($"entry '{entry.Name}' has no int, float or string value");
-    }
-
-    /// <summary>Renames an unreadable file to the first free "name.corrupt[N]" beside it, so nothing is lost.</summary>
     private string? MoveAside()
     {
         try
         {
-            for (var n = 0; n < 1000; n++)
-            {
-                var candidate = FilePath + ".corrupt" + (n == 0 ? string.Empty : n.ToString(CultureInfo.InvariantCulture));
-                if (File.Exists(candidate)) continue;
-                File.Move(FilePath, candidate);
-                return candidate;
-            }
+            return file.MoveAside();
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
         {
             log.Warning($"Could not move {FilePath} aside: {failure.Message}");
+            return null;
         }
-        return null;
     }
 }

@@ -69,7 +69,15 @@ public sealed class SceneDirector
         if (pending is null) return;
         var definition = pending;
         pending = null;
-        LoadNow(definition);
+        try
+        {
+            LoadNow(definition);
+        }
+        catch (Exception failure)
+        {
+            // What the builder made before it failed stays; the frame goes on.
+            engine.Log.Failure($"the load of scene '{definition.Name}'", failure);
+        }
     }
 
     private void LoadNow(SceneDefinition definition)

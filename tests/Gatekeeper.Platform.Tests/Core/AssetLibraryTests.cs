@@ -1,6 +1,7 @@
 using Gatekeeper.Platform.Assets;
 using Gatekeeper.Platform.Core;
 using Gatekeeper.Platform.Hosting;
+using Gatekeeper.Platform.Tests.Support;
 
 namespace Gatekeeper.Platform.Tests.Core;
 
@@ -13,6 +14,8 @@ public sealed class AssetLibraryTests : IDisposable
     {
         Directory.CreateDirectory(Path.Combine(folder, "Config"));
         File.WriteAllText(Path.Combine(folder, "Config", "Table.json"), "{\"a\":1}");
+        File.WriteAllText(Path.Combine(folder, ".hidden"), "dotfile");
+        File.WriteAllText(Path.Combine(folder, "Config", ".hidden"), "dotfile");
         File.WriteAllText(Path.Combine(folder, "..", Path.GetFileName(folder) + "-outside.txt"), "secret");
         host = new HeadlessHost(assetFolder: folder);
     }
@@ -47,10 +50,35 @@ public sealed class AssetLibraryTests : IDisposable
     [InlineData("")]
     [InlineData("Config/Table.json")]
     [InlineData("../outside")]
+    [InlineData("./")]
+    [InlineData("Config/")]
+    [InlineData(".")]
     public void Absent_or_outside_paths_load_as_null(string path)
     {
         var escaping = path == "../outside" ? "../" + Path.GetFileName(folder) + "-outside" : path;
         Assert.Null(Resources.Load(escaping));
+    }
+
+    [LinuxTheory]
+    [InlineData("Config/Leak", "a link to a file outside the folder")]
+    [InlineData("Linked/outside", "a path through a linked folder outside")]
+    [InlineData("Config/Pipe", "a FIFO")]
+    public void What_a_path_reaches_through_links_or_that_is_no_regular_file_loads_as_null(string path, string what)
+    {
+        var outside = Path.Combine(folder, "..", Path.GetFileName(folder) + "-outside.txt");
+        File.CreateSymbolicLink(Path.Combine(folder, "Config", "Leak.txt"), outside);
+        Directory.CreateSymbolicLink(Path.Combine(folder, "Linked"), Path.GetDirectoryName(Path.GetFullPath(outside))!);
+        SpecialFiles.MakeFifo(Path.Combine(folder, "Config", "Pipe.txt"));
+        var resolved = path == "Linked/outside" ? "Linked/" + Path.GetFileName(folder) + "-outside" : path;
+
+        Assert.True(SpecialFiles.WithoutHanging(() => host.Engine.Assets.Load(resolved)) is null, what);
+    }
+
+    [LinuxFact]
+    public void A_link_that_stays_inside_the_folder_loads_its_target()
+    {
+        File.CreateSymbolicLink(Path.Combine(folder, "Alias.json"), Path.Combine("Config", "Table.json"));
+        Assert.Equal("{\"a\":1}", host.Engine.Assets.Load<TextAsset>("Alias")!.text);
     }
 
     [Fact]
