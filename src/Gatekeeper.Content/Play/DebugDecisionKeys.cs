@@ -5,34 +5,45 @@ using Gatekeeper.Platform.Input;
 namespace Gatekeeper.Content.Play;
 
 /// <summary>
-/// Development shortcut: decides the current character without the stamps, so the leaving walk
-/// can be watched. A press of the touch button <see cref="ApproveButton"/> or <see cref="RejectButton"/>
-/// (F5 and F6 on the desktop) decides it, and so does a host message to the object named
-/// <see cref="ObjectName"/>.
+/// Development shortcut: decides the current character without the stamps, so the decision and
+/// the leaving walk can be watched. A press of the touch button <see cref="ApproveButton"/> or
+/// <see cref="RejectButton"/> (F5 and F6 on the desktop) decides it, <see cref="ShootButton"/> (F7)
+/// shoots it as the gun would, and so does a host message to the object named <see cref="ObjectName"/>.
 /// </summary>
 public sealed class DebugDecisionKeys : Component
 {
     public const string ObjectName = "DebugDecisions";
     public const string ApproveButton = "DebugApprove";
     public const string RejectButton = "DebugReject";
+    public const string ShootButton = "DebugShoot";
 
     protected override void OnFrame()
     {
         if (TouchInput.GetButtonDown(ApproveButton)) ApproveCurrent();
         if (TouchInput.GetButtonDown(RejectButton)) RejectCurrent();
+        if (TouchInput.GetButtonDown(ShootButton)) ShootCurrent();
     }
 
     public void ApproveCurrent()
     {
-        if (HasCurrent()) NPCQueueSystem.Instance.Approved();
+        if (!HasCurrent()) return;
+        NPCQueueSystem.Instance.Approved();
+        RulesSystem.Instance.ResetRuleBoard();
     }
 
     public void RejectCurrent()
     {
-        if (HasCurrent()) NPCQueueSystem.Instance.Rejected();
+        if (!HasCurrent()) return;
+        NPCQueueSystem.Instance.Rejected();
+        RulesSystem.Instance.ResetRuleBoard();
     }
 
-    // Undecided: a second press in the same frame must not decide the same character again.
-    private static bool HasCurrent() =>
-        NPCQueueSystem.Instance.CurrentCharacter is { } current && current && !current.isApproved && !current.isRejected;
+    /// <summary>Knocks the current character over; the queue force-rejects it shortly after.</summary>
+    public void ShootCurrent()
+    {
+        if (HasCurrent()) NPCQueueSystem.Instance.CurrentCharacter!.ApplyForceOpposite();
+    }
+
+    // Before the queue's first frame there is no current character to act on.
+    private static bool HasCurrent() => NPCQueueSystem.Instance.CurrentCharacter is { } current && current;
 }

@@ -1,6 +1,8 @@
 using System.Numerics;
 using Gatekeeper.Content.Building;
 using Gatekeeper.Content.Play.Booth;
+using Gatekeeper.Content.Play.Hud;
+using Gatekeeper.Content.Play.Sound;
 using Gatekeeper.Game.Checkpoint;
 using Gatekeeper.Platform.Core;
 using Gatekeeper.Platform.Loop;
@@ -47,6 +49,8 @@ public static class PlayScene
         queue.npcPrefabs.Add(CharacterTemplates.Worker(engine));
 
         new SceneObject(engine, DebugDecisionKeys.ObjectName).AddComponent<DebugDecisionKeys>();
+        PlayHud.Build(engine);
+        PlaySounds.Build(engine);
 
         engine.Summary.Publish("queueSize", () => queue.queueSize);
         engine.Summary.Publish("currentArrived", () => queue.CurrentCharacter is { } current && current.HasArrivedToPose);

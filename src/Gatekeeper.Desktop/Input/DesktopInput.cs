@@ -11,8 +11,8 @@ namespace Gatekeeper.Desktop.Input;
 /// Turns the keyboard and mouse into what the game reads: the mouse works the UI (clicks, drags)
 /// through the UI pointer; a left press off the UI holds "Fire1"; WASD or the arrows push the
 /// joystick; the mouse looks while the right button is held or while the pointer is captured
-/// (Tab). Esc frees a captured pointer, otherwise it pauses and resumes. F5 and F6 hold the
-/// development buttons that approve or reject the current character.
+/// (Tab). Esc frees a captured pointer, otherwise it pauses and resumes. F5, F6 and F7 hold the
+/// development buttons that approve, reject or shoot the current character.
 /// </summary>
 public sealed class DesktopInput(Engine engine)
 {
@@ -61,6 +61,7 @@ public sealed class DesktopInput(Engine engine)
         layer.SetButton(FireButton, firing);
         layer.SetButton(DebugDecisionKeys.ApproveButton, Raylib.IsKeyDown(KeyboardKey.F5));
         layer.SetButton(DebugDecisionKeys.RejectButton, Raylib.IsKeyDown(KeyboardKey.F6));
+        layer.SetButton(DebugDecisionKeys.ShootButton, Raylib.IsKeyDown(KeyboardKey.F7));
     }
 
     private static Vector2 Stick()

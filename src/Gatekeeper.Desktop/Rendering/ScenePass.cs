@@ -8,7 +8,7 @@ using Material = Raylib_cs.Material;
 namespace Gatekeeper.Desktop.Rendering;
 
 /// <summary>
-/// The 3D pass: clears to the main camera's background, then draws every active renderer lit by
+/// The 3D pass: clears to the main camera's background, then draws every active renderer (plain and bone-posed) lit by
 /// the first light, outlines, particles, and whatever the overlays add inside the same view.
 /// </summary>
 public sealed unsafe class ScenePass : IDisposable
@@ -54,7 +54,9 @@ public sealed unsafe class ScenePass : IDisposable
         shader.SetLighting(true);
         var renderers = registry!.renderers;
         for (var i = 0; i < renderers.Count; i++) DrawRenderer(renderers[i]);
-        DrawnRenderers = renderers.Count;
+        var skinned = registry.skinnedRenderers;
+        for (var i = 0; i < skinned.Count; i++) DrawSkinned(skinned[i]);
+        DrawnRenderers = renderers.Count + skinned.Count;
         DrawOutlines(registry, camera, engine.Display.Height);
         DrawParticles(registry);
         Rlgl.SetCullFace(CullBack);
@@ -91,11 +93,14 @@ public sealed unsafe class ScenePass : IDisposable
         shader.SetLight(light.direction, new Vector3(c.r, c.g, c.b) * light.intensity, Ambient);
     }
 
-    private void DrawRenderer(PrimitiveRenderer renderer)
-    {
-        var color = renderer.sharedMaterial?.color ?? Platform.Mathematics.Color.White;
-        DrawShape(renderer.shape, renderer.transform.localToWorldMatrix, color.ToBytes());
-    }
+    private void DrawRenderer(PrimitiveRenderer renderer) =>
+        DrawShape(renderer.shape, renderer.transform.localToWorldMatrix, ColorOf(renderer.sharedMaterial));
+
+    private void DrawSkinned(SkinnedMeshRenderer renderer) =>
+        DrawShape(renderer.shape, renderer.worldMatrix, ColorOf(renderer.sharedMaterial));
+
+    private static Raylib_cs.Color ColorOf(Platform.Rendering.Material? material) =>
+        (material?.color ?? Platform.Mathematics.Color.White).ToBytes();
 
     /// <summary>
     /// Each outlined renderer is drawn again, grown by the outline width on every side and with

@@ -1,10 +1,12 @@
 using System.Numerics;
+using Gatekeeper.Game.EconomyUi;
 using Gatekeeper.Game.Interaction;
 using Gatekeeper.Platform.Animation;
 using Gatekeeper.Platform.Core;
 using Gatekeeper.Platform.Loop;
 using Gatekeeper.Platform.Mathematics;
 using Gatekeeper.Platform.Physics;
+using Gatekeeper.Platform.Rendering;
 
 namespace Gatekeeper.Game.Checkpoint;
 
@@ -20,20 +22,38 @@ public class NPC : Component
     private const float TurningDistance = 0.2f;
     private const string WalkingParameter = "isWalking";
 
+    private const float ShotPush = 50f;
+
+    // Scene-set parts of the rig and state kept for the character's tools; no operation reads them.
+#pragma warning disable CS0169, CS0414
     public bool isOnCheckpoint;
     public bool isApproved;
     public bool isRejected;
     [SceneField] private Animator? animator = null;
+    [SceneField] private PhysicsBody? mainRigidbody = null;
     public bool isCleaning;
     public bool isBeardEnhancing;
     public bool isBeardTrimming;
     public SceneObject? headPos;
+    [SceneField] private SceneObject? decalApprove = null;
+    [SceneField] private SceneObject? decalReject = null;
     public SceneObject? hairParticle;
+    [SceneField] private SceneObject? cleanParticles = null;
+    [SceneField] private float cleanTimer;
+    [SceneField] private SceneObject? dirtdecal = null;
+    private float initialColor;
     private PhysicsBody[] ragdollRigidbodies = [];
+    private Collider[] ragdollColliders = [];
+    private bool status;
+    private float timer;
     internal bool isArrivedToPose;
     internal bool isGoing;
+    private float currentBlendValue;
+    [SceneField] private float blendSpeed;
+    [SceneField] private SkinnedMeshRenderer? currentBeard = null;
     public List<IllegalItem> illegalItems = [];
     public bool isAorR;
+#pragma warning restore CS0169, CS0414
 
     /// <summary>The active physics bodies of the rig, its own included, gathered on creation.</summary>
     internal IReadOnlyList<PhysicsBody> RagdollBodies => ragdollRigidbodies;
@@ -93,6 +113,28 @@ public class NPC : Component
     public void DisableRagdoll()
     {
     }
+
+    public SkinnedMeshRenderer? GetCurrentBeard() => null;
+
+    public SkinnedMeshRenderer? CurrentActiveBeard() => null;
+
+    /// <summary>
+    /// The reaction to a shot: the solid capsule goes, every body of the rig turns dynamic so the
+    /// character falls as a ragdoll, the root body is pushed along the main camera's view, and the
+    /// queue force-rejects its current character shortly after.
+    /// </summary>
+    public void ApplyForceOpposite()
+    {
+        GetComponent<CapsuleCollider>()!.enabled = false;
+        var root = GetComponent<PhysicsBody>()!;
+        root.isKinematic = false;
+        for (var i = 0; i < ragdollRigidbodies.Length; i++) ragdollRigidbodies[i].isKinematic = false;
+        root.AddForce(Camera.main!.transform.forward * ShotPush);
+        NPCQueueSystem.Instance.ForceRejectedDelay();
+    }
+
+    /// <summary>Hides the stamp marks of the HUD, like the queue's operation of the same name.</summary>
+    public void CloseApporRej() => UIManager.Instance.HideStampMarks();
 
     private static Vector3 GetRagdollCenter() => Vector3.Zero;
 }

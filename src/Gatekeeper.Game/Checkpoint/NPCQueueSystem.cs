@@ -1,4 +1,7 @@
+using Gatekeeper.Game.EconomyUi;
 using Gatekeeper.Game.Framework;
+using Gatekeeper.Platform.Animation;
+using Gatekeeper.Platform.Audio;
 using Gatekeeper.Platform.Core;
 using Gatekeeper.Platform.Randomness;
 
@@ -8,7 +11,8 @@ namespace Gatekeeper.Game.Checkpoint;
 /// The line of characters in front of the checkpoint. Every frame it refills itself to
 /// <see cref="queueSize"/> along the spawn point's forward line, walks the newest character (the
 /// current one) to the checkpoint, and walks each decided character to the exit or reject point,
-/// destroying it on arrival.
+/// destroying it on arrival. Deciding the current character judges it against the contraband it
+/// still carries, moves the wallet by 200, and shows the stamp mark and the outcome badge for 1 s.
 /// </summary>
 public class NPCQueueSystem : Singleton<NPCQueueSystem>
 {
@@ -20,12 +24,24 @@ public class NPCQueueSystem : Singleton<NPCQueueSystem>
     public int queueSize;
     public float queueSpacing;
     [SceneField] private List<NPC> npcList = [];
+#pragma warning disable CS0169, CS0414 // Kept with the queue; no operation reads them.
+    private Animator? currentNPCAnimator;
     private NPC? currentNPC;
     private NPC? FinalNpc;
+    private int count;
+    private int resetPosition = -1;
+#pragma warning restore CS0169, CS0414
     public bool isRorA;
+
+    private const int DecisionReward = 200;
+    private const float WidgetSeconds = 1f;
+    private const float ShotRejectionDelay = 0.2f;
 
     // Decided characters still walking away after a later decision took the FinalNpc slot.
     private readonly List<NPC> earlierLeavers = [];
+
+    // The character that was current at each shot whose forced rejection is still due, oldest first.
+    private readonly Queue<NPC?> shotCharacters = new();
     private int spawnedCount;
 
     /// <summary>The character at, or walking to, the checkpoint; null before the first frame.</summary>
@@ -55,23 +71,71 @@ public class NPCQueueSystem : Singleton<NPCQueueSystem>
         }
     }
 
-    /// <summary>Approves the current character: it leaves the line and walks to the exit point.</summary>
+    /// <summary>
+    /// Judged approval of the current character: the approve mark and sound, then it walks to the
+    /// exit. Right (+200, YES) only if it carries no contraband any more, wrong (-200, NO) otherwise.
+    /// A character already decided is left alone.
+    /// </summary>
     public void Approved()
     {
         var decided = currentNPC!;
+        if (IsDecided(decided)) return;
+        ShowStampMark(approved: true);
+        PlaySound(SoundManager.Instance.approveSound);
         decided.isApproved = true;
-        HandToLeaving(decided);
-        npcList.Remove(decided);
+        SendOff(decided);
+        Judge(right: !Carries(decided, hiddenOnly: false));
     }
 
-    /// <summary>Rejects the current character: it leaves the line and walks to the reject point.</summary>
+    /// <summary>
+    /// Judged rejection of the current character: the reject mark and sound, then it walks to the
+    /// reject point. Right (+200, YES) only if it still carries hidden contraband, wrong (-200, NO)
+    /// otherwise. A character already decided is left alone.
+    /// </summary>
     public void Rejected()
     {
         var decided = currentNPC!;
+        if (IsDecided(decided)) return;
+        ShowStampMark(approved: false);
+        PlaySound(SoundManager.Instance.rejectSound);
         decided.isRejected = true;
-        HandToLeaving(decided);
-        npcList.Remove(decided);
+        SendOff(decided);
+        Judge(right: Carries(decided, hiddenOnly: true));
     }
+
+    /// <summary>Removes and destroys the current character without a verdict: no payment, no widgets. Nothing happens without an undecided current character.</summary>
+    public void ForceRejected()
+    {
+        if (!currentNPC || IsDecided(currentNPC!)) return;
+        var removed = currentNPC!;
+        PlaySound(SoundManager.Instance.rejectSound);
+        removed.isRejected = true;
+        npcList.Remove(removed);
+        Destroy(removed.sceneObject);
+        // The removed character's red rows must not mix with the next one's.
+        RulesSystem.Instance.ResetRuleBoard();
+    }
+
+    /// <summary>Force-rejects the current character 0.2 s from now, provided it is still the current one then.</summary>
+    public void ForceRejectedDelay()
+    {
+        shotCharacters.Enqueue(currentNPC);
+        Schedule(nameof(ForceRejectedAfterShot), ShotRejectionDelay);
+    }
+
+    /// <summary>Unjudged rejection: the character walks to the reject point; no payment, no widgets.</summary>
+    public void Dead()
+    {
+        var decided = currentNPC!;
+        if (IsDecided(decided)) return;
+        PlaySound(SoundManager.Instance.rejectSound);
+        decided.isRejected = true;
+        SendOff(decided);
+    }
+
+    public void CloseYESorNO() => UIManager.Instance.HideOutcome();
+
+    public void CloseApporRej() => UIManager.Instance.HideStampMarks();
 
     public void HandleNPCDecision(bool approved)
     {
@@ -94,11 +158,54 @@ public class NPCQueueSystem : Singleton<NPCQueueSystem>
         }
     }
 
+    // Approved, rejected or dead once: a second decision in the same frame finds it still current.
+    private static bool IsDecided(NPC npc) => npc.isApproved || npc.isRejected;
+
+    // Contraband still carried: items sold (destroyed) no longer count, items taken off still do.
+    private static bool Carries(NPC npc, bool hiddenOnly)
+    {
+        var items = npc.illegalItems;
+        for (var i = 0; i < items.Count; i++)
+        {
+            var item = items[i];
+            if (item && (!hiddenOnly || !item.sceneObject.activeInHierarchy)) return true;
+        }
+        return false;
+    }
+
+    private void ShowStampMark(bool approved)
+    {
+        UIManager.Instance.ShowStampMark(approved);
+        Schedule(nameof(CloseApporRej), WidgetSeconds);
+    }
+
+    private static void PlaySound(AudioClip? clip) => SoundManager.Instance.PlaySound(clip);
+
+    private void Judge(bool right)
+    {
+        Wallet.Change(right ? DecisionReward : -DecisionReward);
+        UIManager.Instance.ShowOutcome(right);
+        Schedule(nameof(CloseYESorNO), WidgetSeconds);
+    }
+
+    // The character leaves the line for the leaving slot; the queue walks it off from there.
+    private void SendOff(NPC decided)
+    {
+        HandToLeaving(decided);
+        npcList.Remove(decided);
+    }
+
     // A character still on its way out when the next decision takes the slot keeps walking.
     private void HandToLeaving(NPC decided)
     {
         if (FinalNpc && FinalNpc != decided && !earlierLeavers.Contains(FinalNpc!)) earlierLeavers.Add(FinalNpc!);
         FinalNpc = decided;
+    }
+
+    // A shot's forced rejection takes only the character that was current at the shot.
+    private void ForceRejectedAfterShot()
+    {
+        if (ReferenceEquals(shotCharacters.Dequeue(), currentNPC)) ForceRejected();
     }
 
     private void WalkAway(NPC leaver)

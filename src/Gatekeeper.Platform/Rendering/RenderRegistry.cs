@@ -4,13 +4,15 @@ using Gatekeeper.Platform.Loop;
 namespace Gatekeeper.Platform.Rendering;
 
 /// <summary>
-/// What a renderer draws this frame: every enabled renderer, outline, particle system, camera and
+/// What a renderer draws this frame: every enabled renderer (plain and bone-posed), outline, particle system, camera and
 /// light on an active object. Components join when they activate and leave when they deactivate
 /// or are destroyed, so the drawing code iterates these rosters without touching the scene graph.
 /// </summary>
 public sealed class RenderRegistry
 {
     public ActiveRoster<PrimitiveRenderer> renderers { get; } = new();
+
+    public ActiveRoster<SkinnedMeshRenderer> skinnedRenderers { get; } = new();
 
     public ActiveRoster<Outline> outlines { get; } = new();
 

@@ -1,7 +1,9 @@
 using System.Numerics;
 using Gatekeeper.Content.Building;
 using Gatekeeper.Content.Play;
+using Gatekeeper.Content.Play.Hud;
 using Gatekeeper.Game.Checkpoint;
+using Gatekeeper.Game.EconomyUi;
 using Gatekeeper.Platform.Animation;
 using Gatekeeper.Platform.Core;
 using Gatekeeper.Platform.Hosting;
@@ -11,7 +13,8 @@ namespace Gatekeeper.Game.Tests.Checkpoint;
 
 /// <summary>
 /// A small checkpoint: the spawn line runs along +X from the origin, the checkpoint stands 3
-/// units past the newest spawn place and faces +Z; exit and reject points are further off.
+/// units past the newest spawn place and faces +Z; exit and reject points are further off. The
+/// play scene's HUD shows the decisions; there is no sound manager unless a test adds one.
 /// </summary>
 internal sealed class QueueFixture : IDisposable
 {
@@ -25,12 +28,16 @@ internal sealed class QueueFixture : IDisposable
 
     public NPCQueueSystem Queue { get; private set; } = null!;
 
+    public UIManager Hud { get; private set; } = null!;
+
     public QueueFixture(int queueSize = 3, params string[] templateNames)
     {
         if (templateNames.Length == 0) templateNames = ["Walker"];
         Host.BuildScene(_ =>
         {
-            Queue = new SceneObject("Queue").AddComponent<NPCQueueSystem>();
+            Hud = PlayHud.Build(Host.Engine);
+            BoardFixture.Build(Host.Engine);
+            Queue = new SceneObject(Host.Engine, "Queue").AddComponent<NPCQueueSystem>();
             Queue.queueSize = queueSize;
             Queue.spawnPoint = Point("Spawn", Vector3.Zero, SpawnRotation);
             Queue.checkpoint = Point("Checkpoint", CheckpointPosition, CheckpointRotation);

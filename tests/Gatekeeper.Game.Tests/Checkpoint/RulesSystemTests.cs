@@ -120,7 +120,7 @@ public sealed class RulesSystemTests
     public void The_queue_marks_the_board_for_the_character_standing_at_the_checkpoint()
     {
         using var fixture = new QueueFixture(1);
-        var rows = BoardFixture.Build(fixture.Host.Engine)._itemsData.Select(row => row.image!).ToArray();
+        var rows = RulesSystem.Instance._itemsData.Select(row => row.image!).ToArray();
         var template = fixture.Queue.npcPrefabs[0];
         var item = template.CreateChild("Knife").AddComponent<IllegalItem>();
         item.index = 1;

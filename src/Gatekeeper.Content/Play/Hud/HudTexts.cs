@@ -1,0 +1,12 @@
+namespace Gatekeeper.Content.Play.Hud;
+
+/// <summary>The fixed English texts of the play HUD.</summary>
+public static class HudTexts
+{
+    public const string CashCaption = "CASH";
+    public const string Approved = "APPROVED";
+    public const string Rejected = "REJECTED";
+    public const string Right = "RIGHT  +200";
+    public const string Wrong = "WRONG  -200";
+    public const string GetCashTitle = "GET CASH";
+}
