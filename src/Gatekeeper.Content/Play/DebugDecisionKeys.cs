@@ -8,7 +8,8 @@ namespace Gatekeeper.Content.Play;
 /// Development shortcut: decides the current character without the stamps, so the decision and
 /// the leaving walk can be watched. A press of the touch button <see cref="ApproveButton"/> or
 /// <see cref="RejectButton"/> (F5 and F6 on the desktop) decides it, <see cref="ShootButton"/> (F7)
-/// shoots it as the gun would, and so does a host message to the object named <see cref="ObjectName"/>.
+/// shoots it as the gun would, <see cref="ConfiscateButton"/> (F8) takes its visible contraband off,
+/// and so does a host message to the object named <see cref="ObjectName"/>.
 /// </summary>
 public sealed class DebugDecisionKeys : Component
 {
@@ -16,12 +17,14 @@ public sealed class DebugDecisionKeys : Component
     public const string ApproveButton = "DebugApprove";
     public const string RejectButton = "DebugReject";
     public const string ShootButton = "DebugShoot";
+    public const string ConfiscateButton = "DebugConfiscate";
 
     protected override void OnFrame()
     {
         if (TouchInput.GetButtonDown(ApproveButton)) ApproveCurrent();
         if (TouchInput.GetButtonDown(RejectButton)) RejectCurrent();
         if (TouchInput.GetButtonDown(ShootButton)) ShootCurrent();
+        if (TouchInput.GetButtonDown(ConfiscateButton)) ConfiscateCurrent();
     }
 
     public void ApproveCurrent()
@@ -42,6 +45,24 @@ public sealed class DebugDecisionKeys : Component
     public void ShootCurrent()
     {
         if (HasCurrent()) NPCQueueSystem.Instance.CurrentCharacter!.ApplyForceOpposite();
+    }
+
+    /// <summary>
+    /// Takes the visible contraband off the current character and discards it, as taking it and
+    /// selling it will: its board rows turn green and the items no longer count as carried. Hidden
+    /// contraband stays where it is. Nothing is paid.
+    /// </summary>
+    public void ConfiscateCurrent()
+    {
+        if (!HasCurrent()) return;
+        var items = NPCQueueSystem.Instance.CurrentCharacter!.illegalItems;
+        for (var i = 0; i < items.Count; i++)
+        {
+            var item = items[i];
+            if (!item || !item.sceneObject.activeInHierarchy) continue;
+            RulesSystem.Instance.SetApprove(item.index);
+            Destroy(item.sceneObject);
+        }
     }
 
     // Before the queue's first frame there is no current character to act on.

@@ -53,6 +53,12 @@ public class NPCQueueSystem : Singleton<NPCQueueSystem>
     /// <summary>How many characters this queue has spawned so far.</summary>
     public int SpawnedCount => spawnedCount;
 
+    /// <summary>Judged decisions that were right (+200) so far.</summary>
+    public int RightVerdicts { get; private set; }
+
+    /// <summary>Judged decisions that were wrong (-200) so far.</summary>
+    public int WrongVerdicts { get; private set; }
+
     protected override void OnActivate() => isRorA = false;
 
     protected override void OnFrame()
@@ -183,6 +189,8 @@ public class NPCQueueSystem : Singleton<NPCQueueSystem>
 
     private void Judge(bool right)
     {
+        if (right) RightVerdicts++;
+        else WrongVerdicts++;
         Wallet.Change(right ? DecisionReward : -DecisionReward);
         UIManager.Instance.ShowOutcome(right);
         Schedule(nameof(CloseYESorNO), WidgetSeconds);
