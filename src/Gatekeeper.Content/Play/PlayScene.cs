@@ -1,5 +1,6 @@
 using System.Numerics;
 using Gatekeeper.Content.Building;
+using Gatekeeper.Content.Play.Characters;
 using Gatekeeper.Game.Checkpoint;
 using Gatekeeper.Platform.Core;
 using Gatekeeper.Platform.Loop;
@@ -25,8 +26,8 @@ public static class PlayScene
     public static readonly Vector3 ExitPosition = new(0f, 0f, 12f);
     public static readonly Vector3 RejectPosition = new(-6f, 0f, 4f);
 
-    public static readonly Vector3 CameraPosition = new(5.5f, 3.4f, 0.4f);
-    public static readonly Vector3 CameraTarget = new(0f, 0.6f, 2.6f);
+    public static readonly Vector3 CameraPosition = new(4.2f, 2.5f, 0.2f);
+    public static readonly Vector3 CameraTarget = new(0f, 0.9f, 2.3f);
 
     public static void Build(Engine engine)
     {
@@ -39,8 +40,7 @@ public static class PlayScene
         queue.checkpoint = Point(engine, "Checkpoint", CheckpointPosition, Rotations.FromEulerDegrees(0f, 90f, 0f));
         queue.exitPoint = Point(engine, "ExitPoint", ExitPosition, Quaternion.Identity);
         queue.rejectPoint = Point(engine, "RejectPoint", RejectPosition, Rotations.FromEulerDegrees(0f, -90f, 0f));
-        queue.npcPrefabs.Add(CharacterTemplates.Traveller(engine));
-        queue.npcPrefabs.Add(CharacterTemplates.Worker(engine));
+        foreach (var build in CharacterTemplates.QueueOrder) queue.npcPrefabs.Add(CharacterTemplates.Build(engine, build));
 
         new SceneObject(engine, DebugDecisionKeys.ObjectName).AddComponent<DebugDecisionKeys>();
 
