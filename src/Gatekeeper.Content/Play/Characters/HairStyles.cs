@@ -24,7 +24,8 @@ internal static class HairStyles
             Sculpt.Alternative(head, "Mohawk", Palette.RedHair, (hair, m) =>
                 Sculpt.Lengthwise(hair, "Crest", PrimitiveShape.Capsule, new Vector3(0f, 0.11f, -0.01f), 0.22f, 0.035f, 0.07f, m)),
             Sculpt.Alternative(head, "Afro", Palette.DarkBrownHair, (hair, m) =>
-                Sculpt.Piece(hair, "Curls", PrimitiveShape.Sphere, new Vector3(0f, 0.07f, -0.045f), new Vector3(0.3f, 0.27f, 0.3f), m))];
+                Sculpt.Piece(hair, "Curls", PrimitiveShape.Sphere, new Vector3(0f, 0.07f, -0.045f), new Vector3(0.3f, 0.27f, 0.3f), m)),
+        ];
     }
 
     public static SceneObject[] Female(CharacterSkeleton skeleton)
@@ -57,7 +58,8 @@ internal static class HairStyles
             {
                 Sculpt.Piece(hair, "Crown", PrimitiveShape.Sphere, new Vector3(0f, 0.07f, -0.045f), new Vector3(0.31f, 0.27f, 0.3f), m);
                 Sculpt.Piece(hair, "Nape", PrimitiveShape.Sphere, new Vector3(0f, -0.05f, -0.07f), new Vector3(0.28f, 0.2f, 0.2f), m);
-            })];
+            }),
+        ];
     }
 
     public static SceneObject[] Beards(CharacterSkeleton skeleton)
@@ -75,7 +77,8 @@ internal static class HairStyles
                 Sculpt.Piece(beard, "Length", PrimitiveShape.Capsule, new Vector3(0f, -0.16f, 0.07f), new Vector3(0.14f, 0.2f, 0.08f), m, new Vector3(-15f, 0f, 0f));
             }),
             Sculpt.Alternative(head, "Short beard", Palette.BlackHair, (beard, m) =>
-                Sculpt.Piece(beard, "Beard", PrimitiveShape.Sphere, new Vector3(0f, -0.088f, 0.01f), new Vector3(0.225f, 0.13f, 0.2f), m))];
+                Sculpt.Piece(beard, "Beard", PrimitiveShape.Sphere, new Vector3(0f, -0.088f, 0.01f), new Vector3(0.225f, 0.13f, 0.2f), m)),
+        ];
     }
 
     public static SceneObject[] Mustaches(CharacterSkeleton skeleton)
@@ -91,7 +94,8 @@ internal static class HairStyles
                 Sculpt.Across(mustache, "Left", PrimitiveShape.Capsule, lip + new Vector3(-0.022f, 0.004f, -0.002f), 0.05f, 0.016f, m, rollDegrees: 20f);
                 Sculpt.Across(mustache, "Right", PrimitiveShape.Capsule, lip + new Vector3(0.022f, 0.004f, -0.002f), 0.05f, 0.016f, m, rollDegrees: -20f);
             }),
-            Sculpt.Alternative(head, "Pencil mustache", Palette.GreyHair, (mustache, m) => Sculpt.Across(mustache, "Mustache", PrimitiveShape.Capsule, lip, 0.055f, 0.009f, m))];
+            Sculpt.Alternative(head, "Pencil mustache", Palette.GreyHair, (mustache, m) => Sculpt.Across(mustache, "Mustache", PrimitiveShape.Capsule, lip, 0.055f, 0.009f, m)),
+        ];
     }
 
     // A rounded cap over the crown, its front edge above the brows.

@@ -22,8 +22,6 @@ internal static class Proportions
     /// <summary>Every head is a ball of this diameter, so hair, hats and glasses fit either sex.</summary>
     public const float HeadDiameter = 0.235f;
 
-    public const float HeadRadius = HeadDiameter / 2f;
-
     /// <summary>Where the sole sits below the leg hinge.</summary>
     public const float SoleDrop = 0.9f;
 }
