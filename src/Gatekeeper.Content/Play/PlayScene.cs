@@ -3,6 +3,7 @@ using Gatekeeper.Content.Building;
 using Gatekeeper.Content.Play.Booth;
 using Gatekeeper.Content.Play.Hud;
 using Gatekeeper.Content.Play.Sound;
+using Gatekeeper.Content.Play.Characters;
 using Gatekeeper.Game.Checkpoint;
 using Gatekeeper.Platform.Core;
 using Gatekeeper.Platform.Loop;
@@ -45,8 +46,7 @@ public static class PlayScene
         CheckpointStation.Mark(queue.checkpoint);
         queue.exitPoint = Point(engine, "ExitPoint", ExitPosition, Quaternion.Identity);
         queue.rejectPoint = Point(engine, "RejectPoint", RejectPosition, Rotations.FromEulerDegrees(0f, -90f, 0f));
-        queue.npcPrefabs.Add(CharacterTemplates.Traveller(engine));
-        queue.npcPrefabs.Add(CharacterTemplates.Worker(engine));
+        foreach (var build in CharacterTemplates.QueueOrder) queue.npcPrefabs.Add(CharacterTemplates.Build(engine, build));
 
         new SceneObject(engine, DebugDecisionKeys.ObjectName).AddComponent<DebugDecisionKeys>();
         PlayHud.Build(engine);

@@ -1,6 +1,7 @@
 using Gatekeeper.Platform.Core;
 using Gatekeeper.Platform.Logging;
 using Gatekeeper.Platform.Loop;
+using Gatekeeper.Platform.Randomness;
 using Gatekeeper.Platform.Scenes;
 
 namespace Gatekeeper.Platform.Hosting;
@@ -14,7 +15,7 @@ public sealed class HeadlessHost : IDisposable
 {
     private readonly string? temporaryFolder;
 
-    public HeadlessHost(int seed = 1, string? preferencesPath = null, string? assetFolder = null, float frameDelta = 1f / 60f)
+    public HeadlessHost(int seed = 1, string? preferencesPath = null, string? assetFolder = null, float frameDelta = 1f / 60f, IRandomSource? random = null)
     {
         if (preferencesPath is null)
         {
@@ -26,6 +27,7 @@ public sealed class HeadlessHost : IDisposable
         Engine = new Engine(new EngineOptions
         {
             Seed = seed,
+            Random = random,
             PreferencesPath = preferencesPath,
             AssetFolder = assetFolder ?? Path.Combine(AppContext.BaseDirectory, "Assets"),
             LogSinks = [Log],

@@ -34,7 +34,7 @@ public sealed class Engine
         Log = new EngineLog();
         foreach (var sink in options.LogSinks) Log.AddSink(sink);
         Clock = new FrameClock();
-        Random = new RandomSource(options.Seed);
+        Random = options.Random ?? new RandomSource(options.Seed);
         EffectsRandom = new RandomSource(options.Seed ^ EffectsSeedSalt);
         Hooks = new HookRunner(Log);
         Lifecycle = new Lifecycle(this);
@@ -73,7 +73,8 @@ public sealed class Engine
 
     public EngineLog Log { get; }
 
-    public RandomSource Random { get; }
+    /// <summary>The source of the game's draws (<see cref="GameRandom"/>): the seeded generator unless the host gave another.</summary>
+    public IRandomSource Random { get; }
 
     /// <summary>
     /// The generator of cosmetic draws (particles), apart from <see cref="Random"/> so effects never

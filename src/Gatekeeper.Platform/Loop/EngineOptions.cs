@@ -1,4 +1,5 @@
 using Gatekeeper.Platform.Logging;
+using Gatekeeper.Platform.Randomness;
 
 namespace Gatekeeper.Platform.Loop;
 
@@ -7,6 +8,9 @@ public sealed class EngineOptions
 {
     /// <summary>Seed of the random draws.</summary>
     public int Seed { get; init; } = 1;
+
+    /// <summary>The game's random draws; null gives the generator seeded with <see cref="Seed"/>. Tests script draws here.</summary>
+    public IRandomSource? Random { get; init; }
 
     /// <summary>The preference file; tests always point it at a temporary folder.</summary>
     public required string PreferencesPath { get; init; }

@@ -4,7 +4,7 @@ namespace Gatekeeper.Platform.Randomness;
 /// The engine's seedable generator (xoshiro128**), so a run with a given seed repeats exactly.
 /// The float draw is uniform on [0, 1] with both ends included; the integer draw on [a, b).
 /// </summary>
-public sealed class RandomSource
+public sealed class RandomSource : IRandomSource
 {
     private const int FloatSteps = 1 << 24;
     private uint s0, s1, s2, s3;

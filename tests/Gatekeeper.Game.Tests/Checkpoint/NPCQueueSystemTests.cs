@@ -137,9 +137,12 @@ public sealed class NPCQueueSystemTests
     public void Queue_steps_allocate_nothing_in_steady_state()
     {
         using var fixture = new QueueFixture();
-        // One whole cycle first, so every path has run once.
+        // A whole approval and a whole rejection first, so every path has run once.
         fixture.RunUntilCurrentArrived();
         fixture.Queue.Approved();
+        fixture.Host.RunFrames(2);
+        fixture.RunUntilCurrentArrived();
+        fixture.Queue.Rejected();
         fixture.Host.RunFrames(2);
         fixture.RunUntilCurrentArrived();
         fixture.Host.RunFrames(10);

@@ -4,6 +4,7 @@ using Gatekeeper.Content.Play;
 using Gatekeeper.Game.Checkpoint;
 using Gatekeeper.Game.EconomyUi;
 using Gatekeeper.Game.Tests.EconomyUi;
+using Gatekeeper.Platform.Core;
 using Gatekeeper.Platform.Hosting;
 using Gatekeeper.Platform.Input;
 using Gatekeeper.Platform.Logging;
@@ -86,6 +87,9 @@ public sealed class PlaySceneDecisionTests : IDisposable
     public void The_development_keys_approve_through_the_judged_decision_and_shoot_through_the_gun_reaction()
     {
         var approved = Arrived();
+        // All its contraband sold, so the approval is the right one.
+        foreach (var item in approved.illegalItems) EngineObject.Destroy(item.sceneObject);
+        host.RunFrames(1);
         TouchInput.SetButton(DebugDecisionKeys.ApproveButton, true);
         host.RunFrames(1);
         TouchInput.SetButton(DebugDecisionKeys.ApproveButton, false);

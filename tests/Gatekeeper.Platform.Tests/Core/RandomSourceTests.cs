@@ -1,3 +1,4 @@
+using Gatekeeper.Platform.Hosting;
 using Gatekeeper.Platform.Randomness;
 
 namespace Gatekeeper.Platform.Tests.Core;
@@ -30,5 +31,34 @@ public sealed class RandomSourceTests
             Assert.Equal(value, b.value);
         }
         Assert.NotEqual(new RandomSource(1).NextUInt(), new RandomSource(2).NextUInt());
+    }
+
+    [Fact]
+    public void An_engine_given_a_source_serves_the_game_draws_from_it()
+    {
+        var fixedDraws = new FixedDraws();
+        using var host = new HeadlessHost(random: fixedDraws);
+
+        Assert.Same(fixedDraws, host.Engine.Random);
+        Assert.Equal(0.25f, GameRandom.value);
+        Assert.Equal(3, GameRandom.Range(0, 10));
+        Assert.Equal(2.5f, GameRandom.Range(2f, 4f));
+    }
+
+    [Fact]
+    public void Engines_with_the_same_seed_draw_the_same_sequence()
+    {
+        using var first = new HeadlessHost(seed: 5);
+        using var second = new HeadlessHost(seed: 5);
+        for (var i = 0; i < 100; i++) Assert.Equal(first.Engine.Random.Range(0, 1000), second.Engine.Random.Range(0, 1000));
+    }
+
+    private sealed class FixedDraws : IRandomSource
+    {
+        public float value => 0.25f;
+
+        public int Range(int min, int max) => min + 3;
+
+        public float Range(float min, float max) => min + (max - min) * value;
     }
 }

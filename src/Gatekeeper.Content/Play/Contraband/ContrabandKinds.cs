@@ -71,18 +71,21 @@ public static class ContrabandKinds
     /// Builds the model of <paramref name="kind"/> as children of <paramref name="holder"/>, scaled
     /// by <paramref name="scale"/> (1 for the item itself, more for a picture on the board).
     /// </summary>
-    public static void BuildModel(SceneObject holder, ContrabandKind kind, float scale = 1f)
+    public static void BuildModel(SceneObject holder, ContrabandKind kind, float scale = 1f) => BuildModel(holder, kind.Name, kind.Parts, scale);
+
+    /// <summary>Builds a model of <paramref name="parts"/> named <paramref name="name"/> as children of <paramref name="holder"/>.</summary>
+    public static void BuildModel(SceneObject holder, string name, IReadOnlyList<ModelPart> parts, float scale = 1f)
     {
-        for (var i = 0; i < kind.Parts.Length; i++)
+        for (var i = 0; i < parts.Count; i++)
         {
-            var part = kind.Parts[i];
-            var piece = holder.CreateChild(kind.Name + " part " + i);
+            var part = parts[i];
+            var piece = holder.CreateChild(name + " part " + i);
             piece.transform.localPosition = part.Offset * scale;
             piece.transform.localRotation = Rotations.FromEulerDegrees(part.TiltDegrees, 0f, 0f);
             piece.transform.localScale = part.Size * scale;
             var renderer = piece.AddComponent<PrimitiveRenderer>();
             renderer.shape = part.Shape;
-            renderer.sharedMaterial = new Material(kind.Name, part.Color);
+            renderer.sharedMaterial = new Material(name, part.Color);
         }
     }
 }

@@ -1,0 +1,75 @@
+using System.Numerics;
+using Gatekeeper.Content.Play.Contraband;
+using Gatekeeper.Game.Interaction;
+using Gatekeeper.Platform.Core;
+using Gatekeeper.Platform.Mathematics;
+using Gatekeeper.Platform.Rendering;
+
+namespace Gatekeeper.Content.Play.Characters;
+
+/// <summary>
+/// The five body slots a character carries things in: right hand, left hand, right pocket, left
+/// pocket and tummy. Each holds three kinds of contraband (an <see cref="IllegalItem"/> with its
+/// board row and price) and, last, a harmless thing without one. Last matters: a hidden pick is
+/// never the last entry, so a harmless thing only ever shows in plain sight.
+/// </summary>
+internal static class ContrabandSlots
+{
+    /// <summary>Items are modelled at hand size; this makes them read from the booth.</summary>
+    private const float ItemScale = 1.25f;
+
+    private static readonly Vector3 Hand = new(0f, -Proportions.HandDrop - 0.04f, 0.045f);
+    private static readonly Vector3 Pocket = new(0.085f, -0.1f, 0.02f);
+
+    public static SceneObject[] RightHand(CharacterSkeleton skeleton) => Slot(skeleton.RightArm, "Right hand", Hand,
+        [("Pistol", default), ("Knife", default), ("Bottle", default)], HarmlessItems.Phone);
+
+    public static SceneObject[] LeftHand(CharacterSkeleton skeleton) => Slot(skeleton.LeftArm, "Left hand", Hand,
+        [("Cash bundle", new Vector3(0f, 0f, 90f)), ("Cigarettes", default), ("Grenade", default)], HarmlessItems.Keys);
+
+    public static SceneObject[] RightPocket(CharacterSkeleton skeleton) => Slot(skeleton.RightLeg, "Right pocket", Pocket,
+        [("Pills", default), ("Ammunition", new Vector3(0f, 90f, 0f)), ("Knife", new Vector3(-80f, 0f, 0f))], HarmlessItems.Wallet);
+
+    public static SceneObject[] LeftPocket(CharacterSkeleton skeleton) => Slot(skeleton.LeftLeg, "Left pocket", Pocket * new Vector3(-1f, 1f, 1f),
+        [("Cash bundle", new Vector3(0f, 90f, 90f)), ("Cigarettes", new Vector3(0f, 90f, 0f)), ("Pills", default)], HarmlessItems.Phone);
+
+    public static SceneObject[] Tummy(CharacterSkeleton skeleton) => Slot(skeleton.Figure, "Tummy", new Vector3(0f, 1.02f, 0.15f),
+        [("Pistol", new Vector3(-90f, 0f, 0f)), ("Grenade", default), ("Ammunition", default)], HarmlessItems.Wallet);
+
+    private static SceneObject[] Slot(SceneObject owner, string slot, Vector3 position, (string Kind, Vector3 Tilt)[] contraband, (string Name, ModelPart[] Parts) harmless)
+    {
+        var entries = new SceneObject[contraband.Length + 1];
+        for (var i = 0; i < contraband.Length; i++)
+        {
+            var kind = Kind(contraband[i].Kind);
+            var holder = Holder(owner, $"{slot}: {kind.Name}", position, contraband[i].Tilt);
+            var item = holder.AddComponent<IllegalItem>();
+            item.index = kind.Index;
+            item.price = kind.Price;
+            holder.AddComponent<Outline>().enabled = false;
+            ContrabandKinds.BuildModel(holder, kind, ItemScale);
+            entries[i] = holder;
+        }
+        var thing = Holder(owner, $"{slot}: {harmless.Name}", position, default);
+        ContrabandKinds.BuildModel(thing, harmless.Name, harmless.Parts, ItemScale);
+        entries[^1] = thing;
+        return entries;
+    }
+
+    private static SceneObject Holder(SceneObject owner, string name, Vector3 position, Vector3 tiltDegrees)
+    {
+        var holder = Sculpt.Alternative(owner, name);
+        holder.transform.localPosition = position;
+        holder.transform.localRotation = Rotations.FromEulerDegrees(tiltDegrees.X, tiltDegrees.Y, tiltDegrees.Z);
+        return holder;
+    }
+
+    private static ContrabandKind Kind(string name)
+    {
+        foreach (var kind in ContrabandKinds.All)
+        {
+            if (kind.Name == name) return kind;
+        }
+        throw new ArgumentException($"No contraband kind is named '{name}'.", nameof(name));
+    }
+}

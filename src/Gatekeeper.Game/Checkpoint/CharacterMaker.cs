@@ -1,0 +1,200 @@
+using Gatekeeper.Game.Interaction;
+using Gatekeeper.Platform.Core;
+using Gatekeeper.Platform.Randomness;
+using Gatekeeper.Platform.Rendering;
+
+namespace Gatekeeper.Game.Checkpoint;
+
+/// <summary>
+/// Dresses a character once, before its first frame: every alternative the template carries is
+/// switched off, then a sex, a head, a body set, hair, facial hair, accessories and clothes are
+/// drawn, the head's skin is copied onto the body, and each of the five body slots gets one
+/// contraband object, visible or hidden. The order of the steps fixes the sequence of draws.
+/// </summary>
+public class CharacterMaker : Component
+{
+    private const float Half = 0.5f;
+    private const float ClownNoseAbove = 0.8f;
+    private const float GlovesAbove = 0.7f;
+
+#pragma warning disable CS0169 // Set on the template; no operation reads it.
+    [SceneField] private SceneObject? dirt;
+#pragma warning restore CS0169
+    [SceneField] private SceneObject[] maleBody = [];
+    [SceneField] private SceneObject[] maleHeads = [];
+    [SceneField] private SceneObject[] femaleBody = [];
+    [SceneField] private SceneObject[] femaleHeads = [];
+    [SceneField] private SceneObject[] Female_hair = [];
+    [SceneField] private SceneObject[] Femaleheads = [];
+    [SceneField] private SceneObject[] Male_hair = [];
+    [SceneField] private SceneObject[] Maleheads = [];
+    public SceneObject[] beards = [];
+    [SceneField] private SceneObject[] Mustaches = [];
+    [SceneField] private SceneObject[] Earings = [];
+    [SceneField] private SceneObject[] Hats = [];
+    [SceneField] private SceneObject[] Headsets = [];
+    [SceneField] private SceneObject[] Masks = [];
+    [SceneField] private SceneObject[] MasksPrefebs = [];
+    [SceneField] private SceneObject[] Necklaces = [];
+    [SceneField] private SceneObject[] Piercings = [];
+    [SceneField] private SceneObject Clown_Nose = null!;
+    [SceneField] private SceneObject[] Glasses = [];
+    [SceneField] private SceneObject[] Pents = [];
+    [SceneField] private SceneObject[] Rings = [];
+    [SceneField] private SceneObject[] Shirts = [];
+    [SceneField] private SceneObject Gloves = null!;
+    [SceneField] private SceneObject[] Shoes = [];
+    [SceneField] private SceneObject[] Watch = [];
+    [SceneField] private SceneObject[] RH_illegalStuff = [];
+    [SceneField] private SceneObject[] LH_illegalStuff = [];
+    [SceneField] private SceneObject[] RP_illegalStuff = [];
+    [SceneField] private SceneObject[] LP_illegalStuff = [];
+    [SceneField] private SceneObject[] tummy_illegalStuff = [];
+    private Material? currentMaterial;
+
+    /// <summary>The skin material last copied from the head onto the body; null before generation.</summary>
+    internal Material? CurrentSkin => currentMaterial;
+
+    protected override void OnFirstFrame() => GenerateUniqueCharacter();
+
+    /// <summary>
+    /// Builds the character's look and records the contraband it carries in the NPC's
+    /// <c>illegalItems</c>. It does not clear that list, so a second call appends a second set.
+    /// </summary>
+    public void GenerateUniqueCharacter()
+    {
+        ResetCharacter();
+        var sexDraw = GameRandom.value;
+        var isMale = sexDraw > Half;
+        var head = EnableRandomItem(isMale ? maleHeads : Femaleheads, false);
+        var body = EnableRandomType(isMale ? maleBody : femaleBody, false);
+        if (body is not null && head) SetSkin(head!, body);
+        EnableRandomItem(isMale ? Male_hair : Female_hair, true);
+        if (isMale) EnableRandomItem(beards, true);
+
+        EnableRandomItem(Mustaches, true);
+        EnableRandomItem(Hats, true);
+        EnableRandomItem(Headsets, true);
+        EnableRandomItem(Glasses, true);
+        EnableRandomItem(Earings, true);
+        EnableRandomItem(Necklaces, true);
+        EnableRandomItem(Piercings, true);
+        if (GameRandom.value > ClownNoseAbove) Clown_Nose.SetActive(true);
+
+        EnableRandomItem(Shirts, false);
+        EnableRandomItem(Pents, false);
+        EnableRandomItem(Shoes, false);
+        Gloves.SetActive(GameRandom.value > GlovesAbove);
+        EnableRandomItem(Rings, true);
+        EnableRandomItem(Watch, true);
+
+        var npc = GetComponent<NPC>();
+        CarryContraband(npc, RH_illegalStuff);
+        CarryContraband(npc, LH_illegalStuff);
+        CarryContraband(npc, RP_illegalStuff);
+        CarryContraband(npc, LP_illegalStuff);
+        CarryContraband(npc, tummy_illegalStuff);
+        if (GameRandom.Range(0, 2) == 0) RevealAll(npc!.illegalItems);
+    }
+
+    private void CarryContraband(NPC? npc, SceneObject[] slot)
+    {
+        var carried = ActivateRandom(slot, true);
+        if (!carried) return;
+        var item = carried!.GetComponent<IllegalItem>();
+        if (item) npc!.illegalItems.Add(item!);
+    }
+
+    private static void RevealAll(List<IllegalItem> items)
+    {
+        for (var i = 0; i < items.Count; i++) items[i].sceneObject.SetActive(true);
+    }
+
+    private void ResetCharacter()
+    {
+        DisableAll(maleBody);
+        DisableAll(maleHeads);
+        DisableAll(femaleBody);
+        DisableAll(femaleHeads);
+        DisableAll(Female_hair);
+        DisableAll(Femaleheads);
+        DisableAll(Male_hair);
+        DisableAll(Maleheads);
+        DisableAll(beards);
+        DisableAll(Mustaches);
+        DisableAll(Earings);
+        DisableAll(Hats);
+        DisableAll(Headsets);
+        DisableAll(Masks);
+        DisableAll(MasksPrefebs);
+        DisableAll(Necklaces);
+        DisableAll(Piercings);
+        if (Clown_Nose) Clown_Nose.SetActive(false);
+        DisableAll(Glasses);
+        DisableAll(Pents);
+        DisableAll(Rings);
+        DisableAll(Shirts);
+        DisableAll(Shoes);
+        Gloves.SetActive(false);
+        DisableAll(Watch);
+        DisableAll(RH_illegalStuff);
+        DisableAll(LH_illegalStuff);
+        DisableAll(RP_illegalStuff);
+        DisableAll(LP_illegalStuff);
+        DisableAll(tummy_illegalStuff);
+    }
+
+    private static void DisableAll(SceneObject[] items)
+    {
+        for (var i = 0; i < items.Length; i++)
+        {
+            if (items[i]) items[i].SetActive(false);
+        }
+    }
+
+    /// <summary>One entry switched on and returned; with <paramref name="allowNone"/>, half the time none (null).</summary>
+    private static SceneObject? EnableRandomItem(SceneObject[] items, bool allowNone)
+    {
+        if (items.Length == 0) return null;
+        DisableAll(items);
+        if (allowNone && GameRandom.value > Half) return null;
+        var chosen = items[GameRandom.Range(0, items.Length)];
+        chosen.SetActive(true);
+        return chosen;
+    }
+
+    /// <summary>The whole set switched on and returned; with <paramref name="allowNone"/>, half the time none (null).</summary>
+    private static SceneObject[]? EnableRandomType(SceneObject[] items, bool allowNone)
+    {
+        if (items.Length == 0) return null;
+        DisableAll(items);
+        if (allowNone && GameRandom.value > Half) return null;
+        for (var i = 0; i < items.Length; i++) items[i].SetActive(true);
+        return items;
+    }
+
+    /// <summary>
+    /// Half the time one entry of all, switched on (visible); otherwise, with
+    /// <paramref name="forceNeed"/>, one entry of all but the last, left off (hidden).
+    /// </summary>
+    private static SceneObject? ActivateRandom(SceneObject[] itemArray, bool forceNeed)
+    {
+        if (itemArray.Length == 0) return null;
+        DisableAll(itemArray);
+        if (GameRandom.value > Half) return EnableRandomItem(itemArray, false);
+        return forceNeed ? itemArray[GameRandom.Range(0, itemArray.Length - 1)] : null;
+    }
+
+    /// <summary>Every body part takes the head renderer's own material instance, so skin matches and is shared.</summary>
+    private void SetSkin(SceneObject head, SceneObject[] bodys)
+    {
+        var headRenderer = head.GetComponent<PrimitiveRenderer>();
+        for (var i = 0; i < bodys.Length; i++)
+        {
+            var partRenderer = bodys[i].GetComponent<PrimitiveRenderer>();
+            if (headRenderer is null || partRenderer is null) continue;
+            currentMaterial = headRenderer.material;
+            partRenderer.material = currentMaterial;
+        }
+    }
+}

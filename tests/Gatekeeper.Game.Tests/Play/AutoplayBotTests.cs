@@ -1,0 +1,57 @@
+using Gatekeeper.Content;
+using Gatekeeper.Content.Play;
+using Gatekeeper.Content.Play.Autoplay;
+using Gatekeeper.Game.Checkpoint;
+using Gatekeeper.Game.EconomyUi;
+using Gatekeeper.Platform.Hosting;
+using Gatekeeper.Platform.Logging;
+using Gatekeeper.Platform.Preferences;
+
+namespace Gatekeeper.Game.Tests.Play;
+
+public sealed class AutoplayBotTests : IDisposable
+{
+    private readonly HeadlessHost host = new(seed: 5);
+
+    public AutoplayBotTests()
+    {
+        SceneCatalog.RegisterAll(host.Engine);
+        host.Engine.Scenes.LoadNow(PlayScene.BuildIndex);
+    }
+
+    public void Dispose() => host.Dispose();
+
+    [Fact]
+    public void The_bot_decides_every_character_right_and_the_wallet_grows_by_200_a_decision()
+    {
+        var bot = AutoplayBot.Start(host.Engine);
+
+        host.AdvanceSeconds(120f);
+
+        var queue = NPCQueueSystem.Instance;
+        Assert.InRange(bot.Decisions, 8, int.MaxValue);
+        Assert.Equal(bot.Decisions, queue.RightVerdicts);
+        Assert.Equal(0, queue.WrongVerdicts);
+        Assert.Equal(200 * bot.Decisions, Prefs.GetInt(Wallet.CashKey));
+        Assert.Empty(host.Log.Messages(LogLevel.Error));
+    }
+
+    [Fact]
+    public void Confiscating_takes_only_visible_contraband_and_turns_its_rows_green()
+    {
+        Assert.True(host.RunUntil(() => NPCQueueSystem.Instance.CurrentCharacter is { } c && c.HasArrivedToPose, 900));
+        host.RunFrames(1);
+        var character = NPCQueueSystem.Instance.CurrentCharacter!;
+        var items = character.illegalItems.ToArray();
+        var visible = items.Where(item => item.sceneObject.activeInHierarchy).ToArray();
+        var hidden = items.Except(visible).ToArray();
+
+        host.Find(DebugDecisionKeys.ObjectName)!.GetComponent<DebugDecisionKeys>()!.ConfiscateCurrent();
+        host.RunFrames(1);
+
+        Assert.All(visible, item => Assert.False(item));
+        Assert.All(hidden, item => Assert.True(item));
+        var rows = RulesSystem.Instance._itemsData;
+        Assert.All(visible, item => Assert.Equal(RulesSystem.TakenColor, rows[item.index].image!.color));
+    }
+}
