@@ -55,6 +55,18 @@ public static class PlayScene
         engine.Summary.Publish("queueSize", () => queue.queueSize);
         engine.Summary.Publish("currentArrived", () => queue.CurrentCharacter is { } current && current.HasArrivedToPose);
         engine.Summary.Publish("charactersSpawned", () => queue.SpawnedCount);
+        engine.Summary.Publish("charactersDressed", () => queue.SpawnedCount - Undressed(engine));
+    }
+
+    // Characters spawned this frame are dressed before their first frame, in the next one.
+    private static int Undressed(Engine engine)
+    {
+        var count = 0;
+        foreach (var root in engine.Scenes.activeScene.rootObjects)
+        {
+            if (root.GetComponent<CharacterMaker>() is { IsDressed: false }) count++;
+        }
+        return count;
     }
 
     private static void Floor(Engine engine)

@@ -26,6 +26,9 @@ public sealed record LaunchOptions
 
     public bool VSync { get; init; } = true;
 
+    /// <summary>A development bot plays: it inspects and decides every character at the checkpoint.</summary>
+    public bool Autoplay { get; init; }
+
     /// <summary>Draw the benchmark primitives with plain drawing calls and no engine, for comparison.</summary>
     public bool BenchBareLoop { get; init; }
 

@@ -35,6 +35,7 @@ public static class LaunchParser
                 {
                     "--help" or "-h" => options with { Help = true },
                     "--headless" => options with { Headless = true },
+                    "--autoplay" => options with { Autoplay = true },
                     "--no-vsync" => options with { VSync = false },
                     "--bench-bare-loop" => options with { BenchBareLoop = true },
                     "--frames" => options with { Frames = PositiveInt(arg, Value()) },
@@ -45,7 +46,7 @@ public static class LaunchParser
                     "--prefs" => options with { Prefs = NonEmpty(arg, Value()) },
                     _ => throw new FormatException(arg.StartsWith('-') ? $"Unknown option {arg}." : $"Unexpected argument '{arg}'."),
                 };
-                if (inlineValue is not null && arg is "--help" or "-h" or "--headless" or "--no-vsync" or "--bench-bare-loop")
+                if (inlineValue is not null && arg is "--help" or "-h" or "--headless" or "--autoplay" or "--no-vsync" or "--bench-bare-loop")
                     throw new FormatException($"{arg} takes no value.");
             }
             catch (FormatException refused)

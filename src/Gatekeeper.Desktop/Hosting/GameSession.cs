@@ -1,4 +1,5 @@
 using Gatekeeper.Content;
+using Gatekeeper.Content.Play.Autoplay;
 using Gatekeeper.Desktop.CommandLine;
 using Gatekeeper.Platform.Logging;
 using Gatekeeper.Platform.Loop;
@@ -20,6 +21,7 @@ public sealed class GameSession
         });
         Engine.MakeCurrent();
         SceneCatalog.RegisterAll(Engine);
+        if (options.Autoplay) AutoplayBot.Start(Engine);
     }
 
     public Engine Engine { get; }

@@ -55,6 +55,9 @@ public class CharacterMaker : Component
     /// <summary>The skin material last copied from the head onto the body; null before generation.</summary>
     internal Material? CurrentSkin => currentMaterial;
 
+    /// <summary>True once the character has been dressed.</summary>
+    public bool IsDressed { get; private set; }
+
     protected override void OnFirstFrame() => GenerateUniqueCharacter();
 
     /// <summary>
@@ -95,6 +98,7 @@ public class CharacterMaker : Component
         CarryContraband(npc, LP_illegalStuff);
         CarryContraband(npc, tummy_illegalStuff);
         if (GameRandom.Range(0, 2) == 0) RevealAll(npc!.illegalItems);
+        IsDressed = true;
     }
 
     private void CarryContraband(NPC? npc, SceneObject[] slot)

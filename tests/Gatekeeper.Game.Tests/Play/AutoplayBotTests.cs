@@ -3,6 +3,7 @@ using Gatekeeper.Content.Play;
 using Gatekeeper.Content.Play.Autoplay;
 using Gatekeeper.Game.Checkpoint;
 using Gatekeeper.Game.EconomyUi;
+using Gatekeeper.Game.Interaction;
 using Gatekeeper.Platform.Hosting;
 using Gatekeeper.Platform.Logging;
 using Gatekeeper.Platform.Preferences;
@@ -39,12 +40,19 @@ public sealed class AutoplayBotTests : IDisposable
     [Fact]
     public void Confiscating_takes_only_visible_contraband_and_turns_its_rows_green()
     {
-        Assert.True(host.RunUntil(() => NPCQueueSystem.Instance.CurrentCharacter is { } c && c.HasArrivedToPose, 900));
-        host.RunFrames(1);
-        var character = NPCQueueSystem.Instance.CurrentCharacter!;
-        var items = character.illegalItems.ToArray();
-        var visible = items.Where(item => item.sceneObject.activeInHierarchy).ToArray();
-        var hidden = items.Except(visible).ToArray();
+        IllegalItem[] visible = [], hidden = [];
+        // The first character at the checkpoint that carries contraband both in sight and hidden.
+        for (var tries = 0; tries < 30 && (visible.Length == 0 || hidden.Length == 0); tries++)
+        {
+            if (tries > 0) NPCQueueSystem.Instance.Rejected();
+            Assert.True(host.RunUntil(() => NPCQueueSystem.Instance.CurrentCharacter is { } c && c.HasArrivedToPose, 900));
+            host.RunFrames(1);
+            var items = NPCQueueSystem.Instance.CurrentCharacter!.illegalItems;
+            visible = [.. items.Where(item => item.sceneObject.activeInHierarchy)];
+            hidden = [.. items.Where(item => !item.sceneObject.activeInHierarchy)];
+        }
+        Assert.NotEmpty(visible);
+        Assert.NotEmpty(hidden);
 
         host.Find(DebugDecisionKeys.ObjectName)!.GetComponent<DebugDecisionKeys>()!.ConfiscateCurrent();
         host.RunFrames(1);
