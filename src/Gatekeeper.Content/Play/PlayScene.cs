@@ -16,8 +16,9 @@ namespace Gatekeeper.Content.Play;
 /// <summary>
 /// The play scene: a floor, the queue line running along +Z from the spawn point, the checkpoint
 /// past its far end facing the booth (+X) with the rules board inside it, the exit further along
-/// the line past the barrier and the reject point off to the other side, a fixed camera in the
-/// booth's back corner and a light.
+/// the line past the barrier and the reject point off to the other side, a fixed camera where the
+/// inspector stands, in the booth's far back corner, and a light. The spawn point sits where the
+/// booth's window shows the characters waiting in line as well as the one at the checkpoint.
 /// </summary>
 public static class PlayScene
 {
@@ -25,18 +26,18 @@ public static class PlayScene
     public const string Name = "Play";
     public const int QueueSize = 3;
 
-    public static readonly Vector3 SpawnPosition = Vector3.Zero;
+    public static readonly Vector3 SpawnPosition = new(0f, 0f, 1f);
     public static readonly Vector3 CheckpointPosition = new(0f, 0f, 4f);
     public static readonly Vector3 ExitPosition = new(0f, 0f, 12f);
     public static readonly Vector3 RejectPosition = new(-6f, 0f, 4f);
 
-    public static readonly Vector3 CameraPosition = new(3.4f, 2.1f, 2.8f);
-    public static readonly Vector3 CameraTarget = new(0.3f, 1.05f, 3.85f);
+    public static readonly Vector3 CameraPosition = new(3.3f, 1.7f, 5f);
+    public static readonly Vector3 CameraTarget = new(1.22f, 1.3f, 2.84f);
 
     public static void Build(Engine engine)
     {
         Floor(engine);
-        CheckpointBooth.Build(engine, CheckpointPosition);
+        CheckpointBooth.Build(engine, SpawnPosition, CheckpointPosition);
         RulesBoard.Build(engine);
         View(engine);
         var queue = new SceneObject(engine, nameof(NPCQueueSystem)).AddComponent<NPCQueueSystem>();

@@ -7,6 +7,7 @@ using Gatekeeper.Game.EconomyUi;
 using Gatekeeper.Platform.Animation;
 using Gatekeeper.Platform.Core;
 using Gatekeeper.Platform.Hosting;
+using Gatekeeper.Platform.Loop;
 using Gatekeeper.Platform.Mathematics;
 
 namespace Gatekeeper.Game.Tests.Checkpoint;
@@ -64,10 +65,13 @@ internal sealed class QueueFixture : IDisposable
 
     public NPC Current => Queue.CurrentCharacter!;
 
-    public List<NPC> Characters()
+    public List<NPC> Characters() => CharactersIn(Host.Engine);
+
+    /// <summary>The characters standing in the engine's active scene, in the order the scene holds them.</summary>
+    public static List<NPC> CharactersIn(Engine engine)
     {
         var found = new List<NPC>();
-        foreach (var root in Host.Engine.Scenes.activeScene.rootObjects)
+        foreach (var root in engine.Scenes.activeScene.rootObjects)
         {
             var npc = root.GetComponent<NPC>();
             if (npc) found.Add(npc!);

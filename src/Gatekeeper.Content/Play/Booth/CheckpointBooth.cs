@@ -25,15 +25,16 @@ public static class CheckpointBooth
     private static readonly Color Paint = new(0.95f, 0.95f, 0.92f);
     private static readonly Color MarkerYellow = new(0.95f, 0.78f, 0.15f);
 
-    public static SceneObject Build(Engine engine, Vector3 checkpoint)
+    /// <summary>The booth, and the lane from just behind the queue's spawn point past the checkpoint to the barrier.</summary>
+    public static SceneObject Build(Engine engine, Vector3 spawn, Vector3 checkpoint)
     {
         var booth = new SceneObject(engine, "Booth");
         Walls(booth);
         FrontWall(booth);
         Blocks.Box(booth, "Counter", new Vector3(InnerFrontX + CounterDepth * 0.5f, CounterHeight * 0.5f, (WindowNearZ + WindowFarZ) * 0.5f), new Vector3(CounterDepth, CounterHeight, WindowFarZ - WindowNearZ + 0.2f), CounterColor, solid: true);
         Roof(booth);
-        Lamp(booth, new Vector3((FrontX + BackX) * 0.5f, Height, (WindowNearZ + WindowFarZ) * 0.5f));
-        Lane(engine, checkpoint);
+        Lamp(booth, new Vector3(InnerFrontX + CounterDepth * 0.5f, Height, (WindowNearZ + WindowFarZ) * 0.5f));
+        Lane(engine, spawn, checkpoint);
         Barrier(engine, checkpoint);
         return booth;
     }
@@ -52,7 +53,7 @@ public static class CheckpointBooth
         Blocks.Box(booth, "Floor", new Vector3(middleX, 0.01f, (NearZ + FarZ) * 0.5f), new Vector3(depth, 0.02f, FarZ - NearZ), new Color(0.36f, 0.33f, 0.3f));
     }
 
-    // Solid below, above and beside the window.
+    // Solid below and above the window, and beside it toward the far wall; the window itself reaches the near wall.
     private static void FrontWall(SceneObject booth)
     {
         var length = FarZ - NearZ;
@@ -60,7 +61,6 @@ public static class CheckpointBooth
         Blocks.Box(booth, "FrontWallAbove", new Vector3(FrontX, (WindowTop + Height) * 0.5f, (NearZ + FarZ) * 0.5f), new Vector3(Wall, Height - WindowTop, length), WallColor);
         var pillarHeight = WindowTop - WindowBottom;
         var pillarY = (WindowBottom + WindowTop) * 0.5f;
-        Blocks.Box(booth, "FrontWallNear", new Vector3(FrontX, pillarY, (NearZ + WindowNearZ) * 0.5f), new Vector3(Wall, pillarHeight, WindowNearZ - NearZ), WallColor, solid: true);
         Blocks.Box(booth, "FrontWallFar", new Vector3(FrontX, pillarY, (WindowFarZ + FarZ) * 0.5f), new Vector3(Wall, pillarHeight, FarZ - WindowFarZ), WallColor, solid: true);
 
         // An open hatch, so what the inspector throws or shoots reaches the character; framed all round.
@@ -94,10 +94,10 @@ public static class CheckpointBooth
     }
 
     // Lines either side of the queue up to the checkpoint, and the marker where the current character stops.
-    private static void Lane(Engine engine, Vector3 checkpoint)
+    private static void Lane(Engine engine, Vector3 spawn, Vector3 checkpoint)
     {
         var lane = new SceneObject(engine, "Lane");
-        var start = checkpoint.Z - 5f;
+        var start = spawn.Z - 2f;
         var end = BarrierZ + 1f;
         var centre = new Vector3(checkpoint.X, 0.005f, (start + end) * 0.5f);
         Blocks.Box(lane, "LaneLeft", centre + new Vector3(-0.6f, 0f, 0f), new Vector3(0.06f, 0.01f, end - start), Paint);

@@ -10,7 +10,7 @@ using Gatekeeper.Platform.UI;
 namespace Gatekeeper.Content.Play.Booth;
 
 /// <summary>
-/// The rules board on the booth's front wall, printed toward the inside: a framed world canvas
+/// The rules board on the booth's near side wall, printed toward the inside: a framed world canvas
 /// with a title and one row per contraband kind in board order, each row showing a miniature of
 /// the item standing out from the board and the kind's name. The row's own image is the one the
 /// <see cref="RulesSystem"/> on the board colours.
@@ -21,13 +21,13 @@ public static class RulesBoard
     public const float PixelsPerMetre = 1000f;
 
     private const float Margin = 24f;
-    private const float TitleHeight = 100f;
+    private const float TitleHeight = 120f;
     private const float RowGap = 12f;
-    private const float PictureWidth = 190f;
-    private const float NameSize = 54f;
-    private const float TitleSize = 66f;
+    private const float PictureWidth = 230f;
+    private const float NameSize = 84f;
+    private const float TitleSize = 92f;
     /// <summary>The longest side of a miniature, and how far it stands out from the board, in metres.</summary>
-    private const float PictureSize = 0.1f;
+    private const float PictureSize = 0.12f;
     private const float PictureStandOff = 0.04f;
 
     private static readonly Color FrameColor = new(0.3f, 0.22f, 0.14f);
@@ -40,8 +40,7 @@ public static class RulesBoard
     {
         var board = new SceneObject(engine, nameof(RulesSystem));
         board.transform.position = BoothLayout.BoardCentre;
-        // Its forward runs into the wall (−X), so it is printed toward the booth's inside.
-        board.transform.rotation = Rotations.FromEulerDegrees(0f, -90f, 0f);
+        board.transform.rotation = BoothLayout.BoardRotation;
         var size = BoothLayout.BoardSize;
         // The frame fills the gap to the wall, its face just behind the canvas.
         var frameDepth = BoothLayout.BoardStandOff - 0.005f;

@@ -1,0 +1,127 @@
+using System.Numerics;
+using Gatekeeper.Content;
+using Gatekeeper.Content.Play;
+using Gatekeeper.Content.Play.Booth;
+using Gatekeeper.Content.Play.Contraband;
+using Gatekeeper.Game.Checkpoint;
+using Gatekeeper.Platform.Hosting;
+using Gatekeeper.Platform.Physics;
+using Gatekeeper.Platform.Rendering;
+using Gatekeeper.Platform.UI;
+
+namespace Gatekeeper.Game.Tests.Checkpoint;
+
+/// <summary>What the play scene's fixed camera shows at 1280x720: the board, legibly, and the whole line of characters.</summary>
+public sealed class PlaySceneViewTests : IDisposable
+{
+    private const float ScreenWidth = 1280f;
+    private const float ScreenHeight = 720f;
+
+    private readonly HeadlessHost host = new();
+
+    public PlaySceneViewTests()
+    {
+        SceneCatalog.RegisterAll(host.Engine);
+        host.Engine.Scenes.LoadNow(PlayScene.BuildIndex);
+        host.Engine.Display.Resize((int)ScreenWidth, (int)ScreenHeight);
+        host.RunFrames(1);
+    }
+
+    public void Dispose() => host.Dispose();
+
+    private static RulesSystem Board => RulesSystem.Instance;
+
+    private Camera Camera => Camera.MainOf(host.Engine)!;
+
+    [Fact]
+    public void The_board_has_a_white_row_per_contraband_kind_in_kind_order_showing_its_name_and_picture()
+    {
+        var rows = Board._itemsData;
+        Assert.Equal(ContrabandKinds.All.Count, rows.Length);
+        for (var i = 0; i < rows.Length; i++)
+        {
+            var kind = ContrabandKinds.All[i];
+            var image = rows[i].image!;
+            Assert.Equal(kind.Index, i);
+            Assert.Equal(i, rows[i].index);
+            Assert.Equal(RulesSystem.NeutralColor, image.color);
+            Assert.True(image.GetComponent<UIRect>()!.canvas!.isWorldSpace);
+            Assert.Equal(kind.Name, image.GetComponentInChildren<TextLabel>()!.text);
+            var picture = host.Find(kind.Name + " picture")!;
+            Assert.Equal(kind.Parts.Length, picture.GetComponentsInChildren<PrimitiveRenderer>().Length);
+            Assert.True(RowContains(image, picture.transform.GetChild(0).position), $"the {kind.Name} picture lies off its row");
+        }
+    }
+
+    [Fact]
+    public void The_board_hangs_inside_the_booth_printed_toward_the_camera_large_on_screen_with_nothing_in_between()
+    {
+        var canvas = Board.GetComponentInChildren<Canvas>()!;
+        var eye = Camera.transform.position;
+        var centre = canvas.transform.position;
+
+        Assert.InRange(centre.X, BoothLayout.FrontX, BoothLayout.BackX);
+        Assert.InRange(centre.Z, BoothLayout.NearZ, BoothLayout.FarZ);
+        Assert.True(Vector3.Dot(-canvas.transform.forward, eye - centre) > 0f, "the board is printed away from the camera");
+        var rect = canvas.pixelRect;
+        var corners = new[] { Vector2.Zero, new Vector2(rect.width, 0f), new Vector2(0f, rect.height), new Vector2(rect.width, rect.height) };
+        var onScreen = Array.ConvertAll(corners, c => Camera.WorldToScreenPoint(canvas.CanvasToWorld(c)));
+        for (var i = 0; i < corners.Length; i++) Assert.True(OnScreen(onScreen[i]), $"board corner {corners[i]} is off screen at {onScreen[i]}");
+        // Eight rows and their names stay readable only while the board stands tall in the view.
+        var shortestEdge = MathF.Min(onScreen[2].Y - onScreen[0].Y, onScreen[3].Y - onScreen[1].Y);
+        Assert.True(shortestEdge > ScreenHeight / 3f, $"the board is only {shortestEdge} px tall on screen");
+        var toBoard = centre - eye;
+        Assert.False(Physics.Raycast(eye, Vector3.Normalize(toBoard), out var hit, toBoard.Length()), $"'{hit.collider?.name}' stands between the camera and the board");
+    }
+
+    [Fact]
+    public void Every_character_in_line_shows_its_head_through_the_window_with_nothing_in_between()
+    {
+        host.AdvanceSeconds(6f);
+        var eye = Camera.transform.position;
+        var line = QueueFixture.CharactersIn(host.Engine);
+        Assert.Equal(PlayScene.QueueSize, line.Count);
+        Assert.True(NPCQueueSystem.Instance.CurrentCharacter!.isArrivedToPose);
+
+        foreach (var npc in line)
+        {
+            var head = npc.headPos!.transform.position;
+            var where = $"the character at {npc.transform.position}";
+            Assert.True(OnScreen(Camera.WorldToScreenPoint(head)), $"{where} has its head off screen at {Camera.WorldToScreenPoint(head)}");
+            Assert.True(ThroughWindow(eye, head), $"{where} is seen through the booth's wall, not its window");
+            var toHead = head - eye;
+            Assert.True(Physics.Raycast(eye, Vector3.Normalize(toHead), out var hit, toHead.Length()), $"{where} is not hit on the way to its head");
+            Assert.True(hit.collider.transform.root == npc.transform, $"'{hit.collider.name}' hides {where}");
+        }
+    }
+
+    [Fact]
+    public void The_checkpoint_carries_the_checkpoint_marker()
+    {
+        Assert.NotNull(NPCQueueSystem.Instance.checkpoint.GetComponent<CheckPoint>());
+    }
+
+    private static bool OnScreen(Vector3 point) => point.Z > 0f && point.X is >= 0f and <= ScreenWidth && point.Y is >= 0f and <= ScreenHeight;
+
+    /// <summary>
+    /// Whether the sight line crosses the front wall inside the window's opening, its frame aside:
+    /// the wall above the window stops no ray, so it is checked by where the line passes.
+    /// </summary>
+    private static bool ThroughWindow(Vector3 eye, Vector3 target)
+    {
+        const float frame = 0.05f;
+        var crossing = Vector3.Lerp(eye, target, (eye.X - BoothLayout.FrontX) / (eye.X - target.X));
+        return crossing.Y is > BoothLayout.WindowBottom + frame and < BoothLayout.WindowTop - frame
+            && crossing.Z is > BoothLayout.WindowNearZ + frame and < BoothLayout.WindowFarZ - frame;
+    }
+
+    /// <summary>Whether a world point lies over the row's rect, seen straight on, and in front of it.</summary>
+    private static bool RowContains(Image row, Vector3 point)
+    {
+        var canvas = row.GetComponent<UIRect>()!.canvas!;
+        var local = canvas.transform.InverseTransformPoint(point);
+        var rect = row.GetComponent<UIRect>()!.GetCanvasRect();
+        var onCanvas = new Vector2((local.X + canvas.worldSize.X * 0.5f) * canvas.pixelsPerMetre, (canvas.worldSize.Y * 0.5f - local.Y) * canvas.pixelsPerMetre);
+        return local.Z < 0f && rect.Contains(onCanvas);
+    }
+}
