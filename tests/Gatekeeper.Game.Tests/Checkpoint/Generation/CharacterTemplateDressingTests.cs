@@ -1,6 +1,7 @@
 using System.Reflection;
 using Gatekeeper.Content.Play.Characters;
 using Gatekeeper.Game.Checkpoint;
+using Gatekeeper.Game.Interaction;
 using Gatekeeper.Platform.Core;
 using Gatekeeper.Platform.Hosting;
 using Gatekeeper.Platform.Logging;
@@ -82,7 +83,7 @@ public sealed class CharacterTemplateDressingTests : IDisposable
             {
                 var entries = Group(template.GetComponent<CharacterMaker>()!, slot);
                 Assert.True(entries.Length >= 3, $"{slot} offers {entries.Length} alternatives");
-                Assert.Null(entries[^1].GetComponent<Interaction.IllegalItem>());
+                Assert.Null(entries[^1].GetComponent<IllegalItem>());
                 Assert.All(entries, entry => Assert.False(entry.activeSelf));
             }
         }
