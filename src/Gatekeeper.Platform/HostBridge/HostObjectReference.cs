@@ -44,7 +44,7 @@ public sealed class HostObjectReference : IDisposable
     {
         foreach (var method in type.GetMethods(BindingFlags.Instance | BindingFlags.Public))
         {
-            if (method.Name != methodName || method.ContainsGenericParameters || method.ReturnType != typeof(void)) continue;
+            if (method.Name != methodName || method.IsSpecialName || method.ContainsGenericParameters || method.ReturnType != typeof(void)) continue;
             var parameters = method.GetParameters();
             if (parameters.Length != stringCount) continue;
             var allStrings = true;
