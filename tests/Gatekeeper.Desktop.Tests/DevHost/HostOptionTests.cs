@@ -23,7 +23,7 @@ public sealed class HostOptionTests
     }
 
     [Theory]
-    [InlineData(new[] { "--host", "android" }, "--host is dev or none, not 'android'.")]
+    [InlineData(new[] { "--host", "phone" }, "--host is dev or none, not 'phone'.")]
     [InlineData(new[] { "--host" }, "--host needs a value.")]
     public void Other_host_choices_are_refused(string[] args, string reason) => Assert.Equal(reason, LaunchParser.Parse(args).Error);
 
