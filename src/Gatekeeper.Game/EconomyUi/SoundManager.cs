@@ -17,7 +17,7 @@ public class SoundManager : Singleton<SoundManager>
     public const string FirstLaunchDone = "done";
 
     /// <summary>Build index of the play scene, where the music is muted.</summary>
-    public const int PlaySceneIndex = 2;
+    public const int PlaySceneIndex = SceneOrder.Play;
 
     public AudioSource? _audioSource;
     public AudioSource? BG_audioSource;
