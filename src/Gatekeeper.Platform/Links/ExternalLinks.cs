@@ -50,11 +50,12 @@ public sealed class ExternalLinks
         }
     }
 
-    /// <summary>Whether <paramref name="link"/> is an absolute http or https link with a host.</summary>
+    /// <summary>Whether <paramref name="link"/> is an absolute http or https link with a host and without control characters.</summary>
     public static bool IsWebLink(string? link, out Uri web)
     {
         web = null!;
-        if (string.IsNullOrWhiteSpace(link) || !Uri.TryCreate(link.Trim(), UriKind.Absolute, out var parsed)) return false;
+        if (string.IsNullOrWhiteSpace(link) || link.Any(char.IsControl)) return false;
+        if (!Uri.TryCreate(link.Trim(), UriKind.Absolute, out var parsed)) return false;
         if (parsed.Scheme != Uri.UriSchemeHttp && parsed.Scheme != Uri.UriSchemeHttps) return false;
         if (parsed.Host.Length == 0) return false;
         web = parsed;
