@@ -21,10 +21,6 @@ public static class RewardedVideoOverlay
     /// <summary>Above the game's canvases; the desktop's own overlays still draw over it.</summary>
     public const int SortingOrder = 1000;
 
-    private static readonly Vector2 Top = new(0.5f, 0f);
-    private static readonly Vector2 Centre = new(0.5f, 0.5f);
-    private static readonly Vector2 TopRight = new(1f, 0f);
-    private static readonly Vector2 Bottom = new(0.5f, 1f);
     private static readonly Color Backdrop = new(0f, 0f, 0f, 0.78f);
     private static readonly Color Frame = new(0.09f, 0.1f, 0.13f);
     private static readonly Color SkipGrey = new(0.36f, 0.38f, 0.44f);
@@ -38,19 +34,19 @@ public static class RewardedVideoOverlay
         var video = root.AddComponent<RewardedVideo>();
 
         HudWidgets.Blocker(root, "Backdrop", Backdrop);
-        var window = HudWidgets.Panel(root, "Window", Centre, Vector2.Zero, new Vector2(1000f, 560f), Frame);
-        HudWidgets.Text(HudWidgets.Area(window, "TitleArea", Top, new Vector2(0f, 40f), new Vector2(900f, 90f)), "Title", Title, 68f, HudColors.Gold, TextAlignment.MiddleCenter);
-        video.countdown = HudWidgets.Text(HudWidgets.Area(window, "CountdownArea", Centre, new Vector2(0f, -30f), new Vector2(900f, 80f)), "Countdown", string.Empty, 52f, HudColors.Ink, TextAlignment.MiddleCenter);
+        var window = HudWidgets.Panel(root, "Window", Anchors.Centre, Vector2.Zero, new Vector2(1000f, 560f), Frame);
+        HudWidgets.Caption(window, "Title", Anchors.Top, new Vector2(0f, 40f), new Vector2(900f, 90f), Title, 68f, HudColors.Gold);
+        video.countdown = HudWidgets.Caption(window, "Countdown", Anchors.Centre, new Vector2(0f, -30f), new Vector2(900f, 80f), string.Empty, 52f, HudColors.Ink);
 
-        var track = HudWidgets.Panel(window, "Track", Centre, new Vector2(0f, 50f), new Vector2(800f, 26f), HudColors.Track);
+        var track = HudWidgets.Panel(window, "Track", Anchors.Centre, new Vector2(0f, 50f), new Vector2(800f, 26f), HudColors.Track);
         video.progress = HudWidgets.Inset(track, "Progress", 0f, HudColors.Gold).GetComponent<Image>()!;
         video.progress.type = ImageType.Filled;
         video.progress.fillMethod = FillMethod.Horizontal;
 
-        var skip = HudWidgets.Button(window, "SkipButton", TopRight, new Vector2(-24f, 24f), new Vector2(170f, 64f), SkipGrey, "Skip", 36f);
+        var skip = HudWidgets.Button(window, "SkipButton", Anchors.TopRight, new Vector2(-24f, 24f), new Vector2(170f, 64f), SkipGrey, "Skip", 36f);
         skip.onClick.AddListener(video.Skip);
         video.skipButton = skip.sceneObject;
-        var close = HudWidgets.Button(window, "CloseButton", Bottom, new Vector2(0f, -40f), new Vector2(360f, 96f), HudColors.ApproveGreen, "Close", 48f);
+        var close = HudWidgets.Button(window, "CloseButton", Anchors.Bottom, new Vector2(0f, -40f), new Vector2(360f, 96f), HudColors.ApproveGreen, "Close", 48f);
         close.onClick.AddListener(video.Close);
         video.closeButton = close.sceneObject;
         return video;

@@ -39,6 +39,18 @@ public static class HudWidgets
         return area;
     }
 
+    /// <summary>A label of its own size placed like a panel (its area is named <paramref name="name"/> + "Area").</summary>
+    public static TextLabel Caption(SceneObject parent, string name, Vector2 anchor, Vector2 position, Vector2 size, string text, float fontSize, Color color, TextAlignment alignment = TextAlignment.MiddleCenter) =>
+        Text(Area(parent, name + "Area", anchor, position, size), name, text, fontSize, color, alignment);
+
+    /// <summary>A coin on a backing with the amount beside it, 90 high; returns the amount's label.</summary>
+    public static TextLabel CoinCounter(SceneObject parent, string name, Vector2 position, float width, Color backing)
+    {
+        var counter = Panel(parent, name, Anchors.TopRight, position, new Vector2(width, 90f), backing);
+        Disc(counter, "Coin", new Vector2(18f, 15f), 60f, HudColors.Gold);
+        return Text(counter, "CoinsText", "0", 60f, HudColors.Gold, TextAlignment.MiddleRight, margin: 18f);
+    }
+
     /// <summary>A tinted layer over the whole of its parent that takes the pointer, so nothing behind it can be pressed.</summary>
     public static SceneObject Blocker(SceneObject parent, string name, Color color)
     {

@@ -20,11 +20,6 @@ public static class PlayHud
     /// <summary>The HUD's object, which receives the host's get-cash reward.</summary>
     public const string ObjectName = "HUD";
 
-    private static readonly Vector2 TopLeft = Vector2.Zero;
-    private static readonly Vector2 TopRight = new(1f, 0f);
-    private static readonly Vector2 Top = new(0.5f, 0f);
-    private static readonly Vector2 Centre = new(0.5f, 0.5f);
-    private static readonly Vector2 Bottom = new(0.5f, 1f);
     private static readonly Vector2 WideButton = new(520f, 110f);
 
     public static UIManager Build(Engine engine)
@@ -35,11 +30,9 @@ public static class PlayHud
 
         hud._pauseBtn = PauseButton(root);
 
-        var coins = HudWidgets.Panel(root, "CoinCounter", TopRight, new Vector2(-40f, 30f), new Vector2(330f, 90f), HudColors.Backing);
-        HudWidgets.Disc(coins, "Coin", new Vector2(18f, 15f), 60f, HudColors.Gold);
-        hud.currentCoinsText = HudWidgets.Text(coins, "CoinsText", "0", 60f, HudColors.Gold, TextAlignment.MiddleRight, margin: 18f);
+        hud.currentCoinsText = HudWidgets.CoinCounter(root, "CoinCounter", new Vector2(-40f, 30f), 330f, HudColors.Backing);
 
-        var cash = HudWidgets.Panel(root, "CashLine", TopRight, new Vector2(-40f, 130f), new Vector2(330f, 56f), HudColors.Backing);
+        var cash = HudWidgets.Panel(root, "CashLine", Anchors.TopRight, new Vector2(-40f, 130f), new Vector2(330f, 56f), HudColors.Backing);
         HudWidgets.Text(cash, "CashCaption", HudTexts.CashCaption, 34f, HudColors.Ink, TextAlignment.MiddleLeft, margin: 18f);
         hud.currentCashTxt = HudWidgets.Text(cash, "CashText", "0", 38f, HudColors.Ink, TextAlignment.MiddleRight, margin: 18f);
 
@@ -50,7 +43,7 @@ public static class PlayHud
 
         // The scene's own way to the get-cash panel: no operation of the HUD opens it. The panels
         // come after it, so an open panel covers it.
-        var offer = HudWidgets.Button(root, "GetCashOffer", TopRight, new Vector2(-40f, 206f), new Vector2(330f, 76f), HudColors.ApproveGreen, HudTexts.GetCashOffer, 38f);
+        var offer = HudWidgets.Button(root, "GetCashOffer", Anchors.TopRight, new Vector2(-40f, 206f), new Vector2(330f, 76f), HudColors.ApproveGreen, HudTexts.GetCashOffer, 38f);
         hud.pausePanel = PausePanel(root, hud);
         var panel = GetCashPanel(root, hud);
         offer.onClick.AddListener(() => panel.SetActive(true));
@@ -60,20 +53,20 @@ public static class PlayHud
     // A square button with the two bars of a pause sign.
     private static Button PauseButton(SceneObject root)
     {
-        var button = HudWidgets.Panel(root, "PauseButton", TopLeft, new Vector2(40f, 30f), new Vector2(110f, 110f), HudColors.Backing);
-        HudWidgets.Panel(button, "LeftBar", TopLeft, new Vector2(32f, 27f), new Vector2(16f, 56f), HudColors.Ink);
-        HudWidgets.Panel(button, "RightBar", TopLeft, new Vector2(62f, 27f), new Vector2(16f, 56f), HudColors.Ink);
+        var button = HudWidgets.Panel(root, "PauseButton", Anchors.TopLeft, new Vector2(40f, 30f), new Vector2(110f, 110f), HudColors.Backing);
+        HudWidgets.Panel(button, "LeftBar", Anchors.TopLeft, new Vector2(32f, 27f), new Vector2(16f, 56f), HudColors.Ink);
+        HudWidgets.Panel(button, "RightBar", Anchors.TopLeft, new Vector2(62f, 27f), new Vector2(16f, 56f), HudColors.Ink);
         return button.AddComponent<Button>();
     }
 
     private static SceneObject PausePanel(SceneObject root, UIManager hud)
     {
         var panel = HudWidgets.Blocker(root, "PausePanel", HudColors.Dim);
-        var window = HudWidgets.Panel(panel, "Window", Centre, Vector2.Zero, new Vector2(700f, 640f), HudColors.Window);
-        HudWidgets.Text(HudWidgets.Area(window, "TitleArea", Top, new Vector2(0f, 40f), new Vector2(620f, 100f)), "Title", HudTexts.Paused, 80f, HudColors.Gold, TextAlignment.MiddleCenter);
-        Bind(HudWidgets.Button(window, "ResumeButton", Top, new Vector2(0f, 190f), WideButton, HudColors.ApproveGreen, HudTexts.Resume, 56f), hud, nameof(UIManager.ResumeGame));
-        Bind(HudWidgets.Button(window, "HomeButton", Top, new Vector2(0f, 330f), WideButton, HudColors.ActionBlue, HudTexts.Home, 56f), hud, nameof(UIManager.GoToHome));
-        Bind(HudWidgets.Button(window, "RestartButton", Top, new Vector2(0f, 470f), WideButton, HudColors.RestartOrange, HudTexts.Restart, 56f), hud, nameof(UIManager.RestartGame));
+        var window = HudWidgets.Panel(panel, "Window", Anchors.Centre, Vector2.Zero, new Vector2(700f, 640f), HudColors.Window);
+        HudWidgets.Caption(window, "Title", Anchors.Top, new Vector2(0f, 40f), new Vector2(620f, 100f), HudTexts.Paused, 80f, HudColors.Gold);
+        Bind(HudWidgets.Button(window, "ResumeButton", Anchors.Top, new Vector2(0f, 190f), WideButton, HudColors.ApproveGreen, HudTexts.Resume, 56f), hud, nameof(UIManager.ResumeGame));
+        Bind(HudWidgets.Button(window, "HomeButton", Anchors.Top, new Vector2(0f, 330f), WideButton, HudColors.ActionBlue, HudTexts.Home, 56f), hud, nameof(UIManager.GoToHome));
+        Bind(HudWidgets.Button(window, "RestartButton", Anchors.Top, new Vector2(0f, 470f), WideButton, HudColors.RestartOrange, HudTexts.Restart, 56f), hud, nameof(UIManager.RestartGame));
         panel.SetActive(false);
         return panel;
     }
@@ -81,11 +74,11 @@ public static class PlayHud
     private static SceneObject GetCashPanel(SceneObject root, UIManager hud)
     {
         var panel = HudWidgets.Blocker(root, "GetCashPanel", HudColors.Dim);
-        var window = HudWidgets.Panel(panel, "Window", Centre, Vector2.Zero, new Vector2(820f, 560f), HudColors.Window);
-        HudWidgets.Text(HudWidgets.Area(window, "TitleArea", Top, new Vector2(0f, 40f), new Vector2(740f, 90f)), "Title", HudTexts.GetCashTitle, 64f, HudColors.Gold, TextAlignment.MiddleCenter);
-        HudWidgets.Text(HudWidgets.Area(window, "OfferArea", Top, new Vector2(0f, 160f), new Vector2(740f, 120f)), "Offer", HudTexts.GetCashPitch, 42f, HudColors.Ink, TextAlignment.MiddleCenter);
-        hud.getCashButton = HudWidgets.Button(window, "WatchVideoButton", Top, new Vector2(0f, 300f), WideButton, HudColors.ApproveGreen, HudTexts.WatchVideo, 52f);
-        Bind(HudWidgets.Button(window, "CloseButton", Bottom, new Vector2(0f, -36f), new Vector2(300f, 80f), HudColors.Track, HudTexts.Close, 42f), hud, nameof(UIManager.Reject));
+        var window = HudWidgets.Panel(panel, "Window", Anchors.Centre, Vector2.Zero, new Vector2(820f, 560f), HudColors.Window);
+        HudWidgets.Caption(window, "Title", Anchors.Top, new Vector2(0f, 40f), new Vector2(740f, 90f), HudTexts.GetCashTitle, 64f, HudColors.Gold);
+        HudWidgets.Caption(window, "Offer", Anchors.Top, new Vector2(0f, 160f), new Vector2(740f, 120f), HudTexts.GetCashPitch, 42f, HudColors.Ink);
+        hud.getCashButton = HudWidgets.Button(window, "WatchVideoButton", Anchors.Top, new Vector2(0f, 300f), WideButton, HudColors.ApproveGreen, HudTexts.WatchVideo, 52f);
+        Bind(HudWidgets.Button(window, "CloseButton", Anchors.Bottom, new Vector2(0f, -36f), new Vector2(300f, 80f), HudColors.Track, HudTexts.Close, 42f), hud, nameof(UIManager.Reject));
         hud._getCashPanel = panel;
         panel.SetActive(false);
         return panel;
@@ -96,7 +89,7 @@ public static class PlayHud
     // A stamp imprint: a coloured border round a pale face with the verdict in the stamp's colour.
     private static SceneObject StampMark(SceneObject root, string name, string text, Color ink)
     {
-        var mark = HudWidgets.Panel(root, name, Centre, new Vector2(0f, -200f), new Vector2(640f, 180f), ink);
+        var mark = HudWidgets.Panel(root, name, Anchors.Centre, new Vector2(0f, -200f), new Vector2(640f, 180f), ink);
         var face = HudWidgets.Inset(mark, "Face", 12f, new Color(0.97f, 0.95f, 0.88f, 0.92f));
         HudWidgets.Text(face, "Verdict", text, 104f, ink, TextAlignment.MiddleCenter);
         mark.SetActive(false);
@@ -106,7 +99,7 @@ public static class PlayHud
     // The outcome under the stamp mark: whether the decision was right, and what it paid.
     private static SceneObject Badge(SceneObject root, string name, string text, Color fill)
     {
-        var badge = HudWidgets.Panel(root, name, Centre, new Vector2(0f, -40f), new Vector2(440f, 90f), fill);
+        var badge = HudWidgets.Panel(root, name, Anchors.Centre, new Vector2(0f, -40f), new Vector2(440f, 90f), fill);
         HudWidgets.Text(badge, "Outcome", text, 56f, Color.White, TextAlignment.MiddleCenter);
         badge.SetActive(false);
         return badge;
