@@ -24,6 +24,7 @@ public sealed class WindowSmokeTests
             Assert.Equal("seconds", summary.RootElement.GetProperty("stop").GetString());
             Assert.True(summary.RootElement.GetProperty("frames").GetInt32() > 10);
             Assert.Equal(0, summary.RootElement.GetProperty("errors").GetInt32());
+            Assert.InRange(summary.RootElement.GetProperty("firstFrameSeconds").GetDouble(), 0.01, 60.0);
             // Settled frames of the whole desktop loop (input, game, drawing) allocate nothing.
             Assert.Equal(0, summary.RootElement.GetProperty("bytesPerFrame").GetDouble());
 

@@ -26,6 +26,7 @@ public static class SummaryLine
             json.WriteNumber("warnings", tally.Warnings);
             json.WriteNumber("errors", tally.Errors);
             if (result.SteadyBytesPerFrame is { } bytes) json.WriteNumber("bytesPerFrame", Math.Round(bytes, 1));
+            if (result.FirstFrameSeconds is { } firstFrame) json.WriteNumber("firstFrameSeconds", Math.Round(firstFrame, 3));
             if (result.Screenshot is not null) json.WriteString("screenshot", result.Screenshot);
             json.WriteStartObject("figures");
             foreach (var (key, value) in engine.Summary.Take()) WriteValue(json, key, value);

@@ -26,6 +26,7 @@ public static class WindowLoop
         var frames = 0;
         var allocations = new AllocationMeter();
         double? steady = null;
+        double? firstFrame = null;
         string? screenshot = null;
         var stop = "window-closed";
         while (!window.CloseRequested)
@@ -44,6 +45,7 @@ public static class WindowLoop
             if (last) steady = allocations.PerFrame(frames);
             if (last && options.Screenshot is not null) screenshot = Screenshot.Save(options.Screenshot);
             Raylib.EndDrawing();
+            firstFrame ??= SinceProcessStart();
             allocations.FrameDone(frames);
             if (last)
             {
@@ -51,6 +53,13 @@ public static class WindowLoop
                 break;
             }
         }
-        return new RunResult(frames, watch.Elapsed.TotalSeconds, stop, screenshot, steady ?? allocations.PerFrame(frames));
+        return new RunResult(frames, watch.Elapsed.TotalSeconds, stop, screenshot, steady ?? allocations.PerFrame(frames), firstFrame);
+    }
+
+    // The start-up a player waits through: runtime, engine, window, first scene and its first picture.
+    private static double SinceProcessStart()
+    {
+        using var self = Process.GetCurrentProcess();
+        return (DateTime.Now - self.StartTime).TotalSeconds;
     }
 }
