@@ -109,6 +109,23 @@ public sealed class SceneFlowTests : IDisposable
     }
 
     [Fact]
+    public void The_tune_starts_once_for_the_whole_run_the_sound_managers_of_later_scenes_never_sound()
+    {
+        var recorder = Gatekeeper.Game.Tests.EconomyUi.AudioRecorder.InstallOn(host.Engine);
+        host.LoadScene(StartScene.Name);
+        host.RunFrames(2);
+        var tune = SoundManager.Instance.BG_audioSource!.clip!.name;
+
+        foreach (var next in new[] { HomeScene.Name, PlayScene.Name, HomeScene.Name })
+        {
+            host.LoadScene(next);
+            host.RunFrames(2);
+        }
+
+        Assert.Single(recorder.Started, tune);
+    }
+
+    [Fact]
     public void A_first_launch_through_the_splash_shows_an_empty_wallet_and_the_music_at_full_volume()
     {
         host.LoadScene(StartScene.Name);
