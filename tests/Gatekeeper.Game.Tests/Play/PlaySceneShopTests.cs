@@ -65,7 +65,7 @@ public sealed class PlaySceneShopTests : IDisposable
         {
             var aimedFrom = PlayScene.CameraPosition;
             var centre = item.transform.position;
-            Assert.True(PhysicsQueries.Raycast(aimedFrom, Vector3.Normalize(centre - aimedFrom), out var hit, 6f, PlayLayers.Mask(PlayLayers.Pickable)), item.name);
+            Assert.True(PhysicsQueries.Raycast(aimedFrom, Vector3.Normalize(centre - aimedFrom), out var hit, 6f, LayerMask.Of(PlayLayers.Pickable)), item.name);
             Assert.Same(item.sceneObject, hit.collider.sceneObject);
             Assert.False(hit.collider.isTrigger);
             Assert.True(item.GetComponent<PhysicsBody>()!.isKinematic);
@@ -144,7 +144,7 @@ public sealed class PlaySceneShopTests : IDisposable
                 Assert.False(item.GetComponent<Outline>()!.enabled);
                 var centre = item.transform.TransformPoint(item.GetComponent<BoxCollider>()!.center);
                 var from = centre + npc.transform.forward * 1.5f;
-                var hitSomething = PhysicsQueries.Raycast(from, -npc.transform.forward, out var hit, 3f, PlayLayers.Mask(PlayLayers.Pickable));
+                var hitSomething = PhysicsQueries.Raycast(from, -npc.transform.forward, out var hit, 3f, LayerMask.Of(PlayLayers.Pickable));
                 if (item.sceneObject.activeInHierarchy)
                 {
                     shown++;
