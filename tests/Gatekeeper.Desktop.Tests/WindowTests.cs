@@ -1,0 +1,60 @@
+using System.Text.Json;
+
+namespace Gatekeeper.Desktop.Tests;
+
+/// <summary>The game run in a window.</summary>
+[Collection(WindowCollection.Name)]
+public sealed class WindowTests(DisplayFixture display) : IDisposable
+{
+    private readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("gatekeeper-window-");
+
+    [SkippableFact]
+    public void The_showcase_runs_in_a_window_and_its_screenshot_shows_a_picture()
+    {
+        SkipWhen(display.WindowUnavailableReason);
+
+        var shot = Path.Combine(folder.FullName, "showcase.png");
+        using var game = Start("--seconds", "3", "--screenshot", shot);
+        using var summary = Finish(game);
+
+        Assert.Equal("Showcase", summary.RootElement.GetProperty("scene").GetString());
+        Assert.Equal("seconds", summary.RootElement.GetProperty("stop").GetString());
+        Assert.True(summary.RootElement.GetProperty("frames").GetInt32() > 10);
+        Assert.Equal(0, summary.RootElement.GetProperty("errors").GetInt32());
+        // Settled frames of the whole desktop loop (input, game, drawing) allocate nothing.
+        Assert.Equal(0, summary.RootElement.GetProperty("bytesPerFrame").GetDouble());
+        Assert.Equal(shot, summary.RootElement.GetProperty("screenshot").GetString());
+        AssertShowsAPicture(shot);
+    }
+
+    public void Dispose() => folder.Delete(recursive: true);
+
+    private GameProcess Start(params string[] args) =>
+        GameProcess.Start(display.Environment, ["--scene", "Showcase", "--prefs", Path.Combine(folder.FullName, "p.json"), .. args]);
+
+    private static void SkipWhen(string? unavailable) => Skip.If(unavailable is not null, unavailable);
+
+    /// <summary>Waits for the game to end, expects exit code 0 and returns its summary line.</summary>
+    private static JsonDocument Finish(GameProcess game)
+    {
+        var (code, output, errors) = game.Finish(TimeSpan.FromSeconds(90));
+        Assert.True(code == 0, $"exit code {code}; errors:\n{errors}");
+        return JsonDocument.Parse(output.Split('\n', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries).Last());
+    }
+
+    private static void AssertShowsAPicture(string shot)
+    {
+        var image = PngImage.Decode(File.ReadAllBytes(shot));
+        Assert.Equal((1280, 720), (image.Width, image.Height));
+        var counts = new Dictionary<int, int>();
+        for (var y = 0; y < image.Height; y++)
+        {
+            for (var x = 0; x < image.Width; x++) counts[image.Rgb(x, y)] = counts.GetValueOrDefault(image.Rgb(x, y)) + 1;
+        }
+        var commonest = counts.Values.Max();
+        // Shaded shapes and anti-aliased text give many shades; a blank or flat frame gives one or a few.
+        Assert.True(counts.Count > 200, $"only {counts.Count} distinct colours");
+        Assert.True(commonest < image.Width * image.Height * 0.8, "one colour fills most of the frame");
+    }
+
+}
