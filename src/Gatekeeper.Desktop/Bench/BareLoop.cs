@@ -4,6 +4,7 @@ using System.Text.Json;
 using Gatekeeper.Content.Showcase;
 using Gatekeeper.Desktop.CommandLine;
 using Gatekeeper.Desktop.Rendering;
+using Gatekeeper.Desktop.Text;
 using Gatekeeper.Desktop.Window;
 using Gatekeeper.Platform.Display;
 using Gatekeeper.Platform.Mathematics;
@@ -21,11 +22,12 @@ public static unsafe class BareLoop
 
     public static string Run(LaunchOptions options)
     {
+        var fontFile = FontFile.ForGame(options.Font);
         var display = new DisplaySurface();
         using var window = new GameWindow(display, options.VSync);
         using var shader = new LitShader();
         using var meshes = new PrimitiveMeshes();
-        using var hud = new BareHud(AppContext.BaseDirectory);
+        using var hud = new BareHud(fontFile);
         var material = Raylib.LoadMaterialDefault();
         material.Shader = shader.Shader;
 

@@ -13,6 +13,7 @@ public static class Usage
           --headless          run the same frame loop without a window (needs --frames or --seconds)
           --screenshot FILE   write the last frame to FILE (.png)
           --prefs FILE        read and write preferences in FILE
+          --font FILE         draw text with this TrueType/OpenType font instead of the bundled one
           --seed N            seed of the game's random draws
           --no-vsync          do not wait for the display between frames (for measurements)
           --bench-bare-loop   draw the benchmark primitives with plain drawing calls, no engine

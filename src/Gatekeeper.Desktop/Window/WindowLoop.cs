@@ -4,6 +4,7 @@ using Gatekeeper.Desktop.CommandLine;
 using Gatekeeper.Desktop.Hosting;
 using Gatekeeper.Desktop.Input;
 using Gatekeeper.Desktop.Rendering;
+using Gatekeeper.Desktop.Text;
 using Gatekeeper.Platform.Audio;
 using Raylib_cs;
 
@@ -15,11 +16,13 @@ public static class WindowLoop
     public static RunResult Run(GameSession session, LaunchOptions options, RunLimits limits)
     {
         var engine = session.Engine;
+        // A bad font file stops the run before a window opens.
+        var fontFile = FontFile.ForGame(options.Font);
         using var window = new GameWindow(engine.Display, options.VSync);
         using var audio = RaylibAudioBackend.TryOpen(engine.Log);
         if (audio is not null) AudioSystem.Of(engine).backend = audio;
         var input = new DesktopInput(engine);
-        using var frame = new FrameRenderer(engine, input);
+        using var frame = new FrameRenderer(engine, input, fontFile);
         // Sound and drawing are ready before the scene's objects wake up.
         session.Start(options.Scene);
         var watch = Stopwatch.StartNew();

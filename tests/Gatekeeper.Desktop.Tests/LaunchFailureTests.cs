@@ -1,0 +1,44 @@
+namespace Gatekeeper.Desktop.Tests;
+
+/// <summary>Runs that cannot go on end with exit code 1 and one line on standard error saying why.</summary>
+[Collection(WindowCollection.Name)]
+public sealed class LaunchFailureTests(DisplayFixture display) : IDisposable
+{
+    private readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("gatekeeper-failure-");
+
+    public static TheoryData<string> FontFaults => ["truncated", "random bytes", "no glyph outlines"];
+
+    [SkippableTheory]
+    [MemberData(nameof(FontFaults))]
+    public void A_broken_font_file_is_named_and_nothing_is_drawn_with_it(string fault)
+    {
+        var needsWindow = fault == "no glyph outlines";
+        var unavailable = display.WindowUnavailableReason;
+        Skip.If(needsWindow && unavailable is not null, unavailable);
+        var font = Path.Combine(folder.FullName, "broken.otf");
+        File.WriteAllBytes(font, fault switch
+        {
+            "truncated" => BrokenFonts.Truncated(),
+            "random bytes" => BrokenFonts.RandomBytes(),
+            _ => BrokenFonts.WithoutGlyphOutlines(),
+        });
+
+        // On a display where there is one, so a file that got past the checks would reach the rasteriser.
+        var errors = AssertFailsInOneLine(display.Environment, "--frames", "5", "--font", font);
+        Assert.Contains($"The font file {font} ", errors, StringComparison.Ordinal);
+    }
+
+    public void Dispose() => folder.Delete(recursive: true);
+
+    /// <summary>Runs the game, expects exit code 1, no summary and a single line of errors; returns that line.</summary>
+    private string AssertFailsInOneLine(IReadOnlyDictionary<string, string?> environment, params string[] args)
+    {
+        var (code, output, errors) = GameProcess.Run(TimeSpan.FromSeconds(60), environment, [.. args, "--scene", "Showcase", "--prefs", Path.Combine(folder.FullName, "p.json")]);
+        Assert.True(code == 1, $"exit code {code}; errors:\n{errors}");
+        Assert.Equal(string.Empty, output);
+        // The audio warning is the game's own log line; the failure is the last line.
+        var lines = errors.Split('\n', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries)
+            .Where(line => !line.StartsWith("Warning: No audio device", StringComparison.Ordinal)).ToArray();
+        return Assert.Single(lines);
+    }
+}
