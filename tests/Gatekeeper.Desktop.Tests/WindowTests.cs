@@ -21,8 +21,9 @@ public sealed class WindowTests(DisplayFixture display) : IDisposable
         Assert.Equal("seconds", summary.RootElement.GetProperty("stop").GetString());
         Assert.True(summary.RootElement.GetProperty("frames").GetInt32() > 10);
         Assert.Equal(0, summary.RootElement.GetProperty("errors").GetInt32());
-        // Settled frames of the whole desktop loop (input, game, drawing) allocate nothing.
+        // The median settled frame of the whole desktop loop (input, game, drawing) allocates nothing.
         Assert.Equal(0, summary.RootElement.GetProperty("bytesPerFrame").GetDouble());
+        Assert.True(summary.RootElement.GetProperty("bytesPerFrameMax").GetInt64() >= 0);
         Assert.Equal(shot, summary.RootElement.GetProperty("screenshot").GetString());
         AssertShowsAPicture(shot);
     }

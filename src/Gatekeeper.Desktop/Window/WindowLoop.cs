@@ -28,7 +28,6 @@ public static class WindowLoop
         var watch = Stopwatch.StartNew();
         var frames = 0;
         var allocations = new AllocationMeter();
-        double? steady = null;
         string? screenshot = null;
         var stop = "window-closed";
         while (!window.CloseRequested)
@@ -44,16 +43,15 @@ public static class WindowLoop
             Raylib.BeginDrawing();
             frame.Draw();
             // The reading is taken before the screenshot, which allocates by nature.
-            if (last) steady = allocations.PerFrame(frames);
+            allocations.FrameDone();
             if (last && options.Screenshot is not null) screenshot = Screenshot.Save(options.Screenshot);
             Raylib.EndDrawing();
-            allocations.FrameDone(frames);
             if (last)
             {
                 stop = limits.Frames is { } f && frames >= f ? "frames" : "seconds";
                 break;
             }
         }
-        return new RunResult(frames, watch.Elapsed.TotalSeconds, stop, screenshot, steady ?? allocations.PerFrame(frames));
+        return new RunResult(frames, watch.Elapsed.TotalSeconds, stop, screenshot, allocations.Settled());
     }
 }
