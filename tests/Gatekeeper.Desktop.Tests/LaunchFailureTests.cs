@@ -6,6 +6,33 @@ public sealed class LaunchFailureTests(DisplayFixture display) : IDisposable
 {
     private readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("gatekeeper-failure-");
 
+    [SkippableTheory]
+    [InlineData("stale display number")]
+    [InlineData("refused authorisation")]
+    public void An_unusable_display_is_named_instead_of_crashing(string fault)
+    {
+        VirtualDisplay? server = null;
+        IReadOnlyDictionary<string, string> environment;
+        if (fault == "stale display number")
+        {
+            environment = new Dictionary<string, string> { ["DISPLAY"] = FreeDisplayName() };
+        }
+        else
+        {
+            var unavailable = VirtualDisplay.UnavailableReason(cookie: true);
+            Skip.If(unavailable is not null, unavailable);
+            server = VirtualDisplay.Start(cookie: true);
+            // The client's authority file is empty: the server's cookie is not offered.
+            environment = server.Environment;
+        }
+        using (server)
+        {
+            var errors = AssertFailsInOneLine(environment.ToDictionary(p => p.Key, p => (string?)p.Value), "--frames", "5");
+            Assert.StartsWith($"gatekeeper: cannot open display {environment["DISPLAY"]} (", errors, StringComparison.Ordinal);
+            if (server is not null) Assert.Contains("Authorization", errors, StringComparison.Ordinal);
+        }
+    }
+
     public static TheoryData<string> FontFaults => ["truncated", "random bytes", "no glyph outlines"];
 
     [SkippableTheory]
@@ -40,5 +67,12 @@ public sealed class LaunchFailureTests(DisplayFixture display) : IDisposable
         var lines = errors.Split('\n', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries)
             .Where(line => !line.StartsWith("Warning: No audio device", StringComparison.Ordinal)).ToArray();
         return Assert.Single(lines);
+    }
+
+    private static string FreeDisplayName()
+    {
+        var number = 93;
+        while (File.Exists($"/tmp/.X11-unix/X{number}") || File.Exists($"/tmp/.X{number}-lock")) number++;
+        return ":" + number;
     }
 }

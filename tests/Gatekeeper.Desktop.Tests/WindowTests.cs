@@ -2,7 +2,7 @@ using System.Text.Json;
 
 namespace Gatekeeper.Desktop.Tests;
 
-/// <summary>The game run in a window.</summary>
+/// <summary>The game run in a window: what it shows, and how it takes resizes.</summary>
 [Collection(WindowCollection.Name)]
 public sealed class WindowTests(DisplayFixture display) : IDisposable
 {
@@ -26,6 +26,24 @@ public sealed class WindowTests(DisplayFixture display) : IDisposable
         Assert.True(summary.RootElement.GetProperty("bytesPerFrameMax").GetInt64() >= 0);
         Assert.Equal(shot, summary.RootElement.GetProperty("screenshot").GetString());
         AssertShowsAPicture(shot);
+    }
+
+    [SkippableFact]
+    public void A_window_resized_beyond_what_the_graphics_can_draw_is_held_to_it_and_keeps_drawing()
+    {
+        SkipWhen(display.InputUnavailableReason);
+
+        using var game = Start("--seconds", "6");
+        var window = display.Private!.GameWindow();
+        Thread.Sleep(1000);
+        display.Private.Xdotool("windowsize", window, "32767", "32767");
+        Thread.Sleep(2000);
+        var geometry = display.Private.Xdotool("getwindowgeometry", window);
+        using var summary = Finish(game);
+
+        Assert.DoesNotContain("32767", geometry, StringComparison.Ordinal);
+        // It ran on to its time limit, drawing the held window since the resize.
+        Assert.Equal("seconds", summary.RootElement.GetProperty("stop").GetString());
     }
 
     public void Dispose() => folder.Delete(recursive: true);

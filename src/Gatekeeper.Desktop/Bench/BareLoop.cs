@@ -53,7 +53,7 @@ public static unsafe class BareLoop
         while (!window.CloseRequested && frames < limit && (options.Seconds is not { } s || watch.Elapsed.TotalSeconds < s))
         {
             window.Update();
-            Raylib.BeginDrawing();
+            window.BeginDrawing();
             Raylib.ClearBackground(background);
             ViewMatrices.Begin(view, ViewMatrices.Perspective(60f, (float)display.Width / display.Height, 0.1f, 500f));
             Rlgl.SetCullFace(ScenePass.CullFront);

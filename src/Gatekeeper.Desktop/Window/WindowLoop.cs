@@ -40,7 +40,7 @@ public static class WindowLoop
             audio?.Pump();
             frames++;
             var last = limits.Reached(frames, watch.Elapsed.TotalSeconds);
-            Raylib.BeginDrawing();
+            window.BeginDrawing();
             frame.Draw();
             // The reading is taken before the screenshot, which allocates by nature.
             allocations.FrameDone();
