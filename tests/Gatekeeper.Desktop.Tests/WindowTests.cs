@@ -2,7 +2,7 @@ using System.Text.Json;
 
 namespace Gatekeeper.Desktop.Tests;
 
-/// <summary>The game run in a window: what it shows, and how it takes resizes.</summary>
+/// <summary>The game run in a window: what it shows, and how it takes keys and resizes.</summary>
 [Collection(WindowCollection.Name)]
 public sealed class WindowTests(DisplayFixture display) : IDisposable
 {
@@ -26,6 +26,28 @@ public sealed class WindowTests(DisplayFixture display) : IDisposable
         Assert.True(summary.RootElement.GetProperty("bytesPerFrameMax").GetInt64() >= 0);
         Assert.Equal(shot, summary.RootElement.GetProperty("screenshot").GetString());
         AssertShowsAPicture(shot);
+    }
+
+    [SkippableFact]
+    public void A_key_tapped_and_released_between_two_frames_counts_once()
+    {
+        SkipWhen(display.InputUnavailableReason);
+
+        var shot = Path.Combine(folder.FullName, "controls.png");
+        using var game = Start("--seconds", "5", "--screenshot", shot);
+        var window = display.Private!.GameWindow();
+        display.Private.Xdotool("windowfocus", "--sync", window);
+        Thread.Sleep(1000);
+        // Stopped, the game reads the tap's press and release in the same frame once it goes on.
+        game.Suspend(true);
+        display.Private.Xdotool("key", "F1");
+        Thread.Sleep(300);
+        game.Suspend(false);
+        Finish(game).Dispose();
+
+        // One F1 shows the controls panel; a lost tap leaves the scene there, a doubled one hides it again.
+        var image = PngImage.Decode(File.ReadAllBytes(shot));
+        Assert.True(MeanBrightness(image, 240, 130, 310, 440) < 70, "the controls panel is not shown after one tap of F1");
     }
 
     [SkippableFact]
@@ -76,4 +98,18 @@ public sealed class WindowTests(DisplayFixture display) : IDisposable
         Assert.True(commonest < image.Width * image.Height * 0.8, "one colour fills most of the frame");
     }
 
+    /// <summary>Mean of the red, green and blue values over a rectangle of pixels.</summary>
+    private static double MeanBrightness(PngImage image, int left, int top, int right, int bottom)
+    {
+        long sum = 0;
+        for (var y = top; y < bottom; y++)
+        {
+            for (var x = left; x < right; x++)
+            {
+                var rgb = image.Rgb(x, y);
+                sum += (rgb >> 16) + ((rgb >> 8) & 0xFF) + (rgb & 0xFF);
+            }
+        }
+        return sum / (3.0 * (right - left) * (bottom - top));
+    }
 }

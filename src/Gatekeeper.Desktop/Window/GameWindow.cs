@@ -1,3 +1,4 @@
+using Gatekeeper.Desktop.Input;
 using Gatekeeper.Desktop.Rendering;
 using Gatekeeper.Platform.Display;
 using Raylib_cs;
@@ -48,13 +49,20 @@ public sealed class GameWindow : IDisposable
 
     public bool CloseRequested => Raylib.WindowShouldClose();
 
+    /// <summary>The keys pressed since the last frame, read by <see cref="Update"/>.</summary>
+    public KeyPresses Keys { get; } = new();
+
     /// <summary>The largest size the window is allowed, from the graphics context's limits.</summary>
     public (int Width, int Height) MaxSize { get; }
 
-    /// <summary>Handles the window's own keys and size changes; call once per frame before the engine's frame.</summary>
+    /// <summary>Takes the frame's key presses, handles the window's own keys and size changes; call once per frame before the engine's frame.</summary>
     public void Update()
     {
-        if (Raylib.IsKeyPressed(KeyboardKey.F11)) Raylib.ToggleBorderlessWindowed();
+        Keys.Update();
+        for (var i = 0; i < Keys.Count; i++)
+        {
+            if (Keys[i] == KeyboardKey.F11) Raylib.ToggleBorderlessWindowed();
+        }
         if (Raylib.IsWindowResized()) SyncDisplay();
     }
 
