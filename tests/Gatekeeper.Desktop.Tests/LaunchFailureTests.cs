@@ -1,7 +1,10 @@
+using System.Runtime.Versioning;
+
 namespace Gatekeeper.Desktop.Tests;
 
 /// <summary>Runs that cannot go on end with exit code 1 and one line on standard error saying why.</summary>
 [Collection(WindowCollection.Name)]
+[SupportedOSPlatform("linux")]
 public sealed class LaunchFailureTests(DisplayFixture display) : IDisposable
 {
     private readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("gatekeeper-failure-");
@@ -55,7 +58,33 @@ public sealed class LaunchFailureTests(DisplayFixture display) : IDisposable
         Assert.Contains($"The font file {font} ", errors, StringComparison.Ordinal);
     }
 
-    public void Dispose() => folder.Delete(recursive: true);
+    [SkippableTheory]
+    [InlineData("system folder")]
+    [InlineData("read-only folder")]
+    public void A_screenshot_that_cannot_be_written_is_a_failure_in_one_line(string place)
+    {
+        string shot;
+        if (place == "system folder")
+        {
+            shot = "/sys/gatekeeper-test/shot.png";
+        }
+        else
+        {
+            var locked = folder.CreateSubdirectory("locked");
+            File.SetUnixFileMode(locked.FullName, UnixFileMode.UserRead | UnixFileMode.UserExecute);
+            Skip.If(CanWriteIn(locked.FullName), "this user (root) can write in a read-only folder");
+            shot = Path.Combine(locked.FullName, "shots", "shot.png");
+        }
+
+        var errors = AssertFailsInOneLine(display.Environment, "--frames", "5", "--screenshot", shot);
+        Assert.Contains(shot, errors, StringComparison.Ordinal);
+    }
+
+    public void Dispose()
+    {
+        foreach (var locked in folder.GetDirectories()) File.SetUnixFileMode(locked.FullName, UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute);
+        folder.Delete(recursive: true);
+    }
 
     /// <summary>Runs the game, expects exit code 1, no summary and a single line of errors; returns that line.</summary>
     private string AssertFailsInOneLine(IReadOnlyDictionary<string, string?> environment, params string[] args)
@@ -74,5 +103,19 @@ public sealed class LaunchFailureTests(DisplayFixture display) : IDisposable
         var number = 93;
         while (File.Exists($"/tmp/.X11-unix/X{number}") || File.Exists($"/tmp/.X{number}-lock")) number++;
         return ":" + number;
+    }
+
+    private static bool CanWriteIn(string path)
+    {
+        try
+        {
+            File.WriteAllBytes(Path.Combine(path, "probe"), []);
+            File.Delete(Path.Combine(path, "probe"));
+            return true;
+        }
+        catch (UnauthorizedAccessException)
+        {
+            return false;
+        }
     }
 }

@@ -1,8 +1,9 @@
+using System.Globalization;
 using System.Text.Json;
 
 namespace Gatekeeper.Desktop.Tests;
 
-/// <summary>The game run in a window: what it shows, and how it takes keys and resizes.</summary>
+/// <summary>The game run in a window: what it shows, and how it takes keys, resizes and closing.</summary>
 [Collection(WindowCollection.Name)]
 public sealed class WindowTests(DisplayFixture display) : IDisposable
 {
@@ -24,6 +25,23 @@ public sealed class WindowTests(DisplayFixture display) : IDisposable
         // The median settled frame of the whole desktop loop (input, game, drawing) allocates nothing.
         Assert.Equal(0, summary.RootElement.GetProperty("bytesPerFrame").GetDouble());
         Assert.True(summary.RootElement.GetProperty("bytesPerFrameMax").GetInt64() >= 0);
+        Assert.Equal(shot, summary.RootElement.GetProperty("screenshot").GetString());
+        AssertShowsAPicture(shot);
+    }
+
+    [SkippableFact]
+    public void Closing_the_window_still_writes_the_screenshot_asked_for()
+    {
+        SkipWhen(display.InputUnavailableReason);
+
+        var shot = Path.Combine(folder.FullName, "closed.png");
+        using var game = Start("--seconds", "60", "--screenshot", shot);
+        var window = long.Parse(display.Private!.GameWindow(), CultureInfo.InvariantCulture);
+        Thread.Sleep(1500);
+        X11Client.RequestClose(display.Private.Name, window);
+        using var summary = Finish(game);
+
+        Assert.Equal("window-closed", summary.RootElement.GetProperty("stop").GetString());
         Assert.Equal(shot, summary.RootElement.GetProperty("screenshot").GetString());
         AssertShowsAPicture(shot);
     }

@@ -16,8 +16,9 @@ public static class WindowLoop
     public static RunResult Run(GameSession session, LaunchOptions options, RunLimits limits)
     {
         var engine = session.Engine;
-        // A bad font file stops the run before a window opens.
+        // A bad font file or an unwritable screenshot folder stops the run before a window opens.
         var fontFile = FontFile.ForGame(options.Font);
+        if (options.Screenshot is not null) Screenshot.Prepare(options.Screenshot);
         using var window = new GameWindow(engine.Display, options.VSync);
         using var audio = RaylibAudioBackend.TryOpen(engine.Log);
         if (audio is not null) AudioSystem.Of(engine).backend = audio;
@@ -52,6 +53,17 @@ public static class WindowLoop
                 break;
             }
         }
+        // Closed before the last frame: the state last drawn is drawn once more for the screenshot.
+        if (options.Screenshot is not null && screenshot is null) screenshot = Redraw(window, frame, options.Screenshot);
         return new RunResult(frames, watch.Elapsed.TotalSeconds, stop, screenshot, allocations.Settled());
+    }
+
+    private static string Redraw(GameWindow window, FrameRenderer frame, string screenshotPath)
+    {
+        window.BeginDrawing();
+        frame.Draw();
+        var written = Screenshot.Save(screenshotPath);
+        Raylib.EndDrawing();
+        return written;
     }
 }
