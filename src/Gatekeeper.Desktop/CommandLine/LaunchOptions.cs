@@ -18,6 +18,9 @@ public sealed record LaunchOptions
     /// <summary>PNG written after the last frame.</summary>
     public string? Screenshot { get; init; }
 
+    /// <summary>Font file to draw text with; null for the bundled one.</summary>
+    public string? Font { get; init; }
+
     /// <summary>Preference file; null for the default location.</summary>
     public string? Prefs { get; init; }
 

@@ -45,6 +45,7 @@ public static class LaunchParser
                     "--screenshot" => options with { Screenshot = PngPath(arg, Value()) },
                     "--prefs" => options with { Prefs = NonEmpty(arg, Value()) },
                     "--host" => options with { Host = HostChoice(arg, Value()) },
+                    "--font" => options with { Font = NonEmpty(arg, Value()) },
                     _ => throw new FormatException(arg.StartsWith('-') ? $"Unknown option {arg}." : $"Unexpected argument '{arg}'."),
                 };
                 if (inlineValue is not null && arg is "--help" or "-h" or "--headless" or "--autoplay" or "--no-vsync" or "--bench-bare-loop")
@@ -63,6 +64,8 @@ public static class LaunchParser
         if (options.Help) return ParseOutcome.Ok(options);
         if (options.Headless && options.Screenshot is not null)
             return ParseOutcome.Fail("--screenshot needs a window; it cannot be combined with --headless.");
+        if (options.Headless && options.Font is not null)
+            return ParseOutcome.Fail("--font is for drawing text in the window; it cannot be combined with --headless.");
         if (options.Headless && options.Frames is null && options.Seconds is null)
             return ParseOutcome.Fail("--headless needs --frames or --seconds to know when to stop.");
         if (options.BenchBareLoop && (options.Headless || options.Scene is not null))

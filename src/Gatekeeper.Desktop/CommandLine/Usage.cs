@@ -13,6 +13,7 @@ public static class Usage
           --headless          run the same frame loop without a window (needs --frames or --seconds)
           --screenshot FILE   write the last frame to FILE (.png)
           --prefs FILE        read and write preferences in FILE
+          --font FILE         draw text with this TrueType/OpenType font instead of the bundled one
           --seed N            seed of the game's random draws
           --host dev|none     who answers the game's host calls: the development host
                               (default; logs them, simulates rewarded videos) or nobody
