@@ -17,6 +17,8 @@ public static class Usage
           --seed N            seed of the game's random draws
           --host dev|none     who answers the game's host calls: the development host
                               (default; logs them, simulates rewarded videos) or nobody
+          --lang zh|en        language of this run (default: the one chosen in the menu,
+                              Chinese at first); the stored choice is left as it is
           --autoplay          a development bot plays the play scene
           --no-vsync          do not wait for the display between frames (for measurements)
           --bench-bare-loop   draw the benchmark primitives with plain drawing calls, no engine

@@ -7,6 +7,7 @@ using Gatekeeper.Content.Play.Sound;
 using Gatekeeper.Game.Checkpoint;
 using Gatekeeper.Game.EconomyUi;
 using Gatekeeper.Game.Interaction;
+using Gatekeeper.Game.Localization;
 using Gatekeeper.Game.Tests.EconomyUi;
 using Gatekeeper.Platform.Core;
 using Gatekeeper.Platform.Hosting;
@@ -46,8 +47,11 @@ public sealed class PlaySceneShopTests : IDisposable
         return NPCQueueSystem.Instance.CurrentCharacter!;
     }
 
+    // The words in Chinese, as the game shows them at first.
     private static string ExpectedTag(Wearable item) =>
-        item.isOnRewarded ? "VIDEO" : item.isPurchased && item.price == 0 ? "FREE" : "$" + item.price.ToString(CultureInfo.InvariantCulture);
+        item.isOnRewarded ? Chinese("VIDEO") : item.isPurchased && item.price == 0 ? Chinese("FREE") : "$" + item.price.ToString(CultureInfo.InvariantCulture);
+
+    private static string Chinese(string key) => JsonDataManager.Instance.FindLocalizationText(key, 0)![0];
 
     [Fact]
     public void Every_shelf_item_is_a_character_alternative_aimed_at_from_the_inspectors_corner_with_its_outline_and_price_tag()

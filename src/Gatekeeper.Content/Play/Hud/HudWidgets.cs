@@ -1,4 +1,5 @@
 using System.Numerics;
+using Gatekeeper.Game.Localization;
 using Gatekeeper.Platform.Core;
 using Gatekeeper.Platform.Mathematics;
 using Gatekeeper.Platform.UI;
@@ -51,6 +52,14 @@ public static class HudWidgets
         label.color = color;
         label.alignment = alignment;
         label.wordWrap = false;
+        return label;
+    }
+
+    /// <summary>A one-line label of fixed text: its English text is its localization key, so it shows the current language.</summary>
+    public static TextLabel Caption(SceneObject parent, string name, string text, float size, Color color, TextAlignment alignment, float margin = 0f)
+    {
+        var label = Text(parent, name, text, size, color, alignment, margin);
+        label.sceneObject.AddComponent<LocalText2>();
         return label;
     }
 

@@ -36,7 +36,7 @@ public static class PlayHud
         hud.currentCoinsText = HudWidgets.Text(coins, "CoinsText", "0", 60f, Gold, TextAlignment.MiddleRight, margin: 18f);
 
         var cash = HudWidgets.Panel(root, "CashLine", TopRight, new Vector2(-40f, 130f), new Vector2(330f, 56f), Backing);
-        HudWidgets.Text(cash, "CashCaption", HudTexts.CashCaption, 34f, Ink, TextAlignment.MiddleLeft, margin: 18f);
+        HudWidgets.Caption(cash, "CashCaption", HudTexts.CashCaption, 34f, Ink, TextAlignment.MiddleLeft, margin: 18f);
         hud.currentCashTxt = HudWidgets.Text(cash, "CashText", "0", 38f, Ink, TextAlignment.MiddleRight, margin: 18f);
 
         hud.approveImg = StampMark(root, "ApproveImg", HudTexts.Approved, ApproveGreen);
@@ -45,7 +45,7 @@ public static class PlayHud
         hud.NO = Badge(root, "NO", HudTexts.Wrong, RejectRed);
 
         hud._getCashPanel = HudWidgets.Panel(root, "GetCashPanel", Centre, Vector2.Zero, new Vector2(820f, 520f), Backing);
-        HudWidgets.Text(hud._getCashPanel, "Title", HudTexts.GetCashTitle, 64f, Gold, TextAlignment.UpperCenter, margin: 40f);
+        HudWidgets.Caption(hud._getCashPanel, "Title", HudTexts.GetCashTitle, 64f, Gold, TextAlignment.UpperCenter, margin: 40f);
         hud._getCashPanel.SetActive(false);
         return hud;
     }
@@ -55,7 +55,7 @@ public static class PlayHud
     {
         var mark = HudWidgets.Panel(root, name, Centre, new Vector2(0f, -200f), new Vector2(640f, 180f), ink);
         var face = HudWidgets.Inset(mark, "Face", 12f, new Color(0.97f, 0.95f, 0.88f, 0.92f));
-        HudWidgets.Text(face, "Verdict", text, 104f, ink, TextAlignment.MiddleCenter);
+        HudWidgets.Caption(face, "Verdict", text, 104f, ink, TextAlignment.MiddleCenter);
         mark.SetActive(false);
         return mark;
     }
@@ -64,7 +64,7 @@ public static class PlayHud
     private static SceneObject Badge(SceneObject root, string name, string text, Color fill)
     {
         var badge = HudWidgets.Panel(root, name, Centre, new Vector2(0f, -40f), new Vector2(440f, 90f), fill);
-        HudWidgets.Text(badge, "Outcome", text, 56f, Color.White, TextAlignment.MiddleCenter);
+        HudWidgets.Caption(badge, "Outcome", text, 56f, Color.White, TextAlignment.MiddleCenter);
         badge.SetActive(false);
         return badge;
     }

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Gatekeeper.Content.Building;
+using Gatekeeper.Game.Localization;
 using Gatekeeper.Platform.Core;
 using Gatekeeper.Platform.Mathematics;
 using Gatekeeper.Platform.UI;
@@ -8,7 +9,7 @@ namespace Gatekeeper.Content.Play.Shop;
 
 /// <summary>
 /// A card on the shelf's front edge under an item, printed toward the booth: "FREE" on green,
-/// the price on yellow, "VIDEO" on red. It is the shelf's, not the item's, so copies taken from
+/// the price on yellow, "VIDEO" on red (the words in the current language). It is the shelf's, not the item's, so copies taken from
 /// the shelf carry no tag.
 /// </summary>
 internal static class PriceTag
@@ -38,6 +39,8 @@ internal static class PriceTag
         label.text = offer.Tag;
         label.fontSize = TextHeight;
         label.color = offer.Rewarded || offer.Price == 0 ? Color.White : DarkText;
+        // "FREE" and "VIDEO" are words in the current language; a price reads the same in both.
+        if (offer.Price == 0) tag.AddComponent<LocalText2>();
     }
 
     private static Color CardColour(ShelfOffer offer) => offer.Rewarded ? VideoCard : offer.Price == 0 ? FreeCard : PaidCard;

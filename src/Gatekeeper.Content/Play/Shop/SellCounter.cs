@@ -1,6 +1,7 @@
 using System.Numerics;
 using Gatekeeper.Content.Building;
 using Gatekeeper.Game.Interaction;
+using Gatekeeper.Game.Localization;
 using Gatekeeper.Platform.Core;
 using Gatekeeper.Platform.Loop;
 using Gatekeeper.Platform.Mathematics;
@@ -10,9 +11,9 @@ using Gatekeeper.Platform.UI;
 namespace Gatekeeper.Content.Play.Shop;
 
 /// <summary>
-/// The sell bin on the booth's floor beside the counter: an open box with a "SELL" sign turned
-/// toward the inspector's corner, and inside it the trigger volume named "Sell Trigger" that
-/// sells the contraband dropped or thrown into it. The volume rises above the rim, so an item
+/// The sell bin on the booth's floor beside the counter: an open box with a "SELL" sign (in the
+/// current language) turned toward the inspector's corner, and inside it the trigger volume named
+/// "Sell Trigger" that sells the contraband dropped or thrown into it. The volume rises above the rim, so an item
 /// thrown in is caught before it can bounce out.
 /// </summary>
 public static class SellCounter
@@ -62,5 +63,6 @@ public static class SellCounter
         label.text = SignText;
         label.fontSize = SignSize.Y * 0.7f;
         label.color = SignTextColor;
+        sign.AddComponent<LocalText2>();
     }
 }
