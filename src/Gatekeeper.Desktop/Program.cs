@@ -16,10 +16,10 @@ public static class Program
         {
             return Run(args);
         }
-        catch (Exception failure) when (failure is InvalidOperationException or IOException or DllNotFoundException)
+        catch (Exception failure) when (failure is InvalidOperationException or IOException or UnauthorizedAccessException or DllNotFoundException)
         {
-            // No display, no graphics driver, an unwritable screenshot: say what failed, in one line.
-            Console.Error.WriteLine("gatekeeper: " + failure.Message);
+            // No display, no graphics driver, a bad font file, an unwritable screenshot: say what failed, in one line.
+            Console.Error.WriteLine("gatekeeper: " + OneLine(failure.Message));
             return ExitFailed;
         }
     }
@@ -40,10 +40,22 @@ public static class Program
         }
 
         var session = new GameSession(options);
+        // However the run ends, the engine shuts down, so changed preferences are saved.
+        try
+        {
+            return Play(session, options);
+        }
+        finally
+        {
+            session.Shutdown();
+        }
+    }
+
+    private static int Play(GameSession session, LaunchOptions options)
+    {
         if (options.Help || !session.HasScene(options.Scene))
         {
             var names = string.Join(", ", session.SceneNames());
-            session.Shutdown();
             if (options.Help)
             {
                 Console.WriteLine(Usage.Text(names));
@@ -64,9 +76,10 @@ public static class Program
         {
             result = WindowLoop.Run(session, options, limits);
         }
-        var summary = session.Summary(result);
-        session.Shutdown();
-        Console.WriteLine(summary);
+        Console.WriteLine(session.Summary(result));
         return 0;
     }
+
+    private static string OneLine(string message) =>
+        string.Join(' ', message.Split(['\r', '\n'], StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries));
 }

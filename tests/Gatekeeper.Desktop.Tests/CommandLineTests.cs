@@ -14,6 +14,7 @@ public sealed class CommandLineTests
         { ["--seed", "-7", "--prefs", "/tmp/p.json"], new LaunchOptions { Seed = -7, Prefs = "/tmp/p.json" } },
         { ["--no-vsync", "--bench-bare-loop", "--frames", "5"], new LaunchOptions { VSync = false, BenchBareLoop = true, Frames = 5 } },
         { ["--help", "--headless"], new LaunchOptions { Help = true, Headless = true } },
+        { ["--font", "fonts/other.ttf"], new LaunchOptions { Font = "fonts/other.ttf" } },
     };
 
     [Theory]
@@ -41,6 +42,7 @@ public sealed class CommandLineTests
     [InlineData(new[] { "--headless=yes" }, "takes no value")]
     [InlineData(new[] { "--headless" }, "needs --frames or --seconds")]
     [InlineData(new[] { "--headless", "--frames", "1", "--screenshot", "a.png" }, "needs a window")]
+    [InlineData(new[] { "--headless", "--frames", "1", "--font", "a.otf" }, "cannot be combined with --headless")]
     [InlineData(new[] { "--bench-bare-loop", "--scene", "Play" }, "takes no --headless or --scene")]
     public void Refuses_bad_arguments_with_a_reason(string[] args, string reason)
     {

@@ -12,7 +12,7 @@ namespace Gatekeeper.Desktop.Tests;
 public sealed class FontCoverageTests
 {
     private static readonly string Base = AppContext.BaseDirectory;
-    private static readonly HashSet<int> Covered = OpenTypeCmap.Read(File.ReadAllBytes(Path.Combine(Base, "Assets", GlyphSources.FontFolder, GameFont.FileName)));
+    private static readonly HashSet<int> Covered = OpenTypeCmap.MappedCharacters(OpenTypeFile.Parse(File.ReadAllBytes(FontFile.BundledPath(Base))));
 
     [Fact]
     public void Every_character_of_the_text_assets_has_a_glyph()

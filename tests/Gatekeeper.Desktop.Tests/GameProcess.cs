@@ -2,43 +2,57 @@ using System.Diagnostics;
 
 namespace Gatekeeper.Desktop.Tests;
 
-/// <summary>Runs the built game as its own process, inside a virtual display when the machine has none.</summary>
-public static class GameProcess
+/// <summary>The built game running as its own process, its output captured.</summary>
+public sealed class GameProcess : IDisposable
 {
-    /// <summary>Why a windowed run is impossible here, or null when it can run.</summary>
-    public static string? WindowUnavailableReason() =>
-        HasDisplay || XvfbRun is not null ? null : "no display (DISPLAY is unset) and no xvfb-run on PATH; install xvfb to run the window smoke test";
+    private readonly Process process;
+    private readonly Task<string> output;
+    private readonly Task<string> errors;
 
-    private static bool HasDisplay => !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY"));
-
-    private static string? XvfbRun =>
-        (Environment.GetEnvironmentVariable("PATH") ?? string.Empty).Split(Path.PathSeparator)
-            .Select(folder => Path.Combine(folder, "xvfb-run"))
-            .FirstOrDefault(File.Exists);
-
-    public static (int ExitCode, string Output, string Errors) RunWindowed(TimeSpan timeout, params string[] gameArgs)
+    private GameProcess(Process process)
     {
-        var start = new ProcessStartInfo { RedirectStandardOutput = true, RedirectStandardError = true };
-        if (HasDisplay)
-        {
-            start.FileName = "dotnet";
-        }
-        else
-        {
-            start.FileName = XvfbRun!;
-            foreach (var arg in new[] { "-a", "-s", "-screen 0 1280x720x24", "dotnet" }) start.ArgumentList.Add(arg);
-        }
+        this.process = process;
+        output = process.StandardOutput.ReadToEndAsync();
+        errors = process.StandardError.ReadToEndAsync();
+    }
+
+    /// <summary>Starts the game with <paramref name="environment"/> changed (a null value removes the variable).</summary>
+    public static GameProcess Start(IReadOnlyDictionary<string, string?> environment, params string[] gameArgs)
+    {
+        var start = new ProcessStartInfo("dotnet") { RedirectStandardOutput = true, RedirectStandardError = true };
         start.ArgumentList.Add(Path.Combine(AppContext.BaseDirectory, "gatekeeper.dll"));
         foreach (var arg in gameArgs) start.ArgumentList.Add(arg);
+        foreach (var (name, value) in environment)
+        {
+            if (value is null) start.Environment.Remove(name);
+            else start.Environment[name] = value;
+        }
+        return new GameProcess(Process.Start(start)!);
+    }
 
-        using var process = Process.Start(start)!;
-        var output = process.StandardOutput.ReadToEndAsync();
-        var errors = process.StandardError.ReadToEndAsync();
+    /// <summary>Runs the game to its end.</summary>
+    public static (int ExitCode, string Output, string Errors) Run(TimeSpan timeout, IReadOnlyDictionary<string, string?> environment, params string[] gameArgs)
+    {
+        using var game = Start(environment, gameArgs);
+        return game.Finish(timeout);
+    }
+
+    /// <summary>Stops the process where it is (its pending input waits for it), or lets it go on.</summary>
+    public void Suspend(bool suspended) => Tools.Run("kill", new Dictionary<string, string>(), suspended ? "-STOP" : "-CONT", process.Id.ToString(System.Globalization.CultureInfo.InvariantCulture));
+
+    public (int ExitCode, string Output, string Errors) Finish(TimeSpan timeout)
+    {
         if (!process.WaitForExit(timeout))
         {
             process.Kill(entireProcessTree: true);
             throw new TimeoutException($"The game did not finish within {timeout.TotalSeconds} s. Errors:\n{errors.Result}");
         }
         return (process.ExitCode, output.Result, errors.Result);
+    }
+
+    public void Dispose()
+    {
+        if (!process.HasExited) process.Kill(entireProcessTree: true);
+        process.Dispose();
     }
 }

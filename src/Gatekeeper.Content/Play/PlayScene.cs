@@ -2,6 +2,7 @@ using System.Numerics;
 using Gatekeeper.Content.Building;
 using Gatekeeper.Content.Play.Booth;
 using Gatekeeper.Content.Play.Hud;
+using Gatekeeper.Content.Play.Shop;
 using Gatekeeper.Content.Play.Sound;
 using Gatekeeper.Content.Play.Characters;
 using Gatekeeper.Game.Checkpoint;
@@ -20,6 +21,7 @@ namespace Gatekeeper.Content.Play;
 /// the line past the barrier and the reject point off to the other side, a fixed camera where the
 /// inspector stands, in the booth's far back corner, and a light. The spawn point sits where the
 /// booth's window shows the characters waiting in line as well as the one at the checkpoint.
+/// Inside the booth, the shop shelf stands under the board and the sell bin beside the counter.
 /// </summary>
 public static class PlayScene
 {
@@ -49,6 +51,9 @@ public static class PlayScene
         queue.exitPoint = Point(engine, "ExitPoint", ExitPosition, Quaternion.Identity);
         queue.rejectPoint = Point(engine, "RejectPoint", RejectPosition, Rotations.FromEulerDegrees(0f, -90f, 0f));
         foreach (var build in CharacterTemplates.QueueOrder) queue.npcPrefabs.Add(CharacterTemplates.Build(engine, build));
+        ShopShelf.Build(engine, queue.npcPrefabs[0]);
+        SellCounter.Build(engine);
+        CashBurst.Build(engine);
 
         new SceneObject(engine, DebugDecisionKeys.ObjectName).AddComponent<DebugDecisionKeys>();
         PlayHud.Build(engine);

@@ -12,9 +12,9 @@ public sealed class BareHud : IDisposable
     private readonly GameFont font;
     private readonly HudElement[] elements = ShowcaseHudLayout.Elements();
 
-    public BareHud(string baseFolder)
+    public BareHud(FontFile fontFile)
     {
-        font = new GameFont(baseFolder);
+        font = new GameFont(fontFile);
     }
 
     public void Draw(int width, int height)

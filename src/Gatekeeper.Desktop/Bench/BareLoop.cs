@@ -3,7 +3,9 @@ using System.Numerics;
 using System.Text.Json;
 using Gatekeeper.Content.Showcase;
 using Gatekeeper.Desktop.CommandLine;
+using Gatekeeper.Desktop.Hosting;
 using Gatekeeper.Desktop.Rendering;
+using Gatekeeper.Desktop.Text;
 using Gatekeeper.Desktop.Window;
 using Gatekeeper.Platform.Display;
 using Gatekeeper.Platform.Mathematics;
@@ -21,11 +23,13 @@ public static unsafe class BareLoop
 
     public static string Run(LaunchOptions options)
     {
+        var fontFile = FontFile.ForGame(options.Font);
+        if (options.Screenshot is not null) Screenshot.Prepare(options.Screenshot);
         var display = new DisplaySurface();
         using var window = new GameWindow(display, options.VSync);
         using var shader = new LitShader();
         using var meshes = new PrimitiveMeshes();
-        using var hud = new BareHud(AppContext.BaseDirectory);
+        using var hud = new BareHud(fontFile);
         var material = Raylib.LoadMaterialDefault();
         material.Shader = shader.Shader;
 
@@ -45,13 +49,14 @@ public static unsafe class BareLoop
         var lightDirection = Vector3.Transform(Vector3.UnitZ, Rotations.FromEulerDegrees(sun.X, sun.Y, sun.Z));
         var background = ShowcaseLayout.Background.ToBytes();
 
-        var limit = options.Frames ?? (options.Seconds is null ? DefaultFrames : int.MaxValue);
+        var limits = new RunLimits(options.Frames ?? (options.Seconds is null ? DefaultFrames : null), options.Seconds);
         var watch = Stopwatch.StartNew();
         var frames = 0;
-        while (!window.CloseRequested && frames < limit && (options.Seconds is not { } s || watch.Elapsed.TotalSeconds < s))
+        var last = false;
+        while (!last && !window.CloseRequested)
         {
             window.Update();
-            Raylib.BeginDrawing();
+            window.BeginDrawing();
             Raylib.ClearBackground(background);
             ViewMatrices.Begin(view, ViewMatrices.Perspective(60f, (float)display.Width / display.Height, 0.1f, 500f));
             Rlgl.SetCullFace(ScenePass.CullFront);
@@ -67,7 +72,8 @@ public static unsafe class BareLoop
             Raylib.EndMode3D();
             hud.Draw(display.Width, display.Height);
             frames++;
-            if (frames == limit && options.Screenshot is not null) Screenshot.Save(options.Screenshot);
+            last = limits.Reached(frames, watch.Elapsed.TotalSeconds);
+            if (last && options.Screenshot is not null) Screenshot.Save(options.Screenshot);
             Raylib.EndDrawing();
         }
         var seconds = watch.Elapsed.TotalSeconds;

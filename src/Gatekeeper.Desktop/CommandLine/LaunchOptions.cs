@@ -18,6 +18,9 @@ public sealed record LaunchOptions
     /// <summary>PNG written after the last frame.</summary>
     public string? Screenshot { get; init; }
 
+    /// <summary>Font file to draw text with; null for the bundled one.</summary>
+    public string? Font { get; init; }
+
     /// <summary>Preference file; null for the default location.</summary>
     public string? Prefs { get; init; }
 
@@ -28,6 +31,9 @@ public sealed record LaunchOptions
 
     /// <summary>Who answers the game's host calls: the development host, or nobody.</summary>
     public HostMode Host { get; init; } = HostMode.Dev;
+
+    /// <summary>Language of this run, "zh" or "en"; null shows the language stored by the menu's switch.</summary>
+    public string? Language { get; init; }
 
     /// <summary>A development bot plays: it inspects and decides every character at the checkpoint.</summary>
     public bool Autoplay { get; init; }

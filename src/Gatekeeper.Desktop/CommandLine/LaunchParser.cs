@@ -1,4 +1,5 @@
 using System.Globalization;
+using Gatekeeper.Game.Localization;
 
 namespace Gatekeeper.Desktop.CommandLine;
 
@@ -45,6 +46,8 @@ public static class LaunchParser
                     "--screenshot" => options with { Screenshot = PngPath(arg, Value()) },
                     "--prefs" => options with { Prefs = NonEmpty(arg, Value()) },
                     "--host" => options with { Host = HostChoice(arg, Value()) },
+                    "--font" => options with { Font = NonEmpty(arg, Value()) },
+                    "--lang" => options with { Language = LanguageChoice(arg, Value()) },
                     _ => throw new FormatException(arg.StartsWith('-') ? $"Unknown option {arg}." : $"Unexpected argument '{arg}'."),
                 };
                 if (inlineValue is not null && arg is "--help" or "-h" or "--headless" or "--autoplay" or "--no-vsync" or "--bench-bare-loop")
@@ -63,6 +66,8 @@ public static class LaunchParser
         if (options.Help) return ParseOutcome.Ok(options);
         if (options.Headless && options.Screenshot is not null)
             return ParseOutcome.Fail("--screenshot needs a window; it cannot be combined with --headless.");
+        if (options.Headless && options.Font is not null)
+            return ParseOutcome.Fail("--font is for drawing text in the window; it cannot be combined with --headless.");
         if (options.Headless && options.Frames is null && options.Seconds is null)
             return ParseOutcome.Fail("--headless needs --frames or --seconds to know when to stop.");
         if (options.BenchBareLoop && (options.Headless || options.Scene is not null))
@@ -91,6 +96,9 @@ public static class LaunchParser
         "none" => HostMode.None,
         _ => throw new FormatException($"{flag} is dev or none, not '{text}'."),
     };
+
+    private static string LanguageChoice(string flag, string text) =>
+        text is LanguageSwitch.Chinese or LanguageSwitch.English ? text : throw new FormatException($"{flag} is zh or en, not '{text}'.");
 
     private static string NonEmpty(string flag, string text) =>
         string.IsNullOrWhiteSpace(text) ? throw new FormatException($"{flag} needs a non-empty value.") : text;

@@ -13,9 +13,12 @@ public static class Usage
           --headless          run the same frame loop without a window (needs --frames or --seconds)
           --screenshot FILE   write the last frame to FILE (.png)
           --prefs FILE        read and write preferences in FILE
+          --font FILE         draw text with this TrueType/OpenType font instead of the bundled one
           --seed N            seed of the game's random draws
           --host dev|none     who answers the game's host calls: the development host
                               (default; logs them, simulates rewarded videos) or nobody
+          --lang zh|en        language of this run (default: the one chosen in the menu,
+                              Chinese at first); the stored choice is left as it is
           --autoplay          a development bot presses play in the menu and plays
           --no-vsync          do not wait for the display between frames (for measurements)
           --bench-bare-loop   draw the benchmark primitives with plain drawing calls, no engine

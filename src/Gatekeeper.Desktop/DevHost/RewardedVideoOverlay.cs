@@ -35,18 +35,18 @@ public static class RewardedVideoOverlay
 
         HudWidgets.Blocker(root, "Backdrop", Backdrop);
         var window = HudWidgets.Panel(root, "Window", Anchors.Centre, Vector2.Zero, new Vector2(1000f, 560f), Frame);
-        HudWidgets.Caption(window, "Title", Anchors.Top, new Vector2(0f, 40f), new Vector2(900f, 90f), Title, 68f, HudColors.Gold);
-        video.countdown = HudWidgets.Caption(window, "Countdown", Anchors.Centre, new Vector2(0f, -30f), new Vector2(900f, 80f), string.Empty, 52f, HudColors.Ink);
+        HudWidgets.Text(HudWidgets.Area(window, "TitleArea", Anchors.Top, new Vector2(0f, 40f), new Vector2(900f, 90f)), "Title", Title, 68f, HudColors.Gold, TextAlignment.MiddleCenter);
+        video.countdown = HudWidgets.Text(HudWidgets.Area(window, "CountdownArea", Anchors.Centre, new Vector2(0f, -30f), new Vector2(900f, 80f)), "Countdown", string.Empty, 52f, HudColors.Ink, TextAlignment.MiddleCenter);
 
         var track = HudWidgets.Panel(window, "Track", Anchors.Centre, new Vector2(0f, 50f), new Vector2(800f, 26f), HudColors.Track);
         video.progress = HudWidgets.Inset(track, "Progress", 0f, HudColors.Gold).GetComponent<Image>()!;
         video.progress.type = ImageType.Filled;
         video.progress.fillMethod = FillMethod.Horizontal;
 
-        var skip = HudWidgets.Button(window, "SkipButton", Anchors.TopRight, new Vector2(-24f, 24f), new Vector2(170f, 64f), SkipGrey, "Skip", 36f);
+        var skip = HudWidgets.Button(window, "SkipButton", Anchors.TopRight, new Vector2(-24f, 24f), new Vector2(170f, 64f), SkipGrey, "Skip", 36f, localized: false);
         skip.onClick.AddListener(video.Skip);
         video.skipButton = skip.sceneObject;
-        var close = HudWidgets.Button(window, "CloseButton", Anchors.Bottom, new Vector2(0f, -40f), new Vector2(360f, 96f), HudColors.ApproveGreen, "Close", 48f);
+        var close = HudWidgets.Button(window, "CloseButton", Anchors.Bottom, new Vector2(0f, -40f), new Vector2(360f, 96f), HudColors.ApproveGreen, "Close", 48f, localized: false);
         close.onClick.AddListener(video.Close);
         video.closeButton = close.sceneObject;
         return video;

@@ -3,6 +3,8 @@ using Gatekeeper.Content.Play.Autoplay;
 using Gatekeeper.Desktop.CommandLine;
 using Gatekeeper.Desktop.DevHost;
 using Gatekeeper.Desktop.Links;
+using Gatekeeper.Game.Framework;
+using Gatekeeper.Game.Localization;
 using Gatekeeper.Platform.Links;
 using Gatekeeper.Platform.Logging;
 using Gatekeeper.Platform.Loop;
@@ -23,6 +25,9 @@ public sealed class GameSession
             LogSinks = [new ConsoleLogSink(), Tally],
         });
         Engine.MakeCurrent();
+        LanguageSwitch.Restore();
+        if (options.Language is { } language) LanguageSwitch.Show(language == LanguageSwitch.Chinese);
+        Engine.Summary.Publish("language", static () => Singleton2<CommonConst>.Instance.isChinesization ? LanguageSwitch.Chinese : LanguageSwitch.English);
         // Before any scene, so that the first scene's host calls are answered.
         if (options.Host == HostMode.Dev) DevelopmentHost.Install(Engine);
         ExternalLinks.Of(Engine).opener = new XdgLinkOpener();

@@ -20,8 +20,8 @@ public static class HeadlessLoop
             engine.Tick(FrameDelta);
             frames++;
             simulated += FrameDelta;
-            allocations.FrameDone(frames);
+            allocations.FrameDone();
         }
-        return new RunResult(frames, watch.Elapsed.TotalSeconds, limits.Frames is { } f && frames >= f ? "frames" : "seconds", null, allocations.PerFrame(frames));
+        return new RunResult(frames, watch.Elapsed.TotalSeconds, limits.Frames is { } f && frames >= f ? "frames" : "seconds", null, allocations.Settled());
     }
 }

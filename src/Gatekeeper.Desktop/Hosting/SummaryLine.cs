@@ -25,7 +25,11 @@ public static class SummaryLine
             json.WriteNumber("objects", CountObjects(engine));
             json.WriteNumber("warnings", tally.Warnings);
             json.WriteNumber("errors", tally.Errors);
-            if (result.SteadyBytesPerFrame is { } bytes) json.WriteNumber("bytesPerFrame", Math.Round(bytes, 1));
+            if (result.Allocations is { } allocations)
+            {
+                json.WriteNumber("bytesPerFrame", Math.Round(allocations.MedianBytes, 1));
+                json.WriteNumber("bytesPerFrameMax", allocations.MaxBytes);
+            }
             if (result.FirstFrameSeconds is { } firstFrame) json.WriteNumber("firstFrameSeconds", Math.Round(firstFrame, 3));
             if (result.Screenshot is not null) json.WriteString("screenshot", result.Screenshot);
             json.WriteStartObject("figures");

@@ -11,10 +11,11 @@ namespace Gatekeeper.Desktop.Input;
 /// Turns the keyboard and mouse into what the game reads: the mouse works the UI (clicks, drags)
 /// through the UI pointer; a left press off the UI holds "Fire1"; WASD or the arrows push the
 /// joystick; the mouse looks while the right button is held or while the pointer is captured
-/// (Tab). Esc frees a captured pointer, otherwise it pauses and resumes. F5, F6 and F7 hold the
-/// development buttons that approve, reject or shoot the current character.
+/// (Tab). Esc frees a captured pointer, otherwise it pauses and resumes. F5, F6, F7 and F8 hold the
+/// development buttons that approve, reject, shoot or confiscate from the current character. Every
+/// key press of the frame counts once, in order, even a tap released before the frame read it.
 /// </summary>
-public sealed class DesktopInput(Engine engine)
+public sealed class DesktopInput(Engine engine, KeyPresses presses)
 {
     public const string FireButton = "Fire1";
 
@@ -38,14 +39,7 @@ public sealed class DesktopInput(Engine engine)
     {
         var layer = TouchInputLayer.Of(engine);
         var pointer = UIPointer.Of(engine);
-        if (Raylib.IsKeyPressed(KeyboardKey.F1)) ShowControls = !ShowControls;
-        if (Raylib.IsKeyPressed(KeyboardKey.F3)) DebugView = !DebugView;
-        if (Raylib.IsKeyPressed(KeyboardKey.Tab)) SetCaptured(!Captured, pointer);
-        if (Raylib.IsKeyPressed(KeyboardKey.Escape))
-        {
-            if (Captured) SetCaptured(false, pointer);
-            else Paused = !Paused;
-        }
+        for (var i = 0; i < presses.Count; i++) Press(presses[i], pointer);
         if (Paused || !Raylib.IsWindowFocused())
         {
             layer.ReleaseAll();
@@ -59,12 +53,25 @@ public sealed class DesktopInput(Engine engine)
         if (Captured) firing = Raylib.IsMouseButtonDown(MouseButton.Left);
         else Point(pointer);
         layer.SetButton(FireButton, firing);
-        layer.SetButton(DebugDecisionKeys.ApproveButton, Raylib.IsKeyDown(KeyboardKey.F5));
-        layer.SetButton(DebugDecisionKeys.RejectButton, Raylib.IsKeyDown(KeyboardKey.F6));
-        layer.SetButton(DebugDecisionKeys.ShootButton, Raylib.IsKeyDown(KeyboardKey.F7));
+        layer.SetButton(DebugDecisionKeys.ApproveButton, presses.HeldOrTapped(KeyboardKey.F5));
+        layer.SetButton(DebugDecisionKeys.RejectButton, presses.HeldOrTapped(KeyboardKey.F6));
+        layer.SetButton(DebugDecisionKeys.ShootButton, presses.HeldOrTapped(KeyboardKey.F7));
+        layer.SetButton(DebugDecisionKeys.ConfiscateButton, presses.HeldOrTapped(KeyboardKey.F8));
     }
 
-    private static Vector2 Stick()
+    private void Press(KeyboardKey key, UIPointer pointer)
+    {
+        switch (key)
+        {
+            case KeyboardKey.F1: ShowControls = !ShowControls; break;
+            case KeyboardKey.F3: DebugView = !DebugView; break;
+            case KeyboardKey.Tab: SetCaptured(!Captured, pointer); break;
+            case KeyboardKey.Escape when Captured: SetCaptured(false, pointer); break;
+            case KeyboardKey.Escape: Paused = !Paused; break;
+        }
+    }
+
+    private Vector2 Stick()
     {
         var x = Axis(KeyboardKey.D, KeyboardKey.Right) - Axis(KeyboardKey.A, KeyboardKey.Left);
         var y = Axis(KeyboardKey.W, KeyboardKey.Up) - Axis(KeyboardKey.S, KeyboardKey.Down);
@@ -72,7 +79,7 @@ public sealed class DesktopInput(Engine engine)
         return stick.LengthSquared() > 1f ? Vector2.Normalize(stick) : stick;
     }
 
-    private static float Axis(KeyboardKey key, KeyboardKey alternative) => Raylib.IsKeyDown(key) || Raylib.IsKeyDown(alternative) ? 1f : 0f;
+    private float Axis(KeyboardKey key, KeyboardKey alternative) => presses.HeldOrTapped(key) || presses.HeldOrTapped(alternative) ? 1f : 0f;
 
     private void Look(TouchInputLayer layer)
     {

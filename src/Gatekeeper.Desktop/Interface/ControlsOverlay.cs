@@ -19,6 +19,7 @@ public sealed class ControlsOverlay(GameFont font)
         ("F11", "full screen  全屏"),
         ("F5 / F6", "approve / reject, development keys  开发用：通过 / 拒绝"),
         ("F7", "shoot the current character, development key  开发用：击倒"),
+        ("F8", "confiscate visible contraband, development key"),
     ];
 
     private const string Title = "Controls  操作说明";

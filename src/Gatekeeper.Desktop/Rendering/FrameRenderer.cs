@@ -13,7 +13,7 @@ public sealed class FrameRenderer : IDisposable, IScenePassOverlay
 {
     private readonly Engine engine;
     private readonly DesktopInput input;
-    private readonly GameFont font = new(AppContext.BaseDirectory);
+    private readonly GameFont font;
     private readonly ScenePass scene = new();
     private readonly DebugLinePass debugLines;
     private readonly WorldCanvasPass worldCanvases;
@@ -21,10 +21,13 @@ public sealed class FrameRenderer : IDisposable, IScenePassOverlay
     private readonly UIPass ui;
     private readonly ControlsOverlay controls;
 
-    public FrameRenderer(Engine engine, DesktopInput input)
+    public FrameRenderer(Engine engine, DesktopInput input, FontFile fontFile)
     {
         this.engine = engine;
         this.input = input;
+        font = new GameFont(fontFile);
+        if (fontFile.Missing.Count > 0)
+            engine.Log.Warning($"The font {fontFile.Path} lacks {fontFile.Missing.Count} of the game's characters (the first is '{char.ConvertFromUtf32(fontFile.Missing[0])}'); they are drawn as '?'.");
         debugLines = new DebugLinePass(engine);
         var glyphs = new GlyphLookup(font.Font);
         worldCanvases = new WorldCanvasPass(engine, font, glyphs);

@@ -4,6 +4,7 @@ using Gatekeeper.Desktop.CommandLine;
 using Gatekeeper.Desktop.Hosting;
 using Gatekeeper.Desktop.Input;
 using Gatekeeper.Desktop.Rendering;
+using Gatekeeper.Desktop.Text;
 using Gatekeeper.Platform.Audio;
 using Raylib_cs;
 
@@ -15,17 +16,19 @@ public static class WindowLoop
     public static RunResult Run(GameSession session, LaunchOptions options, RunLimits limits)
     {
         var engine = session.Engine;
+        // A bad font file or an unwritable screenshot folder stops the run before a window opens.
+        var fontFile = FontFile.ForGame(options.Font);
+        if (options.Screenshot is not null) Screenshot.Prepare(options.Screenshot);
         using var window = new GameWindow(engine.Display, options.VSync);
         using var audio = RaylibAudioBackend.TryOpen(engine.Log);
         if (audio is not null) AudioSystem.Of(engine).backend = audio;
-        var input = new DesktopInput(engine);
-        using var frame = new FrameRenderer(engine, input);
+        var input = new DesktopInput(engine, window.Keys);
+        using var frame = new FrameRenderer(engine, input, fontFile);
         // Sound and drawing are ready before the scene's objects wake up.
         session.Start(options.Scene);
         var watch = Stopwatch.StartNew();
         var frames = 0;
         var allocations = new AllocationMeter();
-        double? steady = null;
         double? firstFrame = null;
         string? screenshot = null;
         var stop = "window-closed";
@@ -39,21 +42,22 @@ public static class WindowLoop
             audio?.Pump();
             frames++;
             var last = limits.Reached(frames, watch.Elapsed.TotalSeconds);
-            Raylib.BeginDrawing();
+            window.BeginDrawing();
             frame.Draw();
             // The reading is taken before the screenshot, which allocates by nature.
-            if (last) steady = allocations.PerFrame(frames);
+            allocations.FrameDone();
             if (last && options.Screenshot is not null) screenshot = Screenshot.Save(options.Screenshot);
             Raylib.EndDrawing();
             firstFrame ??= SinceProcessStart();
-            allocations.FrameDone(frames);
             if (last)
             {
                 stop = limits.Frames is { } f && frames >= f ? "frames" : "seconds";
                 break;
             }
         }
-        return new RunResult(frames, watch.Elapsed.TotalSeconds, stop, screenshot, steady ?? allocations.PerFrame(frames), firstFrame);
+        // Closed before the last frame: the state last drawn is drawn once more for the screenshot.
+        if (options.Screenshot is not null && screenshot is null) screenshot = Redraw(window, frame, options.Screenshot);
+        return new RunResult(frames, watch.Elapsed.TotalSeconds, stop, screenshot, allocations.Settled(), firstFrame);
     }
 
     // The start-up a player waits through: runtime, engine, window, first scene and its first picture.
@@ -61,5 +65,14 @@ public static class WindowLoop
     {
         using var self = Process.GetCurrentProcess();
         return (DateTime.Now - self.StartTime).TotalSeconds;
+    }
+
+    private static string Redraw(GameWindow window, FrameRenderer frame, string screenshotPath)
+    {
+        window.BeginDrawing();
+        frame.Draw();
+        var written = Screenshot.Save(screenshotPath);
+        Raylib.EndDrawing();
+        return written;
     }
 }

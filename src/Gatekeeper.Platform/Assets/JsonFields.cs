@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Reflection;
 using System.Text.Json;
 using System.Text.Json.Serialization.Metadata;
@@ -20,10 +21,16 @@ public static class JsonFields
         TypeInfoResolver = new DefaultJsonTypeInfoResolver { Modifiers = { FieldsOnly } },
     };
 
+    private static readonly ConcurrentDictionary<int, JsonSerializerOptions> DepthLimited = new();
+
     public static string ToJson(object value) => JsonSerializer.Serialize(value, value.GetType(), Options);
 
     /// <summary>Reads a new object of type T from the text.</summary>
     public static T? FromJson<T>(string json) => JsonSerializer.Deserialize<T>(json, Options);
+
+    /// <summary>Reads a new object of type T from text nested at most <paramref name="maxDepth"/> levels deep; deeper text fails as malformed text does.</summary>
+    public static T? FromJson<T>(string json, int maxDepth) =>
+        JsonSerializer.Deserialize<T>(json, DepthLimited.GetOrAdd(maxDepth, static depth => new JsonSerializerOptions(Options) { MaxDepth = depth }));
 
     public static object? FromJson(string json, Type type) => JsonSerializer.Deserialize(json, type, Options);
 

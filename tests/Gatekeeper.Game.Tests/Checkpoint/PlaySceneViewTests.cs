@@ -4,6 +4,7 @@ using Gatekeeper.Content.Play;
 using Gatekeeper.Content.Play.Booth;
 using Gatekeeper.Content.Play.Contraband;
 using Gatekeeper.Game.Checkpoint;
+using Gatekeeper.Game.Localization;
 using Gatekeeper.Platform.Hosting;
 using Gatekeeper.Platform.Physics;
 using Gatekeeper.Platform.Rendering;
@@ -46,7 +47,8 @@ public sealed class PlaySceneViewTests : IDisposable
             Assert.Equal(i, rows[i].index);
             Assert.Equal(RulesSystem.NeutralColor, image.color);
             Assert.True(image.GetComponent<UIRect>()!.canvas!.isWorldSpace);
-            Assert.Equal(kind.Name, image.GetComponentInChildren<TextLabel>()!.text);
+            // The name is the key of its Chinese text, which the game shows at first.
+            Assert.Equal(JsonDataManager.Instance.FindLocalizationText(kind.Name, 0)![0], image.GetComponentInChildren<TextLabel>()!.text);
             var picture = host.Find(kind.Name + " picture")!;
             Assert.Equal(kind.Parts.Length, picture.GetComponentsInChildren<PrimitiveRenderer>().Length);
             Assert.True(RowContains(image, picture.transform.GetChild(0).position), $"the {kind.Name} picture lies off its row");

@@ -1,6 +1,8 @@
 using Gatekeeper.Content;
 using Gatekeeper.Content.Home;
 using Gatekeeper.Game.EconomyUi;
+using Gatekeeper.Game.Framework;
+using Gatekeeper.Game.Localization;
 using Gatekeeper.Game.Tests.Host;
 using Gatekeeper.Game.Tests.Scenes;
 using Gatekeeper.Platform.HostBridge;
@@ -16,7 +18,11 @@ public sealed class MenuManagerTests : IDisposable
 
     public MenuManagerTests() => SceneCatalog.RegisterAll(host.Engine);
 
-    public void Dispose() => host.Dispose();
+    public void Dispose()
+    {
+        Singleton2<CommonConst>.Instance.isChinesization = true;
+        host.Dispose();
+    }
 
     private MenuManager OpenHome()
     {
@@ -98,5 +104,24 @@ public sealed class MenuManagerTests : IDisposable
         host.RunFrames(1);
         Assert.Equal(("500", 500), (menu.currentCoins_txt.text, Prefs.GetInt(Wallet.CashKey)));
         Assert.Equal(["show ads"], host.Log.Messages(LogLevel.Info));
+    }
+
+    [Fact]
+    public void The_menu_speaks_Chinese_first_and_its_language_button_switches_every_label_and_remembers_the_choice()
+    {
+        var menu = OpenHome();
+        var play = menu.PlayBtn!.GetComponentInChildren<Platform.UI.TextLabel>()!;
+        var title = host.Find(HomeMenu.ObjectName)!.GetComponentsInChildren<Platform.UI.TextLabel>().Single(label => label.name == "Title");
+        var language = Pointer.Control<Platform.UI.Button>(menu.sceneObject, "LanguageButton");
+        Assert.Equal(("开始游戏", "守门人"), (play.text, title.text));
+
+        Pointer.Tap(language);
+        Assert.Equal((MenuTexts.Play, MenuTexts.Title), (play.text, title.text));
+        Assert.Equal(LanguageSwitch.English, Prefs.GetString(LanguageSwitch.LanguageKey));
+        Assert.Equal(MenuTexts.Language, language.GetComponentInChildren<Platform.UI.TextLabel>()!.text);
+
+        Pointer.Tap(language);
+        Assert.Equal(("开始游戏", "守门人"), (play.text, title.text));
+        Assert.Equal(LanguageSwitch.Chinese, Prefs.GetString(LanguageSwitch.LanguageKey));
     }
 }

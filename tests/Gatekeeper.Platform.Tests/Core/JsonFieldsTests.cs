@@ -35,6 +35,15 @@ public sealed class JsonFieldsTests
     public void Malformed_text_fails_with_a_json_error() =>
         Assert.ThrowsAny<System.Text.Json.JsonException>(() => JsonFields.FromJson<Record>("{\"count\":"));
 
+    [Fact]
+    public void A_depth_limit_refuses_deeper_text_and_reads_text_within_it()
+    {
+        const string tags = "{\"tags\":[\"x\"]}";
+        Assert.Equal(["x"], JsonFields.FromJson<Record>(tags, maxDepth: 2)!.tags);
+        Assert.ThrowsAny<System.Text.Json.JsonException>(() => JsonFields.FromJson<Record>(tags, maxDepth: 1));
+        Assert.ThrowsAny<System.Text.Json.JsonException>(() => JsonFields.FromJson<Record>("{\"other\":" + new string('[', 40) + new string(']', 40) + "}", maxDepth: 8));
+    }
+
     public sealed class Record
     {
         public int count;

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Gatekeeper.Content.Building;
+using Gatekeeper.Game.Localization;
 using Gatekeeper.Platform.Core;
 using Gatekeeper.Platform.Loop;
 using Gatekeeper.Platform.Mathematics;
@@ -12,7 +13,7 @@ namespace Gatekeeper.Content.Play.Booth;
 /// <summary>
 /// The inspection booth and the lane it watches: walls with an open window over the counter,
 /// a roof with its sign, a ceiling lamp, the painted lane with the checkpoint marker, and past
-/// the checkpoint a barrier arm with a stop sign across the lane.
+/// the checkpoint a barrier arm with a stop sign across the lane. The signs speak the current language.
 /// </summary>
 public static class CheckpointBooth
 {
@@ -134,5 +135,6 @@ public static class CheckpointBooth
         label.text = text;
         label.fontSize = size;
         label.color = color;
+        sign.AddComponent<LocalText2>();
     }
 }

@@ -2,6 +2,7 @@ using System.Numerics;
 using Gatekeeper.Content.Building;
 using Gatekeeper.Content.Play.Contraband;
 using Gatekeeper.Game.Checkpoint;
+using Gatekeeper.Game.Localization;
 using Gatekeeper.Platform.Core;
 using Gatekeeper.Platform.Loop;
 using Gatekeeper.Platform.Mathematics;
@@ -12,8 +13,8 @@ namespace Gatekeeper.Content.Play.Booth;
 /// <summary>
 /// The rules board on the booth's near side wall, printed toward the inside: a framed world canvas
 /// with a title and one row per contraband kind in board order, each row showing a miniature of
-/// the item standing out from the board and the kind's name. The row's own image is the one the
-/// <see cref="RulesSystem"/> on the board colours.
+/// the item standing out from the board and the kind's name (title and names in the current
+/// language). The row's own image is the one the <see cref="RulesSystem"/> on the board colours.
 /// </summary>
 public static class RulesBoard
 {
@@ -96,6 +97,7 @@ public static class RulesBoard
         label.color = color;
         label.alignment = alignment;
         label.wordWrap = false;
+        label.sceneObject.AddComponent<LocalText2>();
     }
 
     /// <summary>The kind's model, scaled so its longest side is <see cref="PictureSize"/>, centred in front of <paramref name="at"/> (canvas pixels).</summary>

@@ -1,6 +1,6 @@
 namespace Gatekeeper.Content.Play.Hud;
 
-/// <summary>The fixed English texts of the play HUD.</summary>
+/// <summary>The fixed texts of the play HUD in English, each its own key in the localization table.</summary>
 public static class HudTexts
 {
     public const string CashCaption = "CASH";

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Gatekeeper.Game.Localization;
 using Gatekeeper.Platform.Core;
 using Gatekeeper.Platform.Mathematics;
 using Gatekeeper.Platform.UI;
@@ -39,9 +40,9 @@ public static class HudWidgets
         return area;
     }
 
-    /// <summary>A label of its own size placed like a panel (its area is named <paramref name="name"/> + "Area").</summary>
-    public static TextLabel Caption(SceneObject parent, string name, Vector2 anchor, Vector2 position, Vector2 size, string text, float fontSize, Color color, TextAlignment alignment = TextAlignment.MiddleCenter) =>
-        Text(Area(parent, name + "Area", anchor, position, size), name, text, fontSize, color, alignment);
+    /// <summary>A <see cref="Caption"/> of its own size placed like a panel (its area is named <paramref name="name"/> + "Area").</summary>
+    public static TextLabel PlacedCaption(SceneObject parent, string name, Vector2 anchor, Vector2 position, Vector2 size, string text, float fontSize, Color color, TextAlignment alignment = TextAlignment.MiddleCenter) =>
+        Caption(Area(parent, name + "Area", anchor, position, size), name, text, fontSize, color, alignment);
 
     /// <summary>A coin on a backing with the amount beside it, 90 high; returns the amount's label.</summary>
     public static TextLabel CoinCounter(SceneObject parent, string name, Vector2 position, float width, Color backing)
@@ -59,12 +60,16 @@ public static class HudWidgets
         return blocker;
     }
 
-    /// <summary>A coloured button with a centred one-line caption; the caller adds what a click does.</summary>
-    public static Button Button(SceneObject parent, string name, Vector2 anchor, Vector2 position, Vector2 size, Color color, string caption, float fontSize)
+    /// <summary>
+    /// A coloured button with a centred one-line caption, localized unless <paramref name="localized"/>
+    /// is false; the caller adds what a click does.
+    /// </summary>
+    public static Button Button(SceneObject parent, string name, Vector2 anchor, Vector2 position, Vector2 size, Color color, string caption, float fontSize, bool localized = true)
     {
         var node = Panel(parent, name, anchor, position, size, color);
         var button = node.AddComponent<Button>();
-        Text(node, "Label", caption, fontSize, Color.White, TextAlignment.MiddleCenter);
+        if (localized) Caption(node, "Label", caption, fontSize, Color.White, TextAlignment.MiddleCenter);
+        else Text(node, "Label", caption, fontSize, Color.White, TextAlignment.MiddleCenter);
         return button;
     }
 
@@ -100,6 +105,14 @@ public static class HudWidgets
         label.color = color;
         label.alignment = alignment;
         label.wordWrap = false;
+        return label;
+    }
+
+    /// <summary>A one-line label of fixed text: its English text is its localization key, so it shows the current language.</summary>
+    public static TextLabel Caption(SceneObject parent, string name, string text, float size, Color color, TextAlignment alignment, float margin = 0f)
+    {
+        var label = Text(parent, name, text, size, color, alignment, margin);
+        label.sceneObject.AddComponent<LocalText2>();
         return label;
     }
 

@@ -33,7 +33,7 @@ public static class PlayHud
         hud.currentCoinsText = HudWidgets.CoinCounter(root, "CoinCounter", new Vector2(-40f, 30f), 330f, HudColors.Backing);
 
         var cash = HudWidgets.Panel(root, "CashLine", Anchors.TopRight, new Vector2(-40f, 130f), new Vector2(330f, 56f), HudColors.Backing);
-        HudWidgets.Text(cash, "CashCaption", HudTexts.CashCaption, 34f, HudColors.Ink, TextAlignment.MiddleLeft, margin: 18f);
+        HudWidgets.Caption(cash, "CashCaption", HudTexts.CashCaption, 34f, HudColors.Ink, TextAlignment.MiddleLeft, margin: 18f);
         hud.currentCashTxt = HudWidgets.Text(cash, "CashText", "0", 38f, HudColors.Ink, TextAlignment.MiddleRight, margin: 18f);
 
         hud.approveImg = StampMark(root, "ApproveImg", HudTexts.Approved, HudColors.ApproveGreen);
@@ -63,7 +63,7 @@ public static class PlayHud
     {
         var panel = HudWidgets.Blocker(root, "PausePanel", HudColors.Dim);
         var window = HudWidgets.Panel(panel, "Window", Anchors.Centre, Vector2.Zero, new Vector2(700f, 640f), HudColors.Window);
-        HudWidgets.Caption(window, "Title", Anchors.Top, new Vector2(0f, 40f), new Vector2(620f, 100f), HudTexts.Paused, 80f, HudColors.Gold);
+        HudWidgets.PlacedCaption(window, "Title", Anchors.Top, new Vector2(0f, 40f), new Vector2(620f, 100f), HudTexts.Paused, 80f, HudColors.Gold);
         Bind(HudWidgets.Button(window, "ResumeButton", Anchors.Top, new Vector2(0f, 190f), WideButton, HudColors.ApproveGreen, HudTexts.Resume, 56f), hud, nameof(UIManager.ResumeGame));
         Bind(HudWidgets.Button(window, "HomeButton", Anchors.Top, new Vector2(0f, 330f), WideButton, HudColors.ActionBlue, HudTexts.Home, 56f), hud, nameof(UIManager.GoToHome));
         Bind(HudWidgets.Button(window, "RestartButton", Anchors.Top, new Vector2(0f, 470f), WideButton, HudColors.RestartOrange, HudTexts.Restart, 56f), hud, nameof(UIManager.RestartGame));
@@ -75,8 +75,8 @@ public static class PlayHud
     {
         var panel = HudWidgets.Blocker(root, "GetCashPanel", HudColors.Dim);
         var window = HudWidgets.Panel(panel, "Window", Anchors.Centre, Vector2.Zero, new Vector2(820f, 560f), HudColors.Window);
-        HudWidgets.Caption(window, "Title", Anchors.Top, new Vector2(0f, 40f), new Vector2(740f, 90f), HudTexts.GetCashTitle, 64f, HudColors.Gold);
-        HudWidgets.Caption(window, "Offer", Anchors.Top, new Vector2(0f, 160f), new Vector2(740f, 120f), HudTexts.GetCashPitch, 42f, HudColors.Ink);
+        HudWidgets.PlacedCaption(window, "Title", Anchors.Top, new Vector2(0f, 40f), new Vector2(740f, 90f), HudTexts.GetCashTitle, 64f, HudColors.Gold);
+        HudWidgets.PlacedCaption(window, "Offer", Anchors.Top, new Vector2(0f, 160f), new Vector2(740f, 120f), HudTexts.GetCashPitch, 42f, HudColors.Ink);
         hud.getCashButton = HudWidgets.Button(window, "WatchVideoButton", Anchors.Top, new Vector2(0f, 300f), WideButton, HudColors.ApproveGreen, HudTexts.WatchVideo, 52f);
         Bind(HudWidgets.Button(window, "CloseButton", Anchors.Bottom, new Vector2(0f, -36f), new Vector2(300f, 80f), HudColors.Track, HudTexts.Close, 42f), hud, nameof(UIManager.Reject));
         hud._getCashPanel = panel;
@@ -91,7 +91,7 @@ public static class PlayHud
     {
         var mark = HudWidgets.Panel(root, name, Anchors.Centre, new Vector2(0f, -200f), new Vector2(640f, 180f), ink);
         var face = HudWidgets.Inset(mark, "Face", 12f, new Color(0.97f, 0.95f, 0.88f, 0.92f));
-        HudWidgets.Text(face, "Verdict", text, 104f, ink, TextAlignment.MiddleCenter);
+        HudWidgets.Caption(face, "Verdict", text, 104f, ink, TextAlignment.MiddleCenter);
         mark.SetActive(false);
         return mark;
     }
@@ -100,7 +100,7 @@ public static class PlayHud
     private static SceneObject Badge(SceneObject root, string name, string text, Color fill)
     {
         var badge = HudWidgets.Panel(root, name, Anchors.Centre, new Vector2(0f, -40f), new Vector2(440f, 90f), fill);
-        HudWidgets.Text(badge, "Outcome", text, 56f, Color.White, TextAlignment.MiddleCenter);
+        HudWidgets.Caption(badge, "Outcome", text, 56f, Color.White, TextAlignment.MiddleCenter);
         badge.SetActive(false);
         return badge;
     }

@@ -1,0 +1,176 @@
+using System.Globalization;
+using System.Text.Json;
+
+namespace Gatekeeper.Desktop.Tests;
+
+/// <summary>The game run in a window: what it shows, and how it takes keys, resizes and closing.</summary>
+[Collection(WindowCollection.Name)]
+public sealed class WindowTests(DisplayFixture display) : IDisposable
+{
+    private readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("gatekeeper-window-");
+
+    [SkippableFact]
+    public void The_showcase_runs_in_a_window_and_its_screenshot_shows_a_picture()
+    {
+        SkipWhen(display.WindowUnavailableReason);
+
+        var shot = Path.Combine(folder.FullName, "showcase.png");
+        using var game = Start("--seconds", "3", "--screenshot", shot);
+        using var summary = Finish(game);
+
+        Assert.Equal("Showcase", summary.RootElement.GetProperty("scene").GetString());
+        Assert.Equal("seconds", summary.RootElement.GetProperty("stop").GetString());
+        Assert.True(summary.RootElement.GetProperty("frames").GetInt32() > 10);
+        Assert.Equal(0, summary.RootElement.GetProperty("errors").GetInt32());
+        Assert.InRange(summary.RootElement.GetProperty("firstFrameSeconds").GetDouble(), 0.01, 60.0);
+        // The median settled frame of the whole desktop loop (input, game, drawing) allocates nothing.
+        Assert.Equal(0, summary.RootElement.GetProperty("bytesPerFrame").GetDouble());
+        Assert.True(summary.RootElement.GetProperty("bytesPerFrameMax").GetInt64() >= 0);
+        Assert.Equal(shot, summary.RootElement.GetProperty("screenshot").GetString());
+        AssertShowsAPicture(shot);
+    }
+
+    [SkippableFact]
+    public void Closing_the_window_still_writes_the_screenshot_asked_for()
+    {
+        SkipWhen(display.InputUnavailableReason);
+
+        var shot = Path.Combine(folder.FullName, "closed.png");
+        using var game = Start("--seconds", "60", "--screenshot", shot);
+        var window = long.Parse(display.Private!.GameWindow(), CultureInfo.InvariantCulture);
+        Thread.Sleep(1500);
+        X11Client.RequestClose(display.Private.Name, window);
+        using var summary = Finish(game);
+
+        Assert.Equal("window-closed", summary.RootElement.GetProperty("stop").GetString());
+        Assert.Equal(shot, summary.RootElement.GetProperty("screenshot").GetString());
+        AssertShowsAPicture(shot);
+    }
+
+    [SkippableFact]
+    public void A_key_tapped_and_released_between_two_frames_counts_once()
+    {
+        SkipWhen(display.InputUnavailableReason);
+
+        var shot = Path.Combine(folder.FullName, "controls.png");
+        using var game = Start("--seconds", "5", "--screenshot", shot);
+        var window = display.Private!.GameWindow();
+        display.Private.Xdotool("windowfocus", "--sync", window);
+        Thread.Sleep(1000);
+        // Stopped, the game reads the tap's press and release in the same frame once it goes on.
+        game.Suspend(true);
+        display.Private.Xdotool("key", "F1");
+        Thread.Sleep(300);
+        game.Suspend(false);
+        Finish(game).Dispose();
+
+        // One F1 shows the controls panel; a lost tap leaves the scene there, a doubled one hides it again.
+        var image = PngImage.Decode(File.ReadAllBytes(shot));
+        Assert.True(MeanBrightness(image, 240, 130, 310, 440) < 70, "the controls panel is not shown after one tap of F1");
+    }
+
+    [SkippableFact]
+    public void A_window_resized_beyond_what_the_graphics_can_draw_is_held_to_it_and_keeps_drawing()
+    {
+        SkipWhen(display.InputUnavailableReason);
+
+        using var game = Start("--seconds", "6");
+        var window = display.Private!.GameWindow();
+        Thread.Sleep(1000);
+        display.Private.Xdotool("windowsize", window, "32767", "32767");
+        Thread.Sleep(2000);
+        var geometry = display.Private.Xdotool("getwindowgeometry", window);
+        using var summary = Finish(game);
+
+        Assert.DoesNotContain("32767", geometry, StringComparison.Ordinal);
+        // It ran on to its time limit, drawing the held window since the resize.
+        Assert.Equal("seconds", summary.RootElement.GetProperty("stop").GetString());
+    }
+
+    [SkippableFact]
+    public void With_the_mouse_alone_the_splash_leads_to_the_menu_and_play_pause_home_and_a_rewarded_video_work()
+    {
+        SkipWhen(display.InputUnavailableReason);
+        File.WriteAllText(Path.Combine(folder.FullName, "devhost.json"), "{\"videoSeconds\": 0}");
+
+        using var game = Launch("--seconds", "17");
+        var window = display.Private!.GameWindow();
+        // Points of the 1280x720 window: the menu's play button, the HUD's get-cash offer, the
+        // panel's video button, the video's close button, the pause button, the pause panel's home button.
+        Thread.Sleep(4500);
+        Click(window, 640, 413);
+        Thread.Sleep(1500);
+        Click(window, 1143, 163);
+        Thread.Sleep(1000);
+        Click(window, 640, 410);
+        Thread.Sleep(1500);
+        Click(window, 640, 488);
+        Thread.Sleep(1000);
+        Click(window, 63, 57);
+        Thread.Sleep(1000);
+        Click(window, 640, 403);
+        using var summary = Finish(game);
+
+        Assert.Equal("Home", summary.RootElement.GetProperty("scene").GetString());
+        Assert.Equal(0, summary.RootElement.GetProperty("errors").GetInt32());
+        using var preferences = JsonDocument.Parse(File.ReadAllText(Path.Combine(folder.FullName, "p.json")));
+        Assert.Equal(500, preferences.RootElement.GetProperty("cash").GetProperty("int").GetInt32());
+    }
+
+    public void Dispose() => folder.Delete(recursive: true);
+
+    private GameProcess Start(params string[] args) => Launch(["--scene", "Showcase", .. args]);
+
+    private GameProcess Launch(params string[] args) =>
+        GameProcess.Start(display.Environment, ["--prefs", Path.Combine(folder.FullName, "p.json"), .. args]);
+
+    // A press held across a few frames: the window library sees only the button's state once a frame.
+    private void Click(string window, int x, int y)
+    {
+        var at = display.Private!;
+        at.Xdotool("mousemove", "--window", window, x.ToString(CultureInfo.InvariantCulture), y.ToString(CultureInfo.InvariantCulture));
+        at.Xdotool("mousedown", "1");
+        Thread.Sleep(120);
+        at.Xdotool("mouseup", "1");
+    }
+
+    private static void SkipWhen(string? unavailable) => Skip.If(unavailable is not null, unavailable);
+
+    /// <summary>Waits for the game to end, expects exit code 0 and returns its summary line.</summary>
+    private static JsonDocument Finish(GameProcess game)
+    {
+        var (code, output, errors) = game.Finish(TimeSpan.FromSeconds(90));
+        Assert.True(code == 0, $"exit code {code}; errors:\n{errors}");
+        return JsonDocument.Parse(output.Split('\n', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries).Last());
+    }
+
+    private static void AssertShowsAPicture(string shot)
+    {
+        var image = PngImage.Decode(File.ReadAllBytes(shot));
+        Assert.Equal((1280, 720), (image.Width, image.Height));
+        var counts = new Dictionary<int, int>();
+        for (var y = 0; y < image.Height; y++)
+        {
+            for (var x = 0; x < image.Width; x++) counts[image.Rgb(x, y)] = counts.GetValueOrDefault(image.Rgb(x, y)) + 1;
+        }
+        var commonest = counts.Values.Max();
+        // Shaded shapes and anti-aliased text give many shades; a blank or flat frame gives one or a few.
+        Assert.True(counts.Count > 200, $"only {counts.Count} distinct colours");
+        Assert.True(commonest < image.Width * image.Height * 0.8, "one colour fills most of the frame");
+    }
+
+    /// <summary>Mean of the red, green and blue values over a rectangle of pixels.</summary>
+    private static double MeanBrightness(PngImage image, int left, int top, int right, int bottom)
+    {
+        long sum = 0;
+        for (var y = top; y < bottom; y++)
+        {
+            for (var x = left; x < right; x++)
+            {
+                var rgb = image.Rgb(x, y);
+                sum += (rgb >> 16) + ((rgb >> 8) & 0xFF) + (rgb & 0xFF);
+            }
+        }
+        return sum / (3.0 * (right - left) * (bottom - top));
+    }
+}
