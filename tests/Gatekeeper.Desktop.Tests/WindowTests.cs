@@ -95,20 +95,15 @@ public sealed class WindowTests(DisplayFixture display) : IDisposable
 
         using var game = Launch("--seconds", "17");
         var window = display.Private!.GameWindow();
-        // Points of the 1280x720 window: the menu's play button, the HUD's get-cash offer, the
-        // panel's video button, the video's close button, the pause button, the pause panel's home button.
-        Thread.Sleep(4500);
-        Click(window, 640, 413);
-        Thread.Sleep(1500);
-        Click(window, 1143, 163);
-        Thread.Sleep(1000);
-        Click(window, 640, 410);
-        Thread.Sleep(1500);
-        Click(window, 640, 488);
-        Thread.Sleep(1000);
-        Click(window, 63, 57);
-        Thread.Sleep(1000);
-        Click(window, 640, 403);
+        // After the splash: the menu's play button, the HUD's get-cash offer, the panel's video
+        // button, the video's close button, the pause button and the pause panel's home button,
+        // each at a point of the 1280x720 window after a wait in milliseconds.
+        (int Wait, int X, int Y)[] steps = [(4500, 640, 413), (1500, 1143, 163), (1000, 640, 410), (1500, 640, 488), (1000, 63, 57), (1000, 640, 403)];
+        foreach (var (wait, x, y) in steps)
+        {
+            Thread.Sleep(wait);
+            Click(window, x, y);
+        }
         using var summary = Finish(game);
 
         Assert.Equal("Home", summary.RootElement.GetProperty("scene").GetString());
