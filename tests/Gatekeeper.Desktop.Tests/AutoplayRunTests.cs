@@ -5,8 +5,7 @@ namespace Gatekeeper.Desktop.Tests;
 
 public sealed class AutoplayRunTests
 {
-    [Fact]
-    public void A_headless_autoplay_run_decides_every_character_right_and_reports_it()
+    private static JsonElement Run(params string[] args)
     {
         var folder = Directory.CreateTempSubdirectory("gatekeeper-autoplay-");
         var output = new StringWriter();
@@ -15,17 +14,23 @@ public sealed class AutoplayRunTests
         int code;
         try
         {
-            code = Program.Main(["--headless", "--scene", "Play", "--autoplay", "--seconds", "120", "--seed", "1", "--prefs", Path.Combine(folder.FullName, "p.json")]);
+            code = Program.Main([.. args, "--headless", "--autoplay", "--prefs", Path.Combine(folder.FullName, "p.json")]);
         }
         finally
         {
             Console.SetOut(previous);
             folder.Delete(recursive: true);
         }
-
         Assert.Equal(0, code);
         using var json = JsonDocument.Parse(output.ToString());
-        var root = json.RootElement;
+        return json.RootElement.Clone();
+    }
+
+    [Fact]
+    public void A_headless_autoplay_run_decides_every_character_right_and_reports_it()
+    {
+        var root = Run("--scene", "Play", "--seconds", "120", "--seed", "1");
+
         var figures = root.GetProperty("figures");
         var decisions = figures.GetProperty("autoplayDecisions").GetInt32();
         Assert.InRange(decisions, 8, 80);
@@ -33,6 +38,20 @@ public sealed class AutoplayRunTests
         Assert.Equal(0, figures.GetProperty("wrongVerdicts").GetInt32());
         Assert.Equal(200 * decisions, figures.GetProperty("wallet").GetInt32());
         Assert.True(figures.GetProperty("charactersDressed").GetInt32() > decisions);
+        Assert.Equal("Play", figures.GetProperty("scenesVisited").GetString());
+        Assert.Equal(0, root.GetProperty("errors").GetInt32());
+    }
+
+    [Fact]
+    public void Without_a_scene_autoplay_starts_at_the_splash_presses_play_in_the_menu_and_plays()
+    {
+        var root = Run("--seconds", "60", "--seed", "4");
+
+        var figures = root.GetProperty("figures");
+        Assert.Equal("Start,Home,Play", figures.GetProperty("scenesVisited").GetString());
+        Assert.Equal("Play", root.GetProperty("scene").GetString());
+        Assert.InRange(figures.GetProperty("autoplayDecisions").GetInt32(), 3, 40);
+        Assert.Equal(0, figures.GetProperty("wrongVerdicts").GetInt32());
         Assert.Equal(0, root.GetProperty("errors").GetInt32());
     }
 }

@@ -1,6 +1,8 @@
 using System.Text;
 using Gatekeeper.Content;
+using Gatekeeper.Content.Home;
 using Gatekeeper.Content.Play;
+using Gatekeeper.Content.Start;
 using Gatekeeper.Desktop.Text;
 using Gatekeeper.Platform.Hosting;
 using Gatekeeper.Platform.UI;
@@ -31,12 +33,15 @@ public sealed class FontCoverageTests
         Assert.True(missing.Length == 0, "The font subset lacks glyphs (run tools/font/make-subset.py):\n" + missing);
     }
 
-    [Fact]
-    public void Every_label_of_the_play_scene_is_in_the_font_and_in_the_loaded_atlas()
+    [Theory]
+    [InlineData(StartScene.Name)]
+    [InlineData(HomeScene.Name)]
+    [InlineData(PlayScene.Name)]
+    public void Every_label_of_the_game_scenes_is_in_the_font_and_in_the_loaded_atlas(string scene)
     {
         using var host = new HeadlessHost();
         SceneCatalog.RegisterAll(host.Engine);
-        host.Engine.Scenes.LoadNow(PlayScene.BuildIndex);
+        host.Engine.Scenes.LoadNow(scene);
         host.RunFrames(1);
         var loaded = new HashSet<int>(GlyphSources.Codepoints(Base));
         var missing = new StringBuilder();
@@ -54,7 +59,7 @@ public sealed class FontCoverageTests
             }
         }
         Assert.True(labels > 0);
-        Assert.True(missing.Length == 0, "The play scene shows characters the game cannot draw:\n" + missing);
+        Assert.True(missing.Length == 0, $"The {scene} scene shows characters the game cannot draw:\n" + missing);
     }
 
     [Fact]

@@ -22,6 +22,7 @@ public sealed class WindowTests(DisplayFixture display) : IDisposable
         Assert.Equal("seconds", summary.RootElement.GetProperty("stop").GetString());
         Assert.True(summary.RootElement.GetProperty("frames").GetInt32() > 10);
         Assert.Equal(0, summary.RootElement.GetProperty("errors").GetInt32());
+        Assert.InRange(summary.RootElement.GetProperty("firstFrameSeconds").GetDouble(), 0.01, 60.0);
         // The median settled frame of the whole desktop loop (input, game, drawing) allocates nothing.
         Assert.Equal(0, summary.RootElement.GetProperty("bytesPerFrame").GetDouble());
         Assert.True(summary.RootElement.GetProperty("bytesPerFrameMax").GetInt64() >= 0);
@@ -86,10 +87,47 @@ public sealed class WindowTests(DisplayFixture display) : IDisposable
         Assert.Equal("seconds", summary.RootElement.GetProperty("stop").GetString());
     }
 
+    [SkippableFact]
+    public void With_the_mouse_alone_the_splash_leads_to_the_menu_and_play_pause_home_and_a_rewarded_video_work()
+    {
+        SkipWhen(display.InputUnavailableReason);
+        File.WriteAllText(Path.Combine(folder.FullName, "devhost.json"), "{\"videoSeconds\": 0}");
+
+        using var game = Launch("--seconds", "17");
+        var window = display.Private!.GameWindow();
+        // After the splash: the menu's play button, the HUD's get-cash offer, the panel's video
+        // button, the video's close button, the pause button and the pause panel's home button,
+        // each at a point of the 1280x720 window after a wait in milliseconds.
+        (int Wait, int X, int Y)[] steps = [(4500, 640, 413), (1500, 1143, 163), (1000, 640, 410), (1500, 640, 488), (1000, 63, 57), (1000, 640, 403)];
+        foreach (var (wait, x, y) in steps)
+        {
+            Thread.Sleep(wait);
+            Click(window, x, y);
+        }
+        using var summary = Finish(game);
+
+        Assert.Equal("Home", summary.RootElement.GetProperty("scene").GetString());
+        Assert.Equal(0, summary.RootElement.GetProperty("errors").GetInt32());
+        using var preferences = JsonDocument.Parse(File.ReadAllText(Path.Combine(folder.FullName, "p.json")));
+        Assert.Equal(500, preferences.RootElement.GetProperty("cash").GetProperty("int").GetInt32());
+    }
+
     public void Dispose() => folder.Delete(recursive: true);
 
-    private GameProcess Start(params string[] args) =>
-        GameProcess.Start(display.Environment, ["--scene", "Showcase", "--prefs", Path.Combine(folder.FullName, "p.json"), .. args]);
+    private GameProcess Start(params string[] args) => Launch(["--scene", "Showcase", .. args]);
+
+    private GameProcess Launch(params string[] args) =>
+        GameProcess.Start(display.Environment, ["--prefs", Path.Combine(folder.FullName, "p.json"), .. args]);
+
+    // A press held across a few frames: the window library sees only the button's state once a frame.
+    private void Click(string window, int x, int y)
+    {
+        var at = display.Private!;
+        at.Xdotool("mousemove", "--window", window, x.ToString(CultureInfo.InvariantCulture), y.ToString(CultureInfo.InvariantCulture));
+        at.Xdotool("mousedown", "1");
+        Thread.Sleep(120);
+        at.Xdotool("mouseup", "1");
+    }
 
     private static void SkipWhen(string? unavailable) => Skip.If(unavailable is not null, unavailable);
 

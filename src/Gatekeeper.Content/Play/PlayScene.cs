@@ -6,6 +6,7 @@ using Gatekeeper.Content.Play.Shop;
 using Gatekeeper.Content.Play.Sound;
 using Gatekeeper.Content.Play.Characters;
 using Gatekeeper.Game.Checkpoint;
+using Gatekeeper.Game.EconomyUi;
 using Gatekeeper.Platform.Core;
 using Gatekeeper.Platform.Loop;
 using Gatekeeper.Platform.Mathematics;
@@ -24,7 +25,7 @@ namespace Gatekeeper.Content.Play;
 /// </summary>
 public static class PlayScene
 {
-    public const int BuildIndex = 2;
+    public const int BuildIndex = SceneOrder.Play;
     public const string Name = "Play";
     public const int QueueSize = 3;
 

@@ -7,7 +7,7 @@ public static class Usage
         $"""
         Usage: gatekeeper [options]
 
-          --scene NAME        start in this scene (default: the first one)
+          --scene NAME        start in this scene (default: the first one, the splash)
           --frames N          stop after N frames
           --seconds S         stop after S seconds (real time in a window, simulated time headless)
           --headless          run the same frame loop without a window (needs --frames or --seconds)
@@ -19,7 +19,7 @@ public static class Usage
                               (default; logs them, simulates rewarded videos) or nobody
           --lang zh|en        language of this run (default: the one chosen in the menu,
                               Chinese at first); the stored choice is left as it is
-          --autoplay          a development bot plays the play scene
+          --autoplay          a development bot presses play in the menu and plays
           --no-vsync          do not wait for the display between frames (for measurements)
           --bench-bare-loop   draw the benchmark primitives with plain drawing calls, no engine
           --help              show this text

@@ -1,5 +1,6 @@
 using System.Text.Json;
 using System.Text.Json.Serialization;
+using Gatekeeper.Content.Home;
 using Gatekeeper.Content.Play.Hud;
 using Gatekeeper.Platform.Logging;
 
@@ -31,7 +32,7 @@ public sealed record DevHostSettings
     public float VideoSeconds { get; init; } = 5f;
 
     /// <summary>The object whose <c>AddCash</c> a "WatchVideoGetCash" video rewards (the main menu's).</summary>
-    public string CashObject { get; init; } = "MenuManager";
+    public string CashObject { get; init; } = HomeMenu.ObjectName;
 
     /// <summary>The object whose <c>AddCashPanel</c> a "WatchVideoGetCashPanel" video rewards (the play HUD's).</summary>
     public string CashPanelObject { get; init; } = PlayHud.ObjectName;

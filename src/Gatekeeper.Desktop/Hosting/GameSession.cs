@@ -2,8 +2,10 @@ using Gatekeeper.Content;
 using Gatekeeper.Content.Play.Autoplay;
 using Gatekeeper.Desktop.CommandLine;
 using Gatekeeper.Desktop.DevHost;
+using Gatekeeper.Desktop.Links;
 using Gatekeeper.Game.Framework;
 using Gatekeeper.Game.Localization;
+using Gatekeeper.Platform.Links;
 using Gatekeeper.Platform.Logging;
 using Gatekeeper.Platform.Loop;
 using Gatekeeper.Platform.Preferences;
@@ -28,6 +30,7 @@ public sealed class GameSession
         Engine.Summary.Publish("language", static () => Singleton2<CommonConst>.Instance.isChinesization ? LanguageSwitch.Chinese : LanguageSwitch.English);
         // Before any scene, so that the first scene's host calls are answered.
         if (options.Host == HostMode.Dev) DevelopmentHost.Install(Engine);
+        ExternalLinks.Of(Engine).opener = new XdgLinkOpener();
         SceneCatalog.RegisterAll(Engine);
         if (options.Autoplay) AutoplayBot.Start(Engine);
     }
@@ -47,7 +50,7 @@ public sealed class GameSession
     public bool HasScene(string? sceneName) =>
         sceneName is null ? Engine.Scenes.Definitions.Count > 0 : Engine.Scenes.Lookup(sceneName) is not null;
 
-    /// <summary>Loads the named scene, or the first registered one.</summary>
+    /// <summary>Loads the named scene, or the first registered one (the start scene).</summary>
     public void Start(string? sceneName)
     {
         if (!HasScene(sceneName)) throw new ArgumentException($"No scene named '{sceneName}' is registered.", nameof(sceneName));

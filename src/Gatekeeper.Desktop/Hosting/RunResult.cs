@@ -2,9 +2,10 @@ namespace Gatekeeper.Desktop.Hosting;
 
 /// <summary>
 /// How a frame loop ended: frames drawn, real seconds spent, why it stopped, the screenshot written
-/// (null when none was asked for), and what settled frames allocated.
+/// (null when none was asked for), what settled frames allocated, and (in a window) the seconds
+/// from the process's start to its first drawn frame.
 /// </summary>
-public sealed record RunResult(int Frames, double RealSeconds, string StopReason, string? Screenshot, AllocationFigures? Allocations)
+public sealed record RunResult(int Frames, double RealSeconds, string StopReason, string? Screenshot, AllocationFigures? Allocations, double? FirstFrameSeconds = null)
 {
     public double FramesPerSecond => RealSeconds > 0 ? Frames / RealSeconds : 0;
 }

@@ -30,6 +30,7 @@ public static class SummaryLine
                 json.WriteNumber("bytesPerFrame", Math.Round(allocations.MedianBytes, 1));
                 json.WriteNumber("bytesPerFrameMax", allocations.MaxBytes);
             }
+            if (result.FirstFrameSeconds is { } firstFrame) json.WriteNumber("firstFrameSeconds", Math.Round(firstFrame, 3));
             if (result.Screenshot is not null) json.WriteString("screenshot", result.Screenshot);
             json.WriteStartObject("figures");
             foreach (var (key, value) in engine.Summary.Take()) WriteValue(json, key, value);

@@ -29,6 +29,7 @@ public static class WindowLoop
         var watch = Stopwatch.StartNew();
         var frames = 0;
         var allocations = new AllocationMeter();
+        double? firstFrame = null;
         string? screenshot = null;
         var stop = "window-closed";
         while (!window.CloseRequested)
@@ -47,6 +48,7 @@ public static class WindowLoop
             allocations.FrameDone();
             if (last && options.Screenshot is not null) screenshot = Screenshot.Save(options.Screenshot);
             Raylib.EndDrawing();
+            firstFrame ??= SinceProcessStart();
             if (last)
             {
                 stop = limits.Frames is { } f && frames >= f ? "frames" : "seconds";
@@ -55,7 +57,14 @@ public static class WindowLoop
         }
         // Closed before the last frame: the state last drawn is drawn once more for the screenshot.
         if (options.Screenshot is not null && screenshot is null) screenshot = Redraw(window, frame, options.Screenshot);
-        return new RunResult(frames, watch.Elapsed.TotalSeconds, stop, screenshot, allocations.Settled());
+        return new RunResult(frames, watch.Elapsed.TotalSeconds, stop, screenshot, allocations.Settled(), firstFrame);
+    }
+
+    // The start-up a player waits through: runtime, engine, window, first scene and its first picture.
+    private static double SinceProcessStart()
+    {
+        using var self = Process.GetCurrentProcess();
+        return (DateTime.Now - self.StartTime).TotalSeconds;
     }
 
     private static string Redraw(GameWindow window, FrameRenderer frame, string screenshotPath)

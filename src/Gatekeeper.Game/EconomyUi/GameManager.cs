@@ -22,6 +22,18 @@ public class GameManager : Singleton<GameManager>
     public FixedTickUpdate? m_FixedTickUpdate;
     public FirstPersonController? _playerController;
 
+    protected override void OnFirstFrame()
+    {
+    }
+
+    protected override void OnFrame()
+    {
+    }
+
+    protected override void OnPhysicsStep()
+    {
+    }
+
     public void SetPlayerPos(Transform pos)
     {
     }

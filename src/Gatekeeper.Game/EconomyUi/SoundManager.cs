@@ -17,7 +17,7 @@ public class SoundManager : Singleton<SoundManager>
     public const string FirstLaunchDone = "done";
 
     /// <summary>Build index of the play scene, where the music is muted.</summary>
-    public const int PlaySceneIndex = 2;
+    public const int PlaySceneIndex = SceneOrder.Play;
 
     public AudioSource? _audioSource;
     public AudioSource? BG_audioSource;
@@ -33,11 +33,18 @@ public class SoundManager : Singleton<SoundManager>
     public AudioClip? punchSound;
     public AudioClip? lauchSound;
 
-    /// <summary>Registers like every scene manager, then keeps its object across loads (a duplicate is still removed).</summary>
+    /// <summary>
+    /// Registers like every scene manager, then keeps its object across loads. A duplicate is still
+    /// removed at the end of the frame; until then its sources stay off, so a scene that brings its
+    /// own sound manager never starts a second copy of the music over the one playing.
+    /// </summary>
     protected override void OnCreate()
     {
         base.OnCreate();
         sceneObject.KeepAcrossLoads();
+        if (ReferenceEquals(Instance, this)) return;
+        if (_audioSource is not null) _audioSource.enabled = false;
+        if (BG_audioSource is not null) BG_audioSource.enabled = false;
     }
 
     /// <summary>On the first launch of an installation the music starts at full volume.</summary>

@@ -7,7 +7,11 @@ public class FakeActivity
 
     public void OpenWin() => Calls.Add("OpenWin()");
 
+    public void HomePage() => Calls.Add("HomePage()");
+
     public void WatchVideoGetCash() => Calls.Add("WatchVideoGetCash()");
+
+    public void WatchVideoGetCashPanel() => Calls.Add("WatchVideoGetCashPanel()");
 
     public void WatchVideoGetProps(string objectName) => Calls.Add($"WatchVideoGetProps({objectName})");
 

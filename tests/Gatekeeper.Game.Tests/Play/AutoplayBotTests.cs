@@ -1,6 +1,7 @@
 using Gatekeeper.Content;
 using Gatekeeper.Content.Play;
 using Gatekeeper.Content.Play.Autoplay;
+using Gatekeeper.Content.Start;
 using Gatekeeper.Game.Checkpoint;
 using Gatekeeper.Game.EconomyUi;
 using Gatekeeper.Game.Interaction;
@@ -34,6 +35,23 @@ public sealed class AutoplayBotTests : IDisposable
         Assert.Equal(bot.Decisions, queue.RightVerdicts);
         Assert.Equal(0, queue.WrongVerdicts);
         Assert.Equal(200 * bot.Decisions, Prefs.GetInt(Wallet.CashKey));
+        Assert.Empty(host.Log.Messages(LogLevel.Error));
+    }
+
+    [Fact]
+    public void From_the_start_scene_the_bot_waits_out_the_splash_presses_play_in_the_menu_and_plays()
+    {
+        host.LoadScene(StartScene.Name);
+        var bot = AutoplayBot.Start(host.Engine);
+
+        host.AdvanceSeconds(StartScene.SplashSeconds + 0.5f);
+        Assert.Equal(["Start", "Home"], bot.ScenesVisited);
+        Assert.Equal(0, bot.Decisions);
+        host.AdvanceSeconds(60f);
+
+        Assert.Equal(["Start", "Home", "Play"], bot.ScenesVisited);
+        Assert.Equal("Start,Home,Play", host.Engine.Summary.Take().Single(f => f.Key == "scenesVisited").Value);
+        Assert.InRange(bot.Decisions, 3, int.MaxValue);
         Assert.Empty(host.Log.Messages(LogLevel.Error));
     }
 

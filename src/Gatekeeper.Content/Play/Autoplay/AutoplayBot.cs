@@ -2,26 +2,35 @@ using Gatekeeper.Game.Checkpoint;
 using Gatekeeper.Game.Interaction;
 using Gatekeeper.Platform.Core;
 using Gatekeeper.Platform.Loop;
+using Gatekeeper.Platform.Scenes;
 using Gatekeeper.Game.EconomyUi;
 
 namespace Gatekeeper.Content.Play.Autoplay;
 
 /// <summary>
-/// A development player for unattended runs. Whenever a character stands at the checkpoint it
-/// looks for a while (so the board can be read), then plays it as a perfect inspector would,
-/// through the development operations: hidden contraband means reject; visible contraband is
-/// confiscated first and the character then approved; a clean character is approved. It lives
-/// across scene loads and acts only where a queue exists.
+/// A development player for unattended runs. In the main menu it looks for a while, then presses
+/// the play button. Whenever a character stands at the checkpoint it looks for a while (so the
+/// board can be read), then plays it as a perfect inspector would, through the development
+/// operations: hidden contraband means reject; visible contraband is confiscated first and the
+/// character then approved; a clean character is approved. It lives across scene loads, notes
+/// every scene it sees, and acts only where a menu or a queue exists.
 /// </summary>
 public sealed class AutoplayBot : Component
 {
     public const string ObjectName = "Autoplay";
 
-    /// <summary>Seconds the bot looks at a character that has arrived before it acts.</summary>
+    /// <summary>Seconds the bot looks at the menu, or at a character that has arrived, before it acts.</summary>
     public const float InspectSeconds = 1f;
 
+    private readonly List<string> scenesVisited = [];
+    private Scene? seenScene;
+    private float sceneSeenAt;
+    private bool pressedPlay;
     private NPC? watched;
     private float arrivedAt;
+
+    /// <summary>The names of the scenes the bot has been in, in order; a reload counts again.</summary>
+    public IReadOnlyList<string> ScenesVisited => scenesVisited;
 
     /// <summary>Decisions the bot has taken.</summary>
     public int Decisions { get; private set; }
@@ -35,6 +44,7 @@ public sealed class AutoplayBot : Component
         var holder = new SceneObject(engine, ObjectName);
         holder.KeepAcrossLoads();
         var bot = holder.AddComponent<AutoplayBot>();
+        engine.Summary.Publish("scenesVisited", () => string.Join(",", bot.ScenesVisited));
         engine.Summary.Publish("autoplayDecisions", () => bot.Decisions);
         engine.Summary.Publish("autoplayConfiscations", () => bot.Confiscations);
         engine.Summary.Publish("rightVerdicts", () => Queue(engine)?.RightVerdicts);
@@ -45,6 +55,12 @@ public sealed class AutoplayBot : Component
 
     protected override void OnFrame()
     {
+        NoteScene();
+        if (FindFirstOfType<MenuManager>() is { } menu && menu)
+        {
+            PressPlay(menu);
+            return;
+        }
         var keys = FindFirstOfType<DebugDecisionKeys>();
         var queue = FindFirstOfType<NPCQueueSystem>();
         if (!keys || !queue) return;
@@ -58,6 +74,23 @@ public sealed class AutoplayBot : Component
         }
         if (Time.time - arrivedAt < InspectSeconds) return;
         Play(keys!, current);
+    }
+
+    private void NoteScene()
+    {
+        var scene = Engine.Scenes.activeScene;
+        if (ReferenceEquals(scene, seenScene)) return;
+        seenScene = scene;
+        sceneSeenAt = Time.time;
+        pressedPlay = false;
+        scenesVisited.Add(scene.name);
+    }
+
+    // Once per visit of the menu, after a look at it, as a player would press it.
+    private void PressPlay(MenuManager menu)
+    {
+        if (pressedPlay || Time.time - sceneSeenAt < InspectSeconds || menu.PlayBtn is not { } play || !play) return;
+        pressedPlay = play.Click();
     }
 
     private void Play(DebugDecisionKeys keys, NPC character)

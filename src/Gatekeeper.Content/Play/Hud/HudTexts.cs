@@ -9,4 +9,12 @@ public static class HudTexts
     public const string Right = "RIGHT  +200";
     public const string Wrong = "WRONG  -200";
     public const string GetCashTitle = "GET CASH";
+    public const string GetCashOffer = "+ GET CASH";
+    public const string GetCashPitch = "Watch a short video to earn 500 cash.";
+    public const string WatchVideo = "WATCH VIDEO";
+    public const string Close = "CLOSE";
+    public const string Paused = "PAUSED";
+    public const string Resume = "RESUME";
+    public const string Home = "HOME";
+    public const string Restart = "RESTART";
 }

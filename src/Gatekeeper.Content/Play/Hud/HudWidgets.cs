@@ -7,8 +7,10 @@ using Gatekeeper.Platform.UI;
 namespace Gatekeeper.Content.Play.Hud;
 
 /// <summary>
-/// The pieces the play HUD is made of, placed in pixels of the 1920x1080 reference screen. None
-/// of them catches the pointer, so a press on them still reaches the game behind.
+/// The pieces the game's screens are made of, placed in pixels of the 1920x1080 reference screen.
+/// Panels, discs and labels do not catch the pointer, so a press on them still reaches the game
+/// behind; buttons and sliders take it over their own rect, and a <see cref="Blocker"/> takes it
+/// over the whole screen.
 /// </summary>
 public static class HudWidgets
 {
@@ -28,6 +30,57 @@ public static class HudWidgets
         face.AddComponent<UIRect>().Stretch(inset);
         Paint(face, color);
         return face;
+    }
+
+    /// <summary>A rect without a picture, to place a label or a group.</summary>
+    public static SceneObject Area(SceneObject parent, string name, Vector2 anchor, Vector2 position, Vector2 size)
+    {
+        var area = parent.CreateChild(name);
+        area.AddComponent<UIRect>().Place(anchor, position, size);
+        return area;
+    }
+
+    /// <summary>A <see cref="Caption"/> of its own size placed like a panel (its area is named <paramref name="name"/> + "Area").</summary>
+    public static TextLabel PlacedCaption(SceneObject parent, string name, Vector2 anchor, Vector2 position, Vector2 size, string text, float fontSize, Color color, TextAlignment alignment = TextAlignment.MiddleCenter) =>
+        Caption(Area(parent, name + "Area", anchor, position, size), name, text, fontSize, color, alignment);
+
+    /// <summary>A coin on a backing with the amount beside it, 90 high; returns the amount's label.</summary>
+    public static TextLabel CoinCounter(SceneObject parent, string name, Vector2 position, float width, Color backing)
+    {
+        var counter = Panel(parent, name, Anchors.TopRight, position, new Vector2(width, 90f), backing);
+        Disc(counter, "Coin", new Vector2(18f, 15f), 60f, HudColors.Gold);
+        return Text(counter, "CoinsText", "0", 60f, HudColors.Gold, TextAlignment.MiddleRight, margin: 18f);
+    }
+
+    /// <summary>A tinted layer over the whole of its parent that takes the pointer, so nothing behind it can be pressed.</summary>
+    public static SceneObject Blocker(SceneObject parent, string name, Color color)
+    {
+        var blocker = Inset(parent, name, 0f, color);
+        blocker.GetComponent<Image>()!.raycastTarget = true;
+        return blocker;
+    }
+
+    /// <summary>
+    /// A coloured button with a centred one-line caption, localized unless <paramref name="localized"/>
+    /// is false; the caller adds what a click does.
+    /// </summary>
+    public static Button Button(SceneObject parent, string name, Vector2 anchor, Vector2 position, Vector2 size, Color color, string caption, float fontSize, bool localized = true)
+    {
+        var node = Panel(parent, name, anchor, position, size, color);
+        var button = node.AddComponent<Button>();
+        if (localized) Caption(node, "Label", caption, fontSize, Color.White, TextAlignment.MiddleCenter);
+        else Text(node, "Label", caption, fontSize, Color.White, TextAlignment.MiddleCenter);
+        return button;
+    }
+
+    /// <summary>A horizontal slider from 0 to 1 on a track of <paramref name="track"/>; the renderer draws its fill and knob.</summary>
+    public static Slider Slider(SceneObject parent, string name, Vector2 anchor, Vector2 position, Vector2 size, Color track)
+    {
+        var node = Panel(parent, name, anchor, position, size, track);
+        var slider = node.AddComponent<Slider>();
+        slider.minValue = 0f;
+        slider.maxValue = 1f;
+        return slider;
     }
 
     /// <summary>A filled disc: the coin of the coin counter.</summary>

@@ -8,22 +8,19 @@ using Gatekeeper.Platform.UI;
 namespace Gatekeeper.Content.Play.Hud;
 
 /// <summary>
-/// The play scene's HUD and its <see cref="UIManager"/>: a coin counter in the top-right corner
-/// with the cash line under it (the two wallet labels), the stamp marks shown after a decision
-/// ("APPROVED" in green, "REJECTED" in red) with the outcome badge under them, and the get-cash
-/// panel. The marks, the badges and the panel start hidden.
+/// The play scene's HUD and its <see cref="UIManager"/>: the pause button in the top-left corner;
+/// a coin counter in the top-right corner with the cash line under it (the two wallet labels) and
+/// the button that offers the get-cash panel; the stamp marks shown after a decision ("APPROVED"
+/// in green, "REJECTED" in red) with the outcome badge under them; the pause panel (resume, home,
+/// restart) and the get-cash panel (its video, and a close button). The marks, the badges and
+/// both panels start hidden. A panel dims the game and takes the pointer while it shows.
 /// </summary>
 public static class PlayHud
 {
+    /// <summary>The HUD's object, which receives the host's get-cash reward.</summary>
     public const string ObjectName = "HUD";
 
-    private static readonly Vector2 TopRight = new(1f, 0f);
-    private static readonly Vector2 Centre = new(0.5f, 0.5f);
-    private static readonly Color Backing = new(0.06f, 0.07f, 0.1f, 0.72f);
-    private static readonly Color Gold = new(0.98f, 0.78f, 0.2f);
-    private static readonly Color Ink = new(0.95f, 0.96f, 0.92f);
-    private static readonly Color ApproveGreen = new(0.16f, 0.66f, 0.28f);
-    private static readonly Color RejectRed = new(0.8f, 0.16f, 0.14f);
+    private static readonly Vector2 WideButton = new(520f, 110f);
 
     public static UIManager Build(Engine engine)
     {
@@ -31,29 +28,68 @@ public static class PlayHud
         root.AddComponent<Canvas>();
         var hud = root.AddComponent<UIManager>();
 
-        var coins = HudWidgets.Panel(root, "CoinCounter", TopRight, new Vector2(-40f, 30f), new Vector2(330f, 90f), Backing);
-        HudWidgets.Disc(coins, "Coin", new Vector2(18f, 15f), 60f, Gold);
-        hud.currentCoinsText = HudWidgets.Text(coins, "CoinsText", "0", 60f, Gold, TextAlignment.MiddleRight, margin: 18f);
+        hud._pauseBtn = PauseButton(root);
 
-        var cash = HudWidgets.Panel(root, "CashLine", TopRight, new Vector2(-40f, 130f), new Vector2(330f, 56f), Backing);
-        HudWidgets.Caption(cash, "CashCaption", HudTexts.CashCaption, 34f, Ink, TextAlignment.MiddleLeft, margin: 18f);
-        hud.currentCashTxt = HudWidgets.Text(cash, "CashText", "0", 38f, Ink, TextAlignment.MiddleRight, margin: 18f);
+        hud.currentCoinsText = HudWidgets.CoinCounter(root, "CoinCounter", new Vector2(-40f, 30f), 330f, HudColors.Backing);
 
-        hud.approveImg = StampMark(root, "ApproveImg", HudTexts.Approved, ApproveGreen);
-        hud.rejectImg = StampMark(root, "RejectImg", HudTexts.Rejected, RejectRed);
-        hud.YES = Badge(root, "YES", HudTexts.Right, ApproveGreen);
-        hud.NO = Badge(root, "NO", HudTexts.Wrong, RejectRed);
+        var cash = HudWidgets.Panel(root, "CashLine", Anchors.TopRight, new Vector2(-40f, 130f), new Vector2(330f, 56f), HudColors.Backing);
+        HudWidgets.Caption(cash, "CashCaption", HudTexts.CashCaption, 34f, HudColors.Ink, TextAlignment.MiddleLeft, margin: 18f);
+        hud.currentCashTxt = HudWidgets.Text(cash, "CashText", "0", 38f, HudColors.Ink, TextAlignment.MiddleRight, margin: 18f);
 
-        hud._getCashPanel = HudWidgets.Panel(root, "GetCashPanel", Centre, Vector2.Zero, new Vector2(820f, 520f), Backing);
-        HudWidgets.Caption(hud._getCashPanel, "Title", HudTexts.GetCashTitle, 64f, Gold, TextAlignment.UpperCenter, margin: 40f);
-        hud._getCashPanel.SetActive(false);
+        hud.approveImg = StampMark(root, "ApproveImg", HudTexts.Approved, HudColors.ApproveGreen);
+        hud.rejectImg = StampMark(root, "RejectImg", HudTexts.Rejected, HudColors.RejectRed);
+        hud.YES = Badge(root, "YES", HudTexts.Right, HudColors.ApproveGreen);
+        hud.NO = Badge(root, "NO", HudTexts.Wrong, HudColors.RejectRed);
+
+        // The scene's own way to the get-cash panel: no operation of the HUD opens it. The panels
+        // come after it, so an open panel covers it.
+        var offer = HudWidgets.Button(root, "GetCashOffer", Anchors.TopRight, new Vector2(-40f, 206f), new Vector2(330f, 76f), HudColors.ApproveGreen, HudTexts.GetCashOffer, 38f);
+        hud.pausePanel = PausePanel(root, hud);
+        var panel = GetCashPanel(root, hud);
+        offer.onClick.AddListener(() => panel.SetActive(true));
         return hud;
     }
+
+    // A square button with the two bars of a pause sign.
+    private static Button PauseButton(SceneObject root)
+    {
+        var button = HudWidgets.Panel(root, "PauseButton", Anchors.TopLeft, new Vector2(40f, 30f), new Vector2(110f, 110f), HudColors.Backing);
+        HudWidgets.Panel(button, "LeftBar", Anchors.TopLeft, new Vector2(32f, 27f), new Vector2(16f, 56f), HudColors.Ink);
+        HudWidgets.Panel(button, "RightBar", Anchors.TopLeft, new Vector2(62f, 27f), new Vector2(16f, 56f), HudColors.Ink);
+        return button.AddComponent<Button>();
+    }
+
+    private static SceneObject PausePanel(SceneObject root, UIManager hud)
+    {
+        var panel = HudWidgets.Blocker(root, "PausePanel", HudColors.Dim);
+        var window = HudWidgets.Panel(panel, "Window", Anchors.Centre, Vector2.Zero, new Vector2(700f, 640f), HudColors.Window);
+        HudWidgets.PlacedCaption(window, "Title", Anchors.Top, new Vector2(0f, 40f), new Vector2(620f, 100f), HudTexts.Paused, 80f, HudColors.Gold);
+        Bind(HudWidgets.Button(window, "ResumeButton", Anchors.Top, new Vector2(0f, 190f), WideButton, HudColors.ApproveGreen, HudTexts.Resume, 56f), hud, nameof(UIManager.ResumeGame));
+        Bind(HudWidgets.Button(window, "HomeButton", Anchors.Top, new Vector2(0f, 330f), WideButton, HudColors.ActionBlue, HudTexts.Home, 56f), hud, nameof(UIManager.GoToHome));
+        Bind(HudWidgets.Button(window, "RestartButton", Anchors.Top, new Vector2(0f, 470f), WideButton, HudColors.RestartOrange, HudTexts.Restart, 56f), hud, nameof(UIManager.RestartGame));
+        panel.SetActive(false);
+        return panel;
+    }
+
+    private static SceneObject GetCashPanel(SceneObject root, UIManager hud)
+    {
+        var panel = HudWidgets.Blocker(root, "GetCashPanel", HudColors.Dim);
+        var window = HudWidgets.Panel(panel, "Window", Anchors.Centre, Vector2.Zero, new Vector2(820f, 560f), HudColors.Window);
+        HudWidgets.PlacedCaption(window, "Title", Anchors.Top, new Vector2(0f, 40f), new Vector2(740f, 90f), HudTexts.GetCashTitle, 64f, HudColors.Gold);
+        HudWidgets.PlacedCaption(window, "Offer", Anchors.Top, new Vector2(0f, 160f), new Vector2(740f, 120f), HudTexts.GetCashPitch, 42f, HudColors.Ink);
+        hud.getCashButton = HudWidgets.Button(window, "WatchVideoButton", Anchors.Top, new Vector2(0f, 300f), WideButton, HudColors.ApproveGreen, HudTexts.WatchVideo, 52f);
+        Bind(HudWidgets.Button(window, "CloseButton", Anchors.Bottom, new Vector2(0f, -36f), new Vector2(300f, 80f), HudColors.Track, HudTexts.Close, 42f), hud, nameof(UIManager.Reject));
+        hud._getCashPanel = panel;
+        panel.SetActive(false);
+        return panel;
+    }
+
+    private static void Bind(Button button, UIManager hud, string operation) => button.onClick.AddPersistentListener(hud, operation);
 
     // A stamp imprint: a coloured border round a pale face with the verdict in the stamp's colour.
     private static SceneObject StampMark(SceneObject root, string name, string text, Color ink)
     {
-        var mark = HudWidgets.Panel(root, name, Centre, new Vector2(0f, -200f), new Vector2(640f, 180f), ink);
+        var mark = HudWidgets.Panel(root, name, Anchors.Centre, new Vector2(0f, -200f), new Vector2(640f, 180f), ink);
         var face = HudWidgets.Inset(mark, "Face", 12f, new Color(0.97f, 0.95f, 0.88f, 0.92f));
         HudWidgets.Caption(face, "Verdict", text, 104f, ink, TextAlignment.MiddleCenter);
         mark.SetActive(false);
@@ -63,7 +99,7 @@ public static class PlayHud
     // The outcome under the stamp mark: whether the decision was right, and what it paid.
     private static SceneObject Badge(SceneObject root, string name, string text, Color fill)
     {
-        var badge = HudWidgets.Panel(root, name, Centre, new Vector2(0f, -40f), new Vector2(440f, 90f), fill);
+        var badge = HudWidgets.Panel(root, name, Anchors.Centre, new Vector2(0f, -40f), new Vector2(440f, 90f), fill);
         HudWidgets.Caption(badge, "Outcome", text, 56f, Color.White, TextAlignment.MiddleCenter);
         badge.SetActive(false);
         return badge;

@@ -1,0 +1,58 @@
+using System.Numerics;
+using Gatekeeper.Content.Play.Hud;
+using Gatekeeper.Game.EconomyUi;
+using Gatekeeper.Game.Localization;
+using Gatekeeper.Platform.Core;
+using Gatekeeper.Platform.Loop;
+using Gatekeeper.Platform.UI;
+
+namespace Gatekeeper.Content.Home;
+
+/// <summary>
+/// The main menu and its <see cref="MenuManager"/>: the title and its line at the top, the wallet
+/// in the top-right corner with the video button that earns cash under it, the play button in
+/// the middle with the music slider under it, the privacy link in the bottom-left corner and the
+/// language switch (Chinese or English) in the bottom-right one.
+/// </summary>
+public static class HomeMenu
+{
+    /// <summary>The menu's object, which receives the host's cash reward.</summary>
+    public const string ObjectName = "MenuManager";
+
+    public const string PrivacyPolicyLink = "https://example.com/privacy";
+
+
+    public static MenuManager Build(Engine engine)
+    {
+        var root = new SceneObject(engine, ObjectName);
+        root.AddComponent<Canvas>();
+        var menu = root.AddComponent<MenuManager>();
+        menu.privacyPolicy_link = PrivacyPolicyLink;
+
+        HudWidgets.Inset(root, "Backdrop", 0f, HudColors.Night);
+        HudWidgets.Panel(root, "Stripe", Anchors.Top, new Vector2(0f, 370f), new Vector2(1920f, 8f), HudColors.Gold);
+        HudWidgets.PlacedCaption(root, "Title", Anchors.Top, new Vector2(0f, 110f), new Vector2(1200f, 170f), MenuTexts.Title, 150f, HudColors.Gold);
+        HudWidgets.PlacedCaption(root, "Subtitle", Anchors.Top, new Vector2(0f, 280f), new Vector2(1200f, 70f), MenuTexts.Subtitle, 50f, HudColors.Ink);
+
+        menu.currentCoins_txt = HudWidgets.CoinCounter(root, "Wallet", new Vector2(-40f, 30f), 360f, HudColors.Raised);
+        var video = HudWidgets.Button(root, "VideoButton", Anchors.TopRight, new Vector2(-40f, 136f), new Vector2(360f, 80f), HudColors.ApproveGreen, MenuTexts.WatchVideo, 40f);
+        video.onClick.AddPersistentListener(menu, nameof(MenuManager.AddCashOnAd));
+
+        menu.PlayBtn = HudWidgets.Button(root, "PlayButton", Anchors.Centre, new Vector2(0f, 80f), new Vector2(560f, 160f), HudColors.ApproveGreen, MenuTexts.Play, 96f);
+        menu.PlayBtn.onClick.AddPersistentListener(menu, nameof(MenuManager.Play));
+
+        var music = HudWidgets.Panel(root, "MusicRow", Anchors.Centre, new Vector2(0f, 280f), new Vector2(860f, 110f), HudColors.Raised);
+        HudWidgets.PlacedCaption(music, "Caption", Anchors.TopLeft, new Vector2(36f, 0f), new Vector2(200f, 110f), MenuTexts.Music, 44f, HudColors.Ink, TextAlignment.MiddleLeft);
+        menu.slider_Sound = HudWidgets.Slider(music, "SoundSlider", Anchors.Right, new Vector2(-60f, 0f), new Vector2(520f, 26f), HudColors.Track);
+
+        menu.privacy_Btn = HudWidgets.Button(root, "PrivacyButton", Anchors.BottomLeft, new Vector2(40f, -40f), new Vector2(400f, 70f), HudColors.Raised, MenuTexts.Privacy, 36f);
+        menu.privacy_Btn.GetComponentInChildren<TextLabel>()!.color = HudColors.LinkBlue;
+        menu.privacy_Btn.onClick.AddPersistentListener(menu, nameof(MenuManager.OpenPrivacy));
+
+        // Named in both languages, so it reads the same whichever one shows.
+        var language = root.AddComponent<LanguageSwitch>();
+        var toggle = HudWidgets.Button(root, "LanguageButton", Anchors.BottomRight, new Vector2(-40f, -40f), new Vector2(400f, 70f), HudColors.Raised, MenuTexts.Language, 36f, localized: false);
+        toggle.onClick.AddPersistentListener(language, nameof(LanguageSwitch.Toggle));
+        return menu;
+    }
+}
