@@ -2,6 +2,7 @@ using System.Numerics;
 using Gatekeeper.Content.Play;
 using Gatekeeper.Platform.Input;
 using Gatekeeper.Platform.Loop;
+using Gatekeeper.Platform.Physics;
 using Gatekeeper.Platform.UI;
 using Raylib_cs;
 
@@ -31,15 +32,13 @@ public sealed class DesktopInput(Engine engine)
 
     public bool ShowControls { get; private set; }
 
-    public bool DebugView { get; private set; }
-
     /// <summary>Reads this frame's keyboard and mouse; call before the engine's frame.</summary>
     public void Update()
     {
         var layer = TouchInputLayer.Of(engine);
         var pointer = UIPointer.Of(engine);
         if (Raylib.IsKeyPressed(KeyboardKey.F1)) ShowControls = !ShowControls;
-        if (Raylib.IsKeyPressed(KeyboardKey.F3)) DebugView = !DebugView;
+        if (Raylib.IsKeyPressed(KeyboardKey.F3)) DebugLines.For(engine).viewOn ^= true;
         if (Raylib.IsKeyPressed(KeyboardKey.Tab)) SetCaptured(!Captured, pointer);
         if (Raylib.IsKeyPressed(KeyboardKey.Escape))
         {
