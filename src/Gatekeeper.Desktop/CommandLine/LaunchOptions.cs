@@ -26,6 +26,9 @@ public sealed record LaunchOptions
 
     public bool VSync { get; init; } = true;
 
+    /// <summary>Who answers the game's host calls: the development host, or nobody.</summary>
+    public HostMode Host { get; init; } = HostMode.Dev;
+
     /// <summary>A development bot plays: it inspects and decides every character at the checkpoint.</summary>
     public bool Autoplay { get; init; }
 

@@ -44,6 +44,7 @@ public static class LaunchParser
                     "--scene" => options with { Scene = NonEmpty(arg, Value()) },
                     "--screenshot" => options with { Screenshot = PngPath(arg, Value()) },
                     "--prefs" => options with { Prefs = NonEmpty(arg, Value()) },
+                    "--host" => options with { Host = HostChoice(arg, Value()) },
                     _ => throw new FormatException(arg.StartsWith('-') ? $"Unknown option {arg}." : $"Unexpected argument '{arg}'."),
                 };
                 if (inlineValue is not null && arg is "--help" or "-h" or "--headless" or "--autoplay" or "--no-vsync" or "--bench-bare-loop")
@@ -83,6 +84,13 @@ public static class LaunchParser
         float.TryParse(text, NumberStyles.AllowDecimalPoint, CultureInfo.InvariantCulture, out var s) && s > 0f && float.IsFinite(s)
             ? s
             : throw new FormatException($"{flag} needs a number of seconds above 0, not '{text}'.");
+
+    private static HostMode HostChoice(string flag, string text) => text switch
+    {
+        "dev" => HostMode.Dev,
+        "none" => HostMode.None,
+        _ => throw new FormatException($"{flag} is dev or none, not '{text}'."),
+    };
 
     private static string NonEmpty(string flag, string text) =>
         string.IsNullOrWhiteSpace(text) ? throw new FormatException($"{flag} needs a non-empty value.") : text;

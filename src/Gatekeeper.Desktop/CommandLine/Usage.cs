@@ -14,6 +14,8 @@ public static class Usage
           --screenshot FILE   write the last frame to FILE (.png)
           --prefs FILE        read and write preferences in FILE
           --seed N            seed of the game's random draws
+          --host dev|none     who answers the game's host calls: the development host
+                              (default; logs them, simulates rewarded videos) or nobody
           --autoplay          a development bot plays the play scene
           --no-vsync          do not wait for the display between frames (for measurements)
           --bench-bare-loop   draw the benchmark primitives with plain drawing calls, no engine

@@ -1,6 +1,7 @@
 using Gatekeeper.Content;
 using Gatekeeper.Content.Play.Autoplay;
 using Gatekeeper.Desktop.CommandLine;
+using Gatekeeper.Desktop.DevHost;
 using Gatekeeper.Platform.Logging;
 using Gatekeeper.Platform.Loop;
 using Gatekeeper.Platform.Preferences;
@@ -20,6 +21,8 @@ public sealed class GameSession
             LogSinks = [new ConsoleLogSink(), Tally],
         });
         Engine.MakeCurrent();
+        // Before any scene, so that the first scene's host calls are answered.
+        if (options.Host == HostMode.Dev) DevelopmentHost.Install(Engine);
         SceneCatalog.RegisterAll(Engine);
         if (options.Autoplay) AutoplayBot.Start(Engine);
     }

@@ -1,0 +1,96 @@
+using System.Text.Json;
+using System.Text.Json.Serialization;
+using Gatekeeper.Content.Play.Hud;
+using Gatekeeper.Platform.Logging;
+
+namespace Gatekeeper.Desktop.DevHost;
+
+/// <summary>
+/// How the development host answers: the length of a simulated rewarded video, the scene objects
+/// that receive the cash rewards (their requests name none), and the answers to the compliance
+/// requests ("-1" hides the item). Read from a JSON file (docs/devhost.md); every key is optional.
+/// </summary>
+public sealed record DevHostSettings
+{
+    /// <summary>Environment setting that points the settings file elsewhere.</summary>
+    public const string EnvironmentVariable = "GATEKEEPER_DEVHOST";
+
+    public const string FileName = "devhost.json";
+
+    public const float MaxVideoSeconds = 120f;
+
+    private static readonly JsonSerializerOptions Json = new()
+    {
+        PropertyNamingPolicy = JsonNamingPolicy.CamelCase,
+        UnmappedMemberHandling = JsonUnmappedMemberHandling.Disallow,
+        ReadCommentHandling = JsonCommentHandling.Skip,
+        AllowTrailingCommas = true,
+    };
+
+    /// <summary>Seconds before a rewarded video can be closed with its reward.</summary>
+    public float VideoSeconds { get; init; } = 5f;
+
+    /// <summary>The object whose <c>AddCash</c> a "WatchVideoGetCash" video rewards (the main menu's).</summary>
+    public string CashObject { get; init; } = "MenuManager";
+
+    /// <summary>The object whose <c>AddCashPanel</c> a "WatchVideoGetCashPanel" video rewards (the play HUD's).</summary>
+    public string CashPanelObject { get; init; } = PlayHud.ObjectName;
+
+    /// <summary>The answer to "SetEmail": the mailbox name the game shows before its mail domain.</summary>
+    public string Email { get; init; } = "service";
+
+    public string MoreGame { get; init; } = "1";
+
+    public string Policy { get; init; } = "1";
+
+    public string Zhuxiao { get; init; } = "1";
+
+    /// <summary>The file named by <see cref="EnvironmentVariable"/>, else <see cref="FileName"/> beside the preference file.</summary>
+    public static string DefaultPath(string preferencesPath)
+    {
+        var configured = Environment.GetEnvironmentVariable(EnvironmentVariable);
+        if (!string.IsNullOrWhiteSpace(configured)) return configured;
+        return Path.Combine(Path.GetDirectoryName(Path.GetFullPath(preferencesPath)) ?? ".", FileName);
+    }
+
+    /// <summary>The settings in <paramref name="path"/>; the defaults when there is no file, or after one warning when it cannot be used.</summary>
+    public static DevHostSettings Load(string path, EngineLog log)
+    {
+        if (!File.Exists(path) && !Directory.Exists(path)) return new DevHostSettings();
+        try
+        {
+            var settings = JsonSerializer.Deserialize<DevHostSettings>(File.ReadAllText(path), Json)
+                ?? throw new JsonException("the file holds null instead of an object");
+            settings.Check();
+            return settings;
+        }
+        catch (Exception failure) when (failure is JsonException or IOException or UnauthorizedAccessException)
+        {
+            log.Warning($"Development host settings {path} are unusable ({failure.Message.TrimEnd('.')}); the development host uses its defaults.");
+            return new DevHostSettings();
+        }
+    }
+
+    private void Check()
+    {
+        if (!(VideoSeconds >= 0f && VideoSeconds <= MaxVideoSeconds))
+            throw new JsonException($"videoSeconds must be between 0 and {MaxVideoSeconds}, not {VideoSeconds}");
+        RequireName(CashObject, "cashObject");
+        RequireName(CashPanelObject, "cashPanelObject");
+        RequireText(Email, "email");
+        RequireText(MoreGame, "moreGame");
+        RequireText(Policy, "policy");
+        RequireText(Zhuxiao, "zhuxiao");
+    }
+
+    private static void RequireName(string? value, string key)
+    {
+        if (string.IsNullOrWhiteSpace(value)) throw new JsonException($"{key} must name a scene object");
+    }
+
+    // Any text is an answer, the empty one included; only a missing value is refused.
+    private static void RequireText(string? value, string key)
+    {
+        if (value is null) throw new JsonException($"{key} must be a string, not null");
+    }
+}
