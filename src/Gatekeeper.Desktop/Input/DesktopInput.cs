@@ -10,7 +10,9 @@ namespace Gatekeeper.Desktop.Input;
 
 /// <summary>
 /// Turns the keyboard and mouse into what the game reads: the mouse works the UI (clicks, drags)
-/// through the UI pointer; a left press off the UI holds "Fire1"; WASD or the arrows push the
+/// through the UI pointer; a left press off the UI (any left press while the pointer is captured)
+/// clicks the pickup's pick button while it shows, else holds "Fire1"; E and Q click the pick
+/// and drop buttons, and so does the right button while captured; WASD or the arrows push the
 /// joystick; the mouse looks while the right button is held or while the pointer is captured
 /// (Tab). Esc frees a captured pointer, otherwise it pauses and resumes. F5, F6 and F7 hold the
 /// development buttons that approve, reject or shoot the current character.
@@ -19,6 +21,7 @@ public sealed class DesktopInput(Engine engine)
 {
     public const string FireButton = "Fire1";
 
+    private readonly PickupButtons pickupButtons = new(engine);
     private bool pressOnUI;
     private bool firing;
     private bool rightLook;
@@ -55,8 +58,10 @@ public sealed class DesktopInput(Engine engine)
 
         layer.Joystick = Stick();
         Look(layer);
-        if (Captured) firing = Raylib.IsMouseButtonDown(MouseButton.Left);
+        if (Captured) Aim();
         else Point(pointer);
+        if (Raylib.IsKeyPressed(KeyboardKey.E)) pickupButtons.Pick();
+        if (Raylib.IsKeyPressed(KeyboardKey.Q)) pickupButtons.Drop();
         layer.SetButton(FireButton, firing);
         layer.SetButton(DebugDecisionKeys.ApproveButton, Raylib.IsKeyDown(KeyboardKey.F5));
         layer.SetButton(DebugDecisionKeys.RejectButton, Raylib.IsKeyDown(KeyboardKey.F6));
@@ -92,6 +97,14 @@ public sealed class DesktopInput(Engine engine)
         if (Captured || rightLook) layer.AddLook(Raylib.GetMouseDelta());
     }
 
+    // Captured, the mouse buttons act at the crosshair: left takes (or fires), right throws.
+    private void Aim()
+    {
+        if (Raylib.IsMouseButtonPressed(MouseButton.Left)) firing = !pickupButtons.Pick();
+        if (!Raylib.IsMouseButtonDown(MouseButton.Left)) firing = false;
+        if (Raylib.IsMouseButtonPressed(MouseButton.Right)) pickupButtons.Drop();
+    }
+
     private void Point(UIPointer pointer)
     {
         if (rightLook) return;
@@ -105,7 +118,7 @@ public sealed class DesktopInput(Engine engine)
         {
             pressOnUI = pointer.IsPointerOverUI(mouse);
             if (pressOnUI) pointer.PointerDown(mouse);
-            else firing = true;
+            else firing = !pickupButtons.Pick();
         }
         if (Raylib.IsMouseButtonReleased(MouseButton.Left))
         {
