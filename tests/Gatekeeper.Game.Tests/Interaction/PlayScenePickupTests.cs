@@ -56,19 +56,34 @@ public sealed class PlayScenePickupTests : IDisposable
         Assert.True(Pickup.actionDropButton!.IsInteractable());
     }
 
-    [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void A_steady_frame_with_the_player_aiming_allocates_nothing(bool debugView)
+    public enum Steady
     {
-        PhysicsDebug.viewOn = debugView;
+        Aiming,
+        AimingInTheDebugView,
+        Holding,
+    }
+
+    [Theory]
+    [InlineData(Steady.Aiming)]
+    [InlineData(Steady.AimingInTheDebugView)]
+    [InlineData(Steady.Holding)]
+    public void A_steady_frame_of_the_player_aiming_or_holding_allocates_nothing(Steady state)
+    {
+        PhysicsDebug.viewOn = state == Steady.AimingInTheDebugView;
+        if (state == Steady.Holding)
+        {
+            cap.isOnRewarded = false;
+            cap.isPurchased = true;
+            Assert.True(Pickup.actionPickButton!.Click());
+        }
         host.AdvanceSeconds(5f);
         host.RunFrames(30);
-        Assert.True(cap.GetComponent<Outline>()!.enabled);
+        Assert.Equal(state == Steady.Holding, !Pickup.can_Pick);
+        Assert.Equal(state != Steady.Holding, cap.GetComponent<Outline>()!.enabled);
 
         var before = GC.GetAllocatedBytesForCurrentThread();
         host.RunFrames(120);
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
-        if (debugView) Assert.True(PhysicsDebug.Lines.Count > 0);
+        Assert.Equal(state == Steady.AimingInTheDebugView, PhysicsDebug.Lines.Count > 0);
     }
 }

@@ -8,8 +8,9 @@ namespace Gatekeeper.Content.Play.Player;
 
 /// <summary>
 /// The player's controls on the play HUD: a crosshair at the screen centre, where the pickup
-/// aims, and the pickup's two round buttons at the lower right, "TAKE" (green) and above it
-/// "THROW" (orange). The pickup shows each button only while it can act.
+/// aims, and the pickup's two round buttons in one place at the lower right, "TAKE" (green) and
+/// "THROW" (orange): the pickup shows TAKE only while the hand is free and THROW only while it
+/// holds something, so one spot serves both and the view stays clear.
 /// </summary>
 public static class PlayerHud
 {
@@ -26,14 +27,15 @@ public static class PlayerHud
     private static readonly Color TakeGreen = new(0.18f, 0.62f, 0.3f, 0.92f);
     private static readonly Color ThrowOrange = new(0.9f, 0.48f, 0.12f, 0.92f);
 
+    private static readonly Vector2 ButtonPosition = new(-170f, -250f);
     private const float ButtonDiameter = 210f;
     private const float ButtonRim = 10f;
 
     public static (Button Pick, Button Drop) Build(SceneObject hud)
     {
         Crosshair(hud);
-        var pick = RoundButton(hud, PickButtonName, new Vector2(-170f, -250f), TakeGreen, TakeText);
-        var drop = RoundButton(hud, DropButtonName, new Vector2(-170f, -500f), ThrowOrange, ThrowText);
+        var pick = RoundButton(hud, PickButtonName, ButtonPosition, TakeGreen, TakeText);
+        var drop = RoundButton(hud, DropButtonName, ButtonPosition, ThrowOrange, ThrowText);
         drop.sceneObject.SetActive(false);
         return (pick, drop);
     }
