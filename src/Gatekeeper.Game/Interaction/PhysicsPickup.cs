@@ -286,16 +286,34 @@ public class PhysicsPickup : Singleton<PhysicsPickup>
                 Highlight(usable!._outline);
                 return;
             }
-            if (getHighlighter && AnyRecorded) HandleOutline(false);
+            SwitchHighlightOff();
             interracted = null;
             illegalItem = null;
             grenade = null;
             return;
         }
-        if (getHighlighter && AnyRecorded) HandleOutline(false);
+        SwitchHighlightOff();
     }
 
     private bool AnyRecorded => interracted || illegalItem || grenade;
+
+    /// <summary>
+    /// Switches the highlight and the pick button off while something is recorded. An item removed
+    /// while highlighted (its character destroyed at once) takes its outline with it; the pick
+    /// button it showed is hidden then too.
+    /// </summary>
+    private void SwitchHighlightOff()
+    {
+        if (getHighlighter && AnyRecorded)
+        {
+            HandleOutline(false);
+        }
+        else if (getHighlighter is not null && !getHighlighter)
+        {
+            getHighlighter = null;
+            actionPickButton!.sceneObject.SetActive(false);
+        }
+    }
 
     private void Highlight(Outline? outline)
     {

@@ -12,8 +12,10 @@ namespace Gatekeeper.Platform.Physics;
 /// </summary>
 public sealed class DebugLines : IFrameSystem
 {
-    /// <summary>The most lines alive at once.</summary>
+    /// <summary>The most lines alive at once (a power of two, so ring positions wrap with a mask).</summary>
     public const int Capacity = 2048;
+
+    private const int Wrap = Capacity - 1;
 
     private static readonly Func<Engine, DebugLines> Create = static engine => new DebugLines(engine);
 
@@ -43,7 +45,7 @@ public sealed class DebugLines : IFrameSystem
         {
             ArgumentOutOfRangeException.ThrowIfNegative(index);
             ArgumentOutOfRangeException.ThrowIfGreaterThanOrEqual(index, count);
-            return lines[(oldest + index) % Capacity];
+            return lines[(oldest + index) & Wrap];
         }
     }
 
@@ -55,10 +57,10 @@ public sealed class DebugLines : IFrameSystem
         if (count == Capacity)
         {
             lines[oldest] = line;
-            oldest = (oldest + 1) % Capacity;
+            oldest = (oldest + 1) & Wrap;
             return;
         }
-        lines[(oldest + count) % Capacity] = line;
+        lines[(oldest + count) & Wrap] = line;
         count++;
     }
 
@@ -74,9 +76,12 @@ public sealed class DebugLines : IFrameSystem
         var kept = 0;
         for (var i = 0; i < count; i++)
         {
-            var line = lines[(oldest + i) % Capacity];
+            ref readonly var line = ref lines[(oldest + i) & Wrap];
             var expired = line.expiresAt < frameClock.time || (line.expiresAt <= frameClock.time && line.drawnOnFrame < frameClock.frameCount);
-            if (!expired) lines[(oldest + kept++) % Capacity] = line;
+            if (expired) continue;
+            // Until the first expired line, every kept line is already in its place.
+            if (kept != i) lines[(oldest + kept) & Wrap] = line;
+            kept++;
         }
         count = kept;
     }

@@ -38,6 +38,21 @@ public sealed class PhysicsPickupTests : IDisposable
         Assert.False(fixture.DropButton.sceneObject.activeSelf);
     }
 
+    [Fact]
+    public void The_pick_button_goes_when_the_highlighted_prop_is_removed_with_its_carrier()
+    {
+        var knife = fixture.Contraband(Ahead);
+        fixture.AimAt(Ahead);
+        Assert.True(fixture.PickButton.sceneObject.activeSelf);
+
+        EngineObject.Destroy(knife.transform.parent!.sceneObject);
+        fixture.Host.RunFrames(2);
+
+        Assert.False(fixture.PickButton.sceneObject.activeSelf);
+        Assert.Null(Pickup.getHighlighter);
+        Assert.Empty(fixture.Host.Log.Lines);
+    }
+
     public enum DuringDelay
     {
         StaysOnIt,
