@@ -23,6 +23,4 @@ public static class PlayLayers
 
     /// <summary>The player's body and hands, which no aim or cast should hit.</summary>
     public const int Player = 10;
-
-    public static int Mask(int layer) => 1 << layer;
 }

@@ -3,6 +3,7 @@ using Gatekeeper.Content.Building;
 using Gatekeeper.Content.Play.Booth;
 using Gatekeeper.Content.Play.Hud;
 using Gatekeeper.Content.Play.Player;
+using Gatekeeper.Content.Play.Shop;
 using Gatekeeper.Content.Play.Sound;
 using Gatekeeper.Content.Play.Characters;
 using Gatekeeper.Game.Checkpoint;
@@ -19,7 +20,8 @@ namespace Gatekeeper.Content.Play;
 /// past its far end facing the booth (+X) with the rules board inside it, the exit further along
 /// the line past the barrier and the reject point off to the other side, the player in the booth's
 /// far back corner, the HUD and a light. The spawn point sits where the booth's window shows the
-/// characters waiting in line as well as the one at the checkpoint.
+/// characters waiting in line as well as the one at the checkpoint. Inside the booth, the shop
+/// shelf stands under the board and the sell bin beside the counter.
 /// </summary>
 public static class PlayScene
 {
@@ -46,6 +48,9 @@ public static class PlayScene
         queue.exitPoint = Point(engine, "ExitPoint", ExitPosition, Quaternion.Identity);
         queue.rejectPoint = Point(engine, "RejectPoint", RejectPosition, Rotations.FromEulerDegrees(0f, -90f, 0f));
         foreach (var build in CharacterTemplates.QueueOrder) queue.npcPrefabs.Add(CharacterTemplates.Build(engine, build));
+        ShopShelf.Build(engine, queue.npcPrefabs[0]);
+        SellCounter.Build(engine);
+        CashBurst.Build(engine);
 
         new SceneObject(engine, DebugDecisionKeys.ObjectName).AddComponent<DebugDecisionKeys>();
         InspectorPlayer.Build(engine, PlayHud.Build(engine));

@@ -1,7 +1,12 @@
+using System.Collections;
+using System.Numerics;
 using Gatekeeper.Game.Interaction;
 using Gatekeeper.Platform.Core;
+using Gatekeeper.Platform.Loop;
+using Gatekeeper.Platform.Navigation;
 using Gatekeeper.Platform.Randomness;
 using Gatekeeper.Platform.Rendering;
+using Gatekeeper.Platform.Scheduling;
 
 namespace Gatekeeper.Game.Checkpoint;
 
@@ -10,12 +15,17 @@ namespace Gatekeeper.Game.Checkpoint;
 /// switched off, then a sex, a head, a body set, hair, facial hair, accessories and clothes are
 /// drawn, the head's skin is copied onto the body, and each of the five body slots gets one
 /// contraband object, visible or hidden. The order of the steps fixes the sequence of draws.
+/// Later, wearables thrown at the character are fitted into its <see cref="CategoryData"/> slots.
 /// </summary>
 public class CharacterMaker : Component
 {
     private const float Half = 0.5f;
     private const float ClownNoseAbove = 0.8f;
     private const float GlovesAbove = 0.7f;
+
+    private const float LiftHeight = 20f;
+    private const float LiftSeconds = 1f;
+    private static readonly WaitSeconds BeforeLift = Wait.Seconds(0.5f);
 
 #pragma warning disable CS0169 // Set on the template; no operation reads it.
     [SceneField] private SceneObject? dirt;
@@ -99,6 +109,51 @@ public class CharacterMaker : Component
         CarryContraband(npc, tummy_illegalStuff);
         if (GameRandom.Range(0, 2) == 0) RevealAll(npc!.illegalItems);
         IsDressed = true;
+    }
+
+    /// <summary>
+    /// Puts a thrown wearable on: every slot of its category (on active objects) switches all its
+    /// alternatives off and then shows alternative <c>index</c>, or nothing when the index is past
+    /// the last one. A bag also lifts the character away, whether or not a slot matched.
+    /// </summary>
+    public void AssignWearable(Wearable? wearable)
+    {
+        if (!wearable) return;
+        var slots = GetComponentsInChildren<CategoryData>();
+        for (var s = 0; s < slots.Length; s++)
+        {
+            if (slots[s].category != wearable!.category) continue;
+            var alternatives = slots[s].wearables;
+            for (var i = 0; i < alternatives.Length; i++) alternatives[i].SetActive(false);
+            if (wearable.index <= alternatives.Length - 1) alternatives[wearable.index].SetActive(true);
+        }
+        if (wearable!.category == CategoryNames.Bags) StartRoutine(Loading());
+    }
+
+    // The character at the checkpoint when the bag lands is the one the lift may force-reject.
+    private IEnumerator Loading() => Lift(NPCQueueSystem.Instance.CurrentCharacter);
+
+    /// <summary>
+    /// Half a second after the bag lands the character rises 20 units in 1 s; then the character
+    /// that was current at the landing is force-rejected and the board reset, provided it is still
+    /// the current, undecided one (a stamp or another bag may have taken it meanwhile).
+    /// </summary>
+    private IEnumerator Lift(NPC? currentAtLanding)
+    {
+        yield return BeforeLift;
+        GetComponent<NavigationAgent>()!.enabled = false;
+        var start = transform.position;
+        var top = start + new Vector3(0f, LiftHeight, 0f);
+        var duration = LiftSeconds;
+        var elapsed = 0f;
+        while (elapsed < duration)
+        {
+            transform.position = start + (top - start) * Math.Clamp(elapsed / duration, 0f, 1f);
+            elapsed += Time.deltaTime;
+            yield return null;
+        }
+        transform.position = top;
+        if (NPCQueueSystem.Instance.ForceRejectedIfCurrent(currentAtLanding)) RulesSystem.Instance.ResetRuleBoard();
     }
 
     private void CarryContraband(NPC? npc, SceneObject[] slot)

@@ -11,10 +11,10 @@ using Gatekeeper.Platform.Rendering;
 namespace Gatekeeper.Game.Checkpoint;
 
 /// <summary>
-/// A character of the queue: its decision flags, the contraband it carries, and the two one-frame
-/// movement steps the queue drives it with.
+/// A character of the queue: its decision flags, the contraband it carries, the two one-frame
+/// movement steps the queue drives it with, and the fitting of wearables thrown into its volume.
 /// </summary>
-public class NPC : Component
+public class NPC : Component, ITriggerEnterHandler
 {
     private const float WalkSpeed = 1.5f;
     private const float TurnRate = 3f;
@@ -131,6 +131,15 @@ public class NPC : Component
         for (var i = 0; i < ragdollRigidbodies.Length; i++) ragdollRigidbodies[i].isKinematic = false;
         root.AddForce(Camera.main!.transform.forward * ShotPush);
         NPCQueueSystem.Instance.ForceRejectedDelay();
+    }
+
+    /// <summary>A wearable thrown into the character's volume is put on and the thrown item removed; anything else is ignored.</summary>
+    public void OnTriggerEnter(Collider other)
+    {
+        var wearable = other.sceneObject.GetComponent<Wearable>();
+        if (!wearable) return;
+        GetComponent<CharacterMaker>()!.AssignWearable(wearable);
+        Destroy(other.sceneObject);
     }
 
     /// <summary>Hides the stamp marks of the HUD, like the queue's operation of the same name.</summary>

@@ -110,17 +110,14 @@ public class NPCQueueSystem : Singleton<NPCQueueSystem>
     }
 
     /// <summary>Removes and destroys the current character without a verdict: no payment, no widgets. Nothing happens without an undecided current character.</summary>
-    public void ForceRejected()
-    {
-        if (!currentNPC || IsDecided(currentNPC!)) return;
-        var removed = currentNPC!;
-        PlaySound(SoundManager.Instance.rejectSound);
-        removed.isRejected = true;
-        npcList.Remove(removed);
-        Destroy(removed.sceneObject);
-        // The removed character's red rows must not mix with the next one's.
-        RulesSystem.Instance.ResetRuleBoard();
-    }
+    public void ForceRejected() => RemoveCurrentUnjudged();
+
+    /// <summary>
+    /// Force-rejects <paramref name="character"/> only if it is still the current, undecided
+    /// character: a delayed rejection must not fall on the one that walked up in the meantime.
+    /// True if it was removed.
+    /// </summary>
+    public bool ForceRejectedIfCurrent(NPC? character) => ReferenceEquals(character, currentNPC) && RemoveCurrentUnjudged();
 
     /// <summary>Force-rejects the current character 0.2 s from now, provided it is still the current one then.</summary>
     public void ForceRejectedDelay()
@@ -162,6 +159,19 @@ public class NPCQueueSystem : Singleton<NPCQueueSystem>
             npcList.Add(clone.GetComponent<NPC>()!);
             spawnedCount++;
         }
+    }
+
+    private bool RemoveCurrentUnjudged()
+    {
+        if (!currentNPC || IsDecided(currentNPC!)) return false;
+        var removed = currentNPC!;
+        PlaySound(SoundManager.Instance.rejectSound);
+        removed.isRejected = true;
+        npcList.Remove(removed);
+        Destroy(removed.sceneObject);
+        // The removed character's red rows must not mix with the next one's.
+        RulesSystem.Instance.ResetRuleBoard();
+        return true;
     }
 
     // Approved, rejected or dead once: a second decision in the same frame finds it still current.
@@ -211,10 +221,7 @@ public class NPCQueueSystem : Singleton<NPCQueueSystem>
     }
 
     // A shot's forced rejection takes only the character that was current at the shot.
-    private void ForceRejectedAfterShot()
-    {
-        if (ReferenceEquals(shotCharacters.Dequeue(), currentNPC)) ForceRejected();
-    }
+    private void ForceRejectedAfterShot() => ForceRejectedIfCurrent(shotCharacters.Dequeue());
 
     private void WalkAway(NPC leaver)
     {

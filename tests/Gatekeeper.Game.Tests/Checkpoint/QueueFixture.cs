@@ -31,7 +31,16 @@ internal sealed class QueueFixture : IDisposable
 
     public UIManager Hud { get; private set; } = null!;
 
-    public QueueFixture(int queueSize = 3, params string[] templateNames)
+    public QueueFixture(int queueSize = 3, params string[] templateNames) : this(queueSize, null, templateNames)
+    {
+    }
+
+    /// <summary>A queue of one template, "Walker", which <paramref name="outfit"/> completes after it is rigged.</summary>
+    public QueueFixture(Action<SceneObject> outfit, int queueSize = 3) : this(queueSize, outfit, [])
+    {
+    }
+
+    private QueueFixture(int queueSize, Action<SceneObject>? outfit, string[] templateNames)
     {
         if (templateNames.Length == 0) templateNames = ["Walker"];
         Host.BuildScene(_ =>
@@ -48,6 +57,7 @@ internal sealed class QueueFixture : IDisposable
             {
                 var template = SceneObject.CreateTemplate(Host.Engine, name);
                 Rig(template);
+                outfit?.Invoke(template);
                 Queue.npcPrefabs.Add(template);
             }
         });

@@ -20,9 +20,6 @@ namespace Gatekeeper.Content.Play.Characters;
 /// </summary>
 internal sealed class CharacterSkeleton
 {
-    /// <summary>The layer the automatic gun's ray hits.</summary>
-    public const int CharacterLayer = 6;
-
     private const float RootMass = 40f;
     private const float LimbMass = 5f;
     private const float LimbBendDegrees = 70f;
@@ -40,7 +37,7 @@ internal sealed class CharacterSkeleton
         SceneFieldWriter.Set(Npc, "animator", animator);
         root.AddComponent<NPCManager>();
         root.AddComponent<NavigationAgent>();
-        SceneFieldWriter.Set(root.AddComponent<SkinnedMeshColliderAssigner>(), "layerMask", LayerMask.Of(CharacterLayer));
+        SceneFieldWriter.Set(root.AddComponent<SkinnedMeshColliderAssigner>(), "layerMask", LayerMask.Of(PlayLayers.Character));
 
         var rootBody = Body(root, RootMass);
         var capsule = root.AddComponent<CapsuleCollider>();
@@ -92,7 +89,7 @@ internal sealed class CharacterSkeleton
     public static CharacterSkeleton Create(Engine engine, CharacterBuild build)
     {
         var root = SceneObject.CreateTemplate(engine, build.Name);
-        root.layer = CharacterLayer;
+        root.layer = PlayLayers.Character;
         return new CharacterSkeleton(root, build.Scale);
     }
 

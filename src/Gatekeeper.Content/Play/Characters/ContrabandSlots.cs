@@ -1,8 +1,10 @@
 using System.Numerics;
+using Gatekeeper.Content.Building;
 using Gatekeeper.Content.Play.Contraband;
 using Gatekeeper.Game.Interaction;
 using Gatekeeper.Platform.Core;
 using Gatekeeper.Platform.Mathematics;
+using Gatekeeper.Platform.Physics;
 using Gatekeeper.Platform.Rendering;
 
 namespace Gatekeeper.Content.Play.Characters;
@@ -11,7 +13,9 @@ namespace Gatekeeper.Content.Play.Characters;
 /// The five body slots a character carries things in: right hand, left hand, right pocket, left
 /// pocket and tummy. Each holds three kinds of contraband (an <see cref="IllegalItem"/> with its
 /// board row and price) and, last, a harmless thing without one. Last matters: a hidden pick is
-/// never the last entry, so a harmless thing only ever shows in plain sight.
+/// never the last entry, so a harmless thing only ever shows in plain sight. Contraband sits on
+/// the pickable layer with a box around its model, so the aim can hit it while it shows; it has no
+/// body of its own (its box moves with the limb) until the player takes it.
 /// </summary>
 internal static class ContrabandSlots
 {
@@ -48,12 +52,22 @@ internal static class ContrabandSlots
             item.price = kind.Price;
             holder.AddComponent<Outline>().enabled = false;
             ContrabandKinds.BuildModel(holder, kind, ItemScale);
+            Aimable(holder);
             entries[i] = holder;
         }
         var thing = Holder(owner, $"{slot}: {harmless.Name}", position, default);
         ContrabandKinds.BuildModel(thing, harmless.Name, harmless.Parts, ItemScale);
         entries[^1] = thing;
         return entries;
+    }
+
+    private static void Aimable(SceneObject holder)
+    {
+        var bounds = RendererBounds.Of(holder);
+        holder.layer = PlayLayers.Pickable;
+        var box = holder.AddComponent<BoxCollider>();
+        box.center = bounds.Center;
+        box.size = bounds.Size;
     }
 
     private static SceneObject Holder(SceneObject owner, string name, Vector3 position, Vector3 tiltDegrees)

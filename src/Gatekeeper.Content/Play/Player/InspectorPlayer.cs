@@ -5,6 +5,7 @@ using Gatekeeper.Platform.Core;
 using Gatekeeper.Platform.Input;
 using Gatekeeper.Platform.Loop;
 using Gatekeeper.Platform.Mathematics;
+using Gatekeeper.Platform.Physics;
 using Gatekeeper.Platform.Rendering;
 
 namespace Gatekeeper.Content.Play.Player;
@@ -26,6 +27,9 @@ public static class InspectorPlayer
     /// <summary>Where the player stands, on the floor.</summary>
     public static readonly Vector3 Position = new(3.3f, 0f, 5f);
 
+    /// <summary>Where the player's eyes (the main camera) are at the start.</summary>
+    public static readonly Vector3 EyePosition = Position + new Vector3(0f, EyeHeight, 0f);
+
     /// <summary>What the view is centred on at the start: the window beside the checkpoint.</summary>
     public static readonly Vector3 LookTarget = new(1.22f, 1.3f, 2.84f);
 
@@ -42,8 +46,7 @@ public static class InspectorPlayer
     {
         var player = new SceneObject(engine, ObjectName);
         player.layer = PlayLayers.Player;
-        var eye = Position + new Vector3(0f, EyeHeight, 0f);
-        var look = Vector3.Normalize(LookTarget - eye);
+        var look = Vector3.Normalize(LookTarget - EyePosition);
         player.transform.position = Position;
         player.transform.rotation = Rotations.FromEulerDegrees(0f, MathF.Atan2(look.X, look.Z) * RadiansToDegrees, 0f);
 
@@ -57,7 +60,7 @@ public static class InspectorPlayer
         player.AddComponent<FirstPersonController>().cameraTransform = camera.transform;
         player.AddComponent<DetectionSystem>();
         var pickup = player.AddComponent<PhysicsPickup>();
-        pickup.Pick_Layer = PlayLayers.Mask(PlayLayers.Pickable);
+        pickup.Pick_Layer = LayerMask.Of(PlayLayers.Pickable);
         pickup.distance = AimReach;
         pickup.dist = HoldDistance;
         pickup.forceMultiplier = ContrabandThrowForce;
