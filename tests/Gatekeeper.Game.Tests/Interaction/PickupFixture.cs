@@ -90,8 +90,7 @@ internal sealed class PickupFixture : IDisposable
     /// <summary>Turns the view onto a point and runs a frame, so the aim has seen it.</summary>
     public void AimAt(Vector3 point)
     {
-        var look = Vector3.Normalize(point - Eye);
-        Look(MathF.Atan2(look.X, look.Z) * 180f / MathF.PI, MathF.Asin(-look.Y) * 180f / MathF.PI);
+        Controller.LookAt(point);
         Host.RunFrames(1);
     }
 

@@ -25,8 +25,8 @@ public static class HandsRig
     public const string TrimState = "Trim";
 
     /// <summary>Where the hands rest, in the camera's space: low in the view's corners, clear of its middle.</summary>
-    public static readonly Vector3 RightRest = new(0.2f, -0.2f, 0.42f);
-    public static readonly Vector3 LeftRest = new(-0.22f, -0.215f, 0.4f);
+    public static readonly Vector3 RightRest = new(0.21f, -0.21f, 0.42f);
+    public static readonly Vector3 LeftRest = new(-0.27f, -0.235f, 0.38f);
 
     private const string RightFingers = RightHand + "/" + Fingers;
     private const float RelaxedCurl = 12f;

@@ -4,7 +4,6 @@ using Gatekeeper.Game.Interaction;
 using Gatekeeper.Platform.Core;
 using Gatekeeper.Platform.Input;
 using Gatekeeper.Platform.Loop;
-using Gatekeeper.Platform.Mathematics;
 using Gatekeeper.Platform.Physics;
 using Gatekeeper.Platform.Rendering;
 
@@ -39,25 +38,28 @@ public static class InspectorPlayer
     /// <summary>A held prop floats this far in front of the eyes.</summary>
     public const float HoldDistance = 0.8f;
 
-    /// <summary>Thrown contraband gets the same push as a thrown wearable.</summary>
-    public const float ContrabandThrowForce = PhysicsPickup.WearableThrowForce;
+    /// <summary>
+    /// The push of thrown contraband. A taken item gets a body of 1 kg, twice a shelf wearable's
+    /// mass, so twice the wearable's push makes it fly as fast (6 m/s): into the sell bin from
+    /// the booth's corner.
+    /// </summary>
+    public const float ContrabandThrowForce = 2f * PhysicsPickup.WearableThrowForce;
 
     public static PhysicsPickup Build(Engine engine, UIManager hud)
     {
         var player = new SceneObject(engine, ObjectName);
         player.layer = PlayLayers.Player;
-        var look = Vector3.Normalize(LookTarget - EyePosition);
         player.transform.position = Position;
-        player.transform.rotation = Rotations.FromEulerDegrees(0f, MathF.Atan2(look.X, look.Z) * RadiansToDegrees, 0f);
 
         var camera = player.CreateChild("Main Camera");
         camera.layer = PlayLayers.Player;
         camera.transform.localPosition = new Vector3(0f, EyeHeight, 0f);
-        camera.transform.localRotation = Rotations.FromEulerDegrees(MathF.Asin(-look.Y) * RadiansToDegrees, 0f, 0f);
         camera.AddComponent<Camera>().isMain = true;
         PlayerHands.Build(camera);
 
-        player.AddComponent<FirstPersonController>().cameraTransform = camera.transform;
+        var controller = player.AddComponent<FirstPersonController>();
+        controller.cameraTransform = camera.transform;
+        controller.LookAt(LookTarget);
         player.AddComponent<DetectionSystem>();
         var pickup = player.AddComponent<PhysicsPickup>();
         pickup.Pick_Layer = LayerMask.Of(PlayLayers.Pickable);
@@ -67,6 +69,4 @@ public static class InspectorPlayer
         (pickup.actionPickButton, pickup.actionDropButton) = PlayerHud.Build(hud.sceneObject);
         return pickup;
     }
-
-    private const float RadiansToDegrees = 180f / MathF.PI;
 }
