@@ -1,19 +1,20 @@
-using System.Numerics;
 using BenchmarkDotNet.Attributes;
 using Gatekeeper.Content;
 using Gatekeeper.Content.Play;
+using Gatekeeper.Content.Play.Player;
+using Gatekeeper.Content.Play.Shop;
 using Gatekeeper.Game.Checkpoint;
 using Gatekeeper.Game.Interaction;
-using Gatekeeper.Platform.Core;
+using Gatekeeper.Platform.Input;
 using Gatekeeper.Platform.Physics;
-using Gatekeeper.Platform.Rendering;
 
 namespace Gatekeeper.Benchmarks.Game;
 
 /// <summary>
 /// One frame of the play scene (game logic, animation and physics) with five characters in line,
-/// the player's aim seeing nothing, or a wearable a metre ahead (the aim's ray, the highlight and
-/// the pick button every frame), also with the debug view's diagnostic ray and lines on.
+/// the player's aim on the window (seeing no prop), or on a free wearable of the shop shelf (the
+/// aim's ray, the highlight and the pick button every frame), also with the debug view's
+/// diagnostic ray and lines on.
 /// </summary>
 [MemoryDiagnoser]
 public class PlaySceneBenchmarks : HostedBenchmark
@@ -36,24 +37,13 @@ public class PlaySceneBenchmarks : HostedBenchmark
         Host.Engine.Scenes.LoadNow(PlayScene.BuildIndex);
         NPCQueueSystem.Instance.queueSize = 5;
         PhysicsDebug.viewOn = Aim == PlayerAim.AtAWearableInDebugView;
-        var cap = Aim == PlayerAim.Nothing ? null : WearableAhead();
+        var shelf = Host.Find(ShopShelf.Name)!.GetComponentsInChildren<Wearable>();
+        var free = Array.Find(shelf, item => item.isPurchased && item.price == 0 && !item.isOnRewarded)!;
+        if (Aim != PlayerAim.Nothing) Host.Find(InspectorPlayer.ObjectName)!.GetComponent<FirstPersonController>()!.LookAt(free.transform.position);
         Host.AdvanceSeconds(6f);
-        if (cap is not null && !cap.GetComponent<Outline>()!.enabled) throw new InvalidOperationException("The player is not aiming at the wearable.");
+        if (free._outline!.enabled != (Aim != PlayerAim.Nothing)) throw new InvalidOperationException($"The aim is not where {Aim} wants it.");
     }
 
     [Benchmark]
     public void Frame() => Host.Engine.Tick(1f / 60f);
-
-    private Wearable WearableAhead()
-    {
-        var view = Camera.MainOf(Host.Engine)!.transform;
-        var cap = new SceneObject(Host.Engine, "Cap");
-        cap.layer = PlayLayers.Pickable;
-        cap.transform.position = view.position + view.forward;
-        cap.AddComponent<BoxCollider>().size = new Vector3(0.3f);
-        cap.AddComponent<Outline>().enabled = false;
-        var wearable = cap.AddComponent<Wearable>();
-        wearable.isPurchased = true;
-        return wearable;
-    }
 }
