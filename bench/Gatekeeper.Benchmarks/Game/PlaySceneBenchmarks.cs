@@ -1,15 +1,33 @@
 using BenchmarkDotNet.Attributes;
 using Gatekeeper.Content;
 using Gatekeeper.Content.Play;
+using Gatekeeper.Content.Play.Player;
+using Gatekeeper.Content.Play.Shop;
 using Gatekeeper.Game.Checkpoint;
-using Gatekeeper.Platform.Hosting;
+using Gatekeeper.Game.Interaction;
+using Gatekeeper.Platform.Input;
+using Gatekeeper.Platform.Physics;
 
 namespace Gatekeeper.Benchmarks.Game;
 
-/// <summary>One frame of the play scene (game logic, animation and physics) with five characters in line.</summary>
+/// <summary>
+/// One frame of the play scene (game logic, animation and physics) with five characters in line,
+/// the player's aim on the window (seeing no prop), or on a free wearable of the shop shelf (the
+/// aim's ray, the highlight and the pick button every frame), also with the debug view's
+/// diagnostic ray and lines on.
+/// </summary>
 [MemoryDiagnoser]
 public class PlaySceneBenchmarks : HostedBenchmark
 {
+    public enum PlayerAim
+    {
+        Nothing,
+        AtAWearable,
+        AtAWearableInDebugView,
+    }
+
+    [Params(PlayerAim.Nothing, PlayerAim.AtAWearable, PlayerAim.AtAWearableInDebugView)]
+    public PlayerAim Aim { get; set; }
 
     [GlobalSetup]
     public void Setup()
@@ -18,9 +36,13 @@ public class PlaySceneBenchmarks : HostedBenchmark
         SceneCatalog.RegisterAll(Host.Engine);
         Host.Engine.Scenes.LoadNow(PlayScene.BuildIndex);
         NPCQueueSystem.Instance.queueSize = 5;
+        PhysicsDebug.viewOn = Aim == PlayerAim.AtAWearableInDebugView;
+        var shelf = Host.Find(ShopShelf.Name)!.GetComponentsInChildren<Wearable>();
+        var free = Array.Find(shelf, item => item.isPurchased && item.price == 0 && !item.isOnRewarded)!;
+        if (Aim != PlayerAim.Nothing) Host.Find(InspectorPlayer.ObjectName)!.GetComponent<FirstPersonController>()!.LookAt(free.transform.position);
         Host.AdvanceSeconds(6f);
+        if (free._outline!.enabled != (Aim != PlayerAim.Nothing)) throw new InvalidOperationException($"The aim is not where {Aim} wants it.");
     }
-
 
     [Benchmark]
     public void Frame() => Host.Engine.Tick(1f / 60f);

@@ -2,6 +2,7 @@ using System.Numerics;
 using Gatekeeper.Content.Building;
 using Gatekeeper.Content.Play.Booth;
 using Gatekeeper.Content.Play.Hud;
+using Gatekeeper.Content.Play.Player;
 using Gatekeeper.Content.Play.Shop;
 using Gatekeeper.Content.Play.Sound;
 using Gatekeeper.Content.Play.Characters;
@@ -18,10 +19,10 @@ namespace Gatekeeper.Content.Play;
 /// <summary>
 /// The play scene: a floor, the queue line running along +Z from the spawn point, the checkpoint
 /// past its far end facing the booth (+X) with the rules board inside it, the exit further along
-/// the line past the barrier and the reject point off to the other side, a fixed camera where the
-/// inspector stands, in the booth's far back corner, and a light. The spawn point sits where the
-/// booth's window shows the characters waiting in line as well as the one at the checkpoint.
-/// Inside the booth, the shop shelf stands under the board and the sell bin beside the counter.
+/// the line past the barrier and the reject point off to the other side, the player in the booth's
+/// far back corner, the HUD and a light. The spawn point sits where the booth's window shows the
+/// characters waiting in line as well as the one at the checkpoint. Inside the booth, the shop
+/// shelf stands under the board and the sell bin beside the counter.
 /// </summary>
 public static class PlayScene
 {
@@ -34,15 +35,12 @@ public static class PlayScene
     public static readonly Vector3 ExitPosition = new(0f, 0f, 12f);
     public static readonly Vector3 RejectPosition = new(-6f, 0f, 4f);
 
-    public static readonly Vector3 CameraPosition = new(3.3f, 1.7f, 5f);
-    public static readonly Vector3 CameraTarget = new(1.22f, 1.3f, 2.84f);
-
     public static void Build(Engine engine)
     {
         Floor(engine);
         CheckpointBooth.Build(engine, SpawnPosition, CheckpointPosition);
         RulesBoard.Build(engine);
-        View(engine);
+        Staging.Sun(engine, new Vector3(50f, -30f, 0f));
         var queue = new SceneObject(engine, nameof(NPCQueueSystem)).AddComponent<NPCQueueSystem>();
         queue.queueSize = QueueSize;
         queue.spawnPoint = Point(engine, "SpawnPoint", SpawnPosition, Quaternion.Identity);
@@ -56,7 +54,7 @@ public static class PlayScene
         CashBurst.Build(engine);
 
         new SceneObject(engine, DebugDecisionKeys.ObjectName).AddComponent<DebugDecisionKeys>();
-        PlayHud.Build(engine);
+        InspectorPlayer.Build(engine, PlayHud.Build(engine));
         PlaySounds.Build(engine);
 
         engine.Summary.Publish("queueSize", () => queue.queueSize);
@@ -88,12 +86,6 @@ public static class PlayScene
         var slab = floor.AddComponent<BoxCollider>();
         slab.size = new Vector3(1f, 0.1f, 1f);
         slab.center = new Vector3(0f, -0.05f, 0f);
-    }
-
-    private static void View(Engine engine)
-    {
-        Staging.MainCamera(engine, CameraPosition, CameraTarget);
-        Staging.Sun(engine, new Vector3(50f, -30f, 0f));
     }
 
     private static Transform Point(Engine engine, string name, Vector3 position, Quaternion rotation)

@@ -2,6 +2,7 @@ using System.Numerics;
 using Gatekeeper.Content.Play;
 using Gatekeeper.Platform.Input;
 using Gatekeeper.Platform.Loop;
+using Gatekeeper.Platform.Physics;
 using Gatekeeper.Platform.UI;
 using Raylib_cs;
 
@@ -9,7 +10,9 @@ namespace Gatekeeper.Desktop.Input;
 
 /// <summary>
 /// Turns the keyboard and mouse into what the game reads: the mouse works the UI (clicks, drags)
-/// through the UI pointer; a left press off the UI holds "Fire1"; WASD or the arrows push the
+/// through the UI pointer; a left press off the UI (any left press while the pointer is captured)
+/// clicks the pickup's pick button while it shows, else holds "Fire1"; E and Q click the pick
+/// and drop buttons, and so does the right button while captured; WASD or the arrows push the
 /// joystick; the mouse looks while the right button is held or while the pointer is captured
 /// (Tab). Esc frees a captured pointer, otherwise it pauses and resumes. F5, F6, F7 and F8 hold the
 /// development buttons that approve, reject, shoot or confiscate from the current character. Every
@@ -19,6 +22,7 @@ public sealed class DesktopInput(Engine engine, KeyPresses presses)
 {
     public const string FireButton = "Fire1";
 
+    private readonly PickupButtons pickupButtons = new(engine);
     private bool pressOnUI;
     private bool firing;
     private bool rightLook;
@@ -31,8 +35,6 @@ public sealed class DesktopInput(Engine engine, KeyPresses presses)
     public bool Paused { get; private set; }
 
     public bool ShowControls { get; private set; }
-
-    public bool DebugView { get; private set; }
 
     /// <summary>Reads this frame's keyboard and mouse; call before the engine's frame.</summary>
     public void Update()
@@ -50,8 +52,10 @@ public sealed class DesktopInput(Engine engine, KeyPresses presses)
 
         layer.Joystick = Stick();
         Look(layer);
-        if (Captured) firing = Raylib.IsMouseButtonDown(MouseButton.Left);
+        if (Captured) Aim();
         else Point(pointer);
+        if (presses.Contains(KeyboardKey.E)) pickupButtons.Pick();
+        if (presses.Contains(KeyboardKey.Q)) pickupButtons.Drop();
         layer.SetButton(FireButton, firing);
         layer.SetButton(DebugDecisionKeys.ApproveButton, presses.HeldOrTapped(KeyboardKey.F5));
         layer.SetButton(DebugDecisionKeys.RejectButton, presses.HeldOrTapped(KeyboardKey.F6));
@@ -64,7 +68,7 @@ public sealed class DesktopInput(Engine engine, KeyPresses presses)
         switch (key)
         {
             case KeyboardKey.F1: ShowControls = !ShowControls; break;
-            case KeyboardKey.F3: DebugView = !DebugView; break;
+            case KeyboardKey.F3: DebugLines.For(engine).viewOn ^= true; break;
             case KeyboardKey.Tab: SetCaptured(!Captured, pointer); break;
             case KeyboardKey.Escape when Captured: SetCaptured(false, pointer); break;
             case KeyboardKey.Escape: Paused = !Paused; break;
@@ -100,6 +104,14 @@ public sealed class DesktopInput(Engine engine, KeyPresses presses)
         if (Captured || rightLook) layer.AddLook(Raylib.GetMouseDelta());
     }
 
+    // Captured, the mouse buttons act at the crosshair: left takes (or fires), right throws.
+    private void Aim()
+    {
+        if (Raylib.IsMouseButtonPressed(MouseButton.Left)) firing = !pickupButtons.Pick();
+        if (!Raylib.IsMouseButtonDown(MouseButton.Left)) firing = false;
+        if (Raylib.IsMouseButtonPressed(MouseButton.Right)) pickupButtons.Drop();
+    }
+
     private void Point(UIPointer pointer)
     {
         if (rightLook) return;
@@ -113,7 +125,7 @@ public sealed class DesktopInput(Engine engine, KeyPresses presses)
         {
             pressOnUI = pointer.IsPointerOverUI(mouse);
             if (pressOnUI) pointer.PointerDown(mouse);
-            else firing = true;
+            else firing = !pickupButtons.Pick();
         }
         if (Raylib.IsMouseButtonReleased(MouseButton.Left))
         {

@@ -5,19 +5,20 @@ using Raylib_cs;
 
 namespace Gatekeeper.Desktop.Rendering;
 
-/// <summary>The debug view (F3): the physics debug lines drawn over the scene, not hidden by it.</summary>
+/// <summary>The debug view (F3): while the engine's debug view is on, its debug lines drawn over the scene, not hidden by it.</summary>
 public sealed class DebugLinePass(Engine engine) : IScenePassOverlay
 {
-    public bool Visible { get; set; }
-
     public void DrawInView(Camera camera)
     {
-        if (!Visible) return;
         var lines = engine.TryGetSystem<DebugLines>();
-        if (lines is null) return;
+        if (lines is null || !lines.viewOn) return;
         Rlgl.DrawRenderBatchActive();
         Rlgl.DisableDepthTest();
-        foreach (var line in lines.current) Raylib.DrawLine3D(line.start, line.end, line.color.ToBytes());
+        for (var i = 0; i < lines.Count; i++)
+        {
+            var line = lines[i];
+            Raylib.DrawLine3D(line.start, line.end, line.color.ToBytes());
+        }
         Rlgl.DrawRenderBatchActive();
         Rlgl.EnableDepthTest();
     }

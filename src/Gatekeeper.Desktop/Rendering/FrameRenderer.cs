@@ -38,7 +38,6 @@ public sealed class FrameRenderer : IDisposable, IScenePassOverlay
 
     public void Draw()
     {
-        debugLines.Visible = input.DebugView;
         scene.Draw(engine, this);
         ui.Draw();
         controls.Draw(engine.Display.Width, engine.Display.Height, input.ShowControls, input.Paused, engine.Clock.unscaledTime);

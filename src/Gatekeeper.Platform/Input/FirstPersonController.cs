@@ -84,6 +84,21 @@ public class FirstPersonController : Component
         if (cameraTransform is not null) cameraTransform.localRotation = Rotations.FromEulerDegrees(pitchDegrees, 0f, 0f);
     }
 
+    /// <summary>
+    /// Turns the view onto <paramref name="worldPoint"/> at once: the yaw and pitch that point the
+    /// camera (the body without one) from where it stands now. The pitch keeps to its limits; a
+    /// point at the eye itself changes nothing.
+    /// </summary>
+    public void LookAt(Vector3 worldPoint)
+    {
+        var look = worldPoint - (cameraTransform ?? transform).position;
+        if (look.LengthSquared() == 0f) return;
+        look = Vector3.Normalize(look);
+        yaw = MathF.Atan2(look.X, look.Z) * RadiansToDegrees;
+        pitch = MathF.Asin(Math.Clamp(-look.Y, -1f, 1f)) * RadiansToDegrees;
+        ApplyAngles();
+    }
+
     private void Walk(Vector2 stick)
     {
         if (stick == Vector2.Zero) return;

@@ -7,11 +7,19 @@ namespace Gatekeeper.Platform.Physics;
 /// <summary>Game-code view of the current engine's debug lines (aim rays, cast reach).</summary>
 public static class PhysicsDebug
 {
-    public static ReadOnlySpan<DebugLine> Lines => DebugLines.For(Engine.Current).current;
+    /// <summary>The alive lines, oldest first.</summary>
+    public static DebugLines Lines => DebugLines.For(Engine.Current);
+
+    /// <summary>The debug view is on: only then are lines recorded, so game code may skip work done only to draw them.</summary>
+    public static bool viewOn
+    {
+        get => Lines.viewOn;
+        set => Lines.viewOn = value;
+    }
 
     /// <summary>Draws a line for <paramref name="duration"/> seconds of game time (0: this frame only).</summary>
     public static void DrawLine(Vector3 start, Vector3 end, Color color, float duration = 0f) =>
-        DebugLines.For(Engine.Current).Add(start, end, color, duration);
+        Lines.Add(start, end, color, duration);
 
     /// <summary>Draws a line from <paramref name="origin"/> to origin + <paramref name="direction"/>.</summary>
     public static void DrawRay(Vector3 origin, Vector3 direction, Color color, float duration = 0f) =>

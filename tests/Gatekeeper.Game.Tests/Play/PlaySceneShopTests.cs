@@ -4,6 +4,7 @@ using Gatekeeper.Content;
 using Gatekeeper.Content.Play;
 using Gatekeeper.Content.Play.Shop;
 using Gatekeeper.Content.Play.Sound;
+using Gatekeeper.Content.Play.Player;
 using Gatekeeper.Game.Checkpoint;
 using Gatekeeper.Game.EconomyUi;
 using Gatekeeper.Game.Interaction;
@@ -67,7 +68,7 @@ public sealed class PlaySceneShopTests : IDisposable
         Assert.Contains(items, item => !item.isPurchased && !item.isOnRewarded && item.price > 0);
         foreach (var item in items)
         {
-            var aimedFrom = PlayScene.CameraPosition;
+            var aimedFrom = InspectorPlayer.EyePosition;
             var centre = item.transform.position;
             Assert.True(PhysicsQueries.Raycast(aimedFrom, Vector3.Normalize(centre - aimedFrom), out var hit, 6f, LayerMask.Of(PlayLayers.Pickable)), item.name);
             Assert.Same(item.sceneObject, hit.collider.sceneObject);

@@ -45,6 +45,22 @@ public sealed class FirstPersonControllerTests
         Assert.Equal(0f, position.Z, 3);
     }
 
+    [Theory]
+    [InlineData(3f, 1.6f, 3f)]
+    [InlineData(-2f, 0.4f, -1f)]
+    [InlineData(0f, 4f, 0.5f)]
+    public void LookAt_points_the_camera_at_the_point(float x, float y, float z)
+    {
+        using var host = new HeadlessHost();
+        var player = Player(host, startYaw: 40f);
+        var point = new Vector3(x, y, z);
+
+        player.LookAt(point);
+
+        var eye = player.cameraTransform!;
+        Assert.True(Vector3.Distance(Vector3.Normalize(point - eye.position), eye.forward) < 1e-4f, $"looks along {eye.forward}");
+    }
+
     [Fact]
     public void Look_turns_the_body_and_pitches_the_camera_within_limits()
     {

@@ -33,6 +33,7 @@ public sealed class AllocationTests
             new RagdollScene(new Vector3(6f, 0f, 0f)).MakeDynamic();
         });
         var world = PhysicsScene.World(host);
+        PhysicsDebug.viewOn = true;
         var fixedStep = host.Engine.Clock.fixedDeltaTime;
         var aim = new Ray(new Vector3(0f, 1f, -10f), Vector3.UnitZ);
 

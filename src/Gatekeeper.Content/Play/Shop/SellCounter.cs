@@ -1,5 +1,6 @@
 using System.Numerics;
 using Gatekeeper.Content.Building;
+using Gatekeeper.Content.Play.Player;
 using Gatekeeper.Game.Interaction;
 using Gatekeeper.Game.Localization;
 using Gatekeeper.Platform.Core;
@@ -54,7 +55,7 @@ public static class SellCounter
     private static void Sign(SceneObject bin, Vector3 size)
     {
         var sign = bin.CreateChild("Sign");
-        var toViewer = PlayScene.CameraPosition - ShopLayout.SellBinBase;
+        var toViewer = InspectorPlayer.EyePosition - ShopLayout.SellBinBase;
         var away = Vector3.Normalize(new Vector3(-toViewer.X, 0f, -toViewer.Z));
         sign.transform.localPosition = away * (size.X * 0.5f - WallThickness) + new Vector3(0f, size.Y + SignSize.Y * 0.5f, 0f);
         sign.transform.localRotation = Rotations.LookRotation(away, Vector3.UnitY);

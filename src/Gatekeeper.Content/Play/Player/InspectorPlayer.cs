@@ -1,0 +1,72 @@
+using System.Numerics;
+using Gatekeeper.Game.EconomyUi;
+using Gatekeeper.Game.Interaction;
+using Gatekeeper.Platform.Core;
+using Gatekeeper.Platform.Input;
+using Gatekeeper.Platform.Loop;
+using Gatekeeper.Platform.Physics;
+using Gatekeeper.Platform.Rendering;
+
+namespace Gatekeeper.Content.Play.Player;
+
+/// <summary>
+/// The player: an inspector standing in the booth's far back corner, eyes at 1.65 m, facing the
+/// window and the checkpoint so one view holds the rules board, the counter, the character at
+/// the checkpoint and the line behind it. The player's object walks and turns (the first-person
+/// controller) and carries the prop pickup and the target detection; its camera, the scene's
+/// main one, carries the hands. The HUD gets the crosshair and the pickup's buttons.
+/// </summary>
+public static class InspectorPlayer
+{
+    /// <summary>The name the host's reward for a rewarded wearable is sent to.</summary>
+    public const string ObjectName = "Player";
+
+    public const float EyeHeight = 1.65f;
+
+    /// <summary>Where the player stands, on the floor.</summary>
+    public static readonly Vector3 Position = new(3.3f, 0f, 5f);
+
+    /// <summary>Where the player's eyes (the main camera) are at the start.</summary>
+    public static readonly Vector3 EyePosition = Position + new Vector3(0f, EyeHeight, 0f);
+
+    /// <summary>What the view is centred on at the start: the window beside the checkpoint.</summary>
+    public static readonly Vector3 LookTarget = new(1.22f, 1.3f, 2.84f);
+
+    /// <summary>The aim reaches the character at the checkpoint through the window.</summary>
+    public const float AimReach = 6f;
+
+    /// <summary>A held prop floats this far in front of the eyes.</summary>
+    public const float HoldDistance = 0.8f;
+
+    /// <summary>
+    /// The push of thrown contraband. A taken item gets a body of 1 kg, twice a shelf wearable's
+    /// mass, so twice the wearable's push makes it fly as fast (6 m/s): into the sell bin from
+    /// the booth's corner.
+    /// </summary>
+    public const float ContrabandThrowForce = 2f * PhysicsPickup.WearableThrowForce;
+
+    public static PhysicsPickup Build(Engine engine, UIManager hud)
+    {
+        var player = new SceneObject(engine, ObjectName);
+        player.layer = PlayLayers.Player;
+        player.transform.position = Position;
+
+        var camera = player.CreateChild("Main Camera");
+        camera.layer = PlayLayers.Player;
+        camera.transform.localPosition = new Vector3(0f, EyeHeight, 0f);
+        camera.AddComponent<Camera>().isMain = true;
+        PlayerHands.Build(camera);
+
+        var controller = player.AddComponent<FirstPersonController>();
+        controller.cameraTransform = camera.transform;
+        controller.LookAt(LookTarget);
+        player.AddComponent<DetectionSystem>();
+        var pickup = player.AddComponent<PhysicsPickup>();
+        pickup.Pick_Layer = LayerMask.Of(PlayLayers.Pickable);
+        pickup.distance = AimReach;
+        pickup.dist = HoldDistance;
+        pickup.forceMultiplier = ContrabandThrowForce;
+        (pickup.actionPickButton, pickup.actionDropButton) = PlayerHud.Build(hud.sceneObject);
+        return pickup;
+    }
+}
