@@ -2,7 +2,7 @@ using Gatekeeper.Platform.Assets;
 using Gatekeeper.Platform.Core;
 using Gatekeeper.Platform.Hosting;
 
-namespace Gatekeeper.Platform.Tests.Core;
+namespace Gatekeeper.Platform.Tests.Assets;
 
 public sealed class AssetLibraryTests : IDisposable
 {

@@ -1,7 +1,7 @@
 using Gatekeeper.Platform.Core;
 using Gatekeeper.Platform.Hosting;
 
-namespace Gatekeeper.Platform.Tests.Core;
+namespace Gatekeeper.Platform.Tests.Loop;
 
 public sealed class FrameAllocationTests
 {

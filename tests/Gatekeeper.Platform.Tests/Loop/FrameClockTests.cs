@@ -1,6 +1,6 @@
 using Gatekeeper.Platform.Loop;
 
-namespace Gatekeeper.Platform.Tests.Core;
+namespace Gatekeeper.Platform.Tests.Loop;
 
 public sealed class FrameClockTests
 {

@@ -2,7 +2,7 @@ using System.Diagnostics;
 using Gatekeeper.Platform.Logging;
 using Gatekeeper.Platform.Preferences;
 
-namespace Gatekeeper.Platform.Tests.Core;
+namespace Gatekeeper.Platform.Tests.Preferences;
 
 public sealed class PreferenceCrashTests
 {

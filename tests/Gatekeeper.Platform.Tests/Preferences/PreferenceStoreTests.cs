@@ -2,7 +2,7 @@ using Gatekeeper.Platform.Hosting;
 using Gatekeeper.Platform.Logging;
 using Gatekeeper.Platform.Preferences;
 
-namespace Gatekeeper.Platform.Tests.Core;
+namespace Gatekeeper.Platform.Tests.Preferences;
 
 public sealed class PreferenceStoreTests : IDisposable
 {

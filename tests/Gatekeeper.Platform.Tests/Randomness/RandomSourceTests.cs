@@ -1,6 +1,6 @@
 using Gatekeeper.Platform.Randomness;
 
-namespace Gatekeeper.Platform.Tests.Core;
+namespace Gatekeeper.Platform.Tests.Randomness;
 
 public sealed class RandomSourceTests
 {

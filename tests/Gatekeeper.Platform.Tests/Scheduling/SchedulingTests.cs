@@ -4,7 +4,7 @@ using Gatekeeper.Platform.Hosting;
 using Gatekeeper.Platform.Logging;
 using Gatekeeper.Platform.Scheduling;
 
-namespace Gatekeeper.Platform.Tests.Core;
+namespace Gatekeeper.Platform.Tests.Scheduling;
 
 public sealed class SchedulingTests : IDisposable
 {
