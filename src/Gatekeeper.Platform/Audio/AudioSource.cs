@@ -23,10 +23,10 @@ public sealed class AudioSource : Component
     [SceneField] private float volumeLevel = 1f;
     [SceneField] private bool looping;
 
-    private readonly float[] oneShotEnds = new float[OneShotVoices];
+    private readonly double[] oneShotEnds = new double[OneShotVoices];
     private int handle;
     private AudioClip? mainClip;
-    private float mainStart;
+    private double mainStart;
     private float sentVolume;
     private bool sentLoop;
 
@@ -76,11 +76,11 @@ public sealed class AudioSource : Component
             var now = Now;
             if (!MainSounding(now)) return 0f;
             var elapsed = now - mainStart;
-            return looping ? elapsed % mainClip!.length : elapsed;
+            return (float)(looping ? elapsed % mainClip!.length : elapsed);
         }
     }
 
-    private float Now => Engine.Clock.unscaledTime;
+    private double Now => Engine.Clock.UnscaledElapsed;
 
     private float EffectiveVolume => mute ? 0f : volumeLevel;
 
@@ -155,7 +155,7 @@ public sealed class AudioSource : Component
         if (handle != 0) AudioSystem.Of(Engine).backend.Release(handle);
     }
 
-    private bool MainSounding(float now) => mainClip is not null && (looping || now - mainStart < mainClip.length);
+    private bool MainSounding(double now) => mainClip is not null && (looping || now - mainStart < mainClip.length);
 
     private bool CanSound(string operation)
     {

@@ -13,7 +13,7 @@ internal sealed class Lifecycle
     private readonly List<Component> pendingCreation = [];
     private readonly List<Component> startQueue = [];
     private readonly List<Component> startBatch = [];
-    private readonly List<(EngineObject Target, float DueTime)> destroyQueue = [];
+    private readonly List<(EngineObject Target, double DueTime)> destroyQueue = [];
     private readonly List<EngineObject> dueNow = [];
     private int deferDepth;
 
@@ -173,13 +173,13 @@ internal sealed class Lifecycle
     public void RequestDestroy(EngineObject target, float delay)
     {
         if (target.IsDestroyed) return;
-        destroyQueue.Add((target, engine.Clock.time + MathF.Max(0f, delay)));
+        destroyQueue.Add((target, engine.Clock.Elapsed + MathF.Max(0f, delay)));
     }
 
     /// <summary>Applies every destruction that has come due; destruction hooks may ask for more.</summary>
     public void ApplyDueDestructions()
     {
-        var now = engine.Clock.time;
+        var now = engine.Clock.Elapsed;
         var passes = 0;
         while (passes++ < 16)
         {

@@ -32,7 +32,7 @@ public sealed class DebugLines : IFrameSystem
     {
         if (count == lines.Length) Array.Resize(ref lines, lines.Length * 2);
         var lasting = float.IsFinite(duration) ? MathF.Max(duration, 0f) : 0f;
-        lines[count++] = new DebugLine(start, end, color, clock.time + lasting, clock.frameCount);
+        lines[count++] = new DebugLine(start, end, color, clock.Elapsed + lasting, clock.frameCount);
     }
 
     public void Clear() => count = 0;
@@ -43,7 +43,8 @@ public sealed class DebugLines : IFrameSystem
         for (var i = 0; i < count; i++)
         {
             var line = lines[i];
-            var expired = line.expiresAt < frameClock.time || (line.expiresAt <= frameClock.time && line.drawnOnFrame < frameClock.frameCount);
+            var now = frameClock.Elapsed;
+            var expired = line.expiresAt < now || (line.expiresAt <= now && line.drawnOnFrame < frameClock.frameCount);
             if (!expired) lines[kept++] = line;
         }
         count = kept;

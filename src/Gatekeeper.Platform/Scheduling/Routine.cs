@@ -24,7 +24,7 @@ public sealed class Routine
 
     internal WaitKind Waiting;
 
-    internal float ResumeAt;
+    internal double ResumeAt;
 
     internal Routine? Awaited;
 

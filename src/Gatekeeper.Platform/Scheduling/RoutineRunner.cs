@@ -62,8 +62,8 @@ internal sealed class RoutineRunner(Engine engine)
 
     private static bool IsDue(Routine routine, FrameClock clock) => routine.Waiting switch
     {
-        Routine.WaitKind.GameTime => clock.time >= routine.ResumeAt,
-        Routine.WaitKind.RealTime => clock.unscaledTime >= routine.ResumeAt,
+        Routine.WaitKind.GameTime => clock.Elapsed >= routine.ResumeAt,
+        Routine.WaitKind.RealTime => clock.UnscaledElapsed >= routine.ResumeAt,
         Routine.WaitKind.OtherRoutine => routine.Awaited is null || !routine.Awaited.IsRunning,
         _ => true,
     };
@@ -97,11 +97,11 @@ internal sealed class RoutineRunner(Engine engine)
         {
             case WaitSeconds wait:
                 routine.Waiting = Routine.WaitKind.GameTime;
-                routine.ResumeAt = clock.time + wait.Seconds;
+                routine.ResumeAt = clock.Elapsed + wait.Seconds;
                 break;
             case WaitRealSeconds wait:
                 routine.Waiting = Routine.WaitKind.RealTime;
-                routine.ResumeAt = clock.unscaledTime + wait.Seconds;
+                routine.ResumeAt = clock.UnscaledElapsed + wait.Seconds;
                 break;
             case Routine other:
                 routine.Waiting = Routine.WaitKind.OtherRoutine;

@@ -23,7 +23,7 @@ internal sealed class Scheduler(Engine engine)
             return;
         }
         var clock = engine.Clock;
-        var now = realTime ? clock.unscaledTime : clock.time;
+        var now = realTime ? clock.UnscaledElapsed : clock.Elapsed;
         entries.Add(new Entry(owner, method, operationName, now + MathF.Max(0f, delay), realTime));
     }
 
@@ -67,7 +67,7 @@ internal sealed class Scheduler(Engine engine)
         {
             var entry = entries[read];
             if (entry.Owner.IsDestroyed) continue;
-            var now = entry.RealTime ? clock.unscaledTime : clock.time;
+            var now = entry.RealTime ? clock.UnscaledElapsed : clock.Elapsed;
             if (now >= entry.DueTime) due.Add(entry);
             else entries[write++] = entry;
         }
@@ -92,5 +92,5 @@ internal sealed class Scheduler(Engine engine)
         }
     }
 
-    private readonly record struct Entry(Component Owner, MethodInfo Method, string Name, float DueTime, bool RealTime);
+    private readonly record struct Entry(Component Owner, MethodInfo Method, string Name, double DueTime, bool RealTime);
 }

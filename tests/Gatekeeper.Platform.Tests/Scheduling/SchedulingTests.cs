@@ -190,6 +190,29 @@ public sealed class SchedulingTests : IDisposable
         }
     }
 
+    [Fact]
+    public void Ten_days_into_a_run_timed_waits_calls_and_delayed_destructions_still_come_due()
+    {
+        const double tenDays = 10 * 24 * 3600;
+        host.FrameDelta = 1f / 60f;
+        host.Engine.Clock.StartAt(tenDays, tenDays);
+        var ticker = MakeTicker();
+        List<int> game = [], real = [];
+        ticker.StartRoutine(Steps(game, Wait.Seconds(0.5f)));
+        ticker.StartRoutine(Steps(real, Wait.RealSeconds(0.5f)));
+        ticker.Schedule("Tick", 1f);
+        var doomed = new SceneObject("doomed");
+        EngineObject.Destroy(doomed, 1.5f);
+
+        host.RunFrames(120);
+
+        Assert.Equal([0, 1], game);
+        Assert.Equal([0, 1], real);
+        Assert.Equal(1, ticker.ticks);
+        Assert.False(doomed);
+        Assert.True(host.Engine.Clock.time > tenDays + 1.9);
+    }
+
     private static IEnumerator Steps(List<int> record, params object?[] waits)
     {
         for (var i = 0; i < waits.Length; i++)
