@@ -13,7 +13,7 @@ internal sealed class AnimationSystem : IFrameSystem
     private readonly List<Animator> animatorBatch = [];
     private readonly List<ClipAnimation> playerBatch = [];
 
-    private AnimationSystem(Engine engine) => engine.AddFrameSystem(this);
+    private AnimationSystem(Engine engine) => engine.AddFrameSystem(this, SystemOrder.Animation);
 
     public static AnimationSystem Of(Engine engine) => engine.GetSystem(static e => new AnimationSystem(e));
 

@@ -15,7 +15,7 @@ public sealed class AudioSystem : IFrameSystem
     private AudioSystem(Engine engine)
     {
         Clock = engine.Clock;
-        engine.AddFrameSystem(this);
+        engine.AddFrameSystem(this, SystemOrder.Audio);
     }
 
     /// <summary>The engine's audio system, made on first use.</summary>

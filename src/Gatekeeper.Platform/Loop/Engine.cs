@@ -24,8 +24,8 @@ public sealed class Engine
     // Per thread, so engines on different threads (parallel tests) never see each other.
     [ThreadStatic] private static Engine? current;
     private const int EffectsSeedSalt = 0x5EED_F0C5;
-    private readonly List<IFixedStepSystem> fixedStepSystems = [];
-    private readonly List<IFrameSystem> frameSystems = [];
+    private readonly SystemList<IFixedStepSystem> fixedStepSystems = new();
+    private readonly SystemList<IFrameSystem> frameSystems = new();
     private readonly Cloner cloner;
     private readonly Dictionary<Type, object> systems = [];
 
@@ -102,7 +102,8 @@ public sealed class Engine
 
     internal RoutineRunner Routines { get; }
 
-    public void AddFixedStepSystem(IFixedStepSystem system) => fixedStepSystems.Add(system);
+    /// <summary>Steps <paramref name="system"/> every fixed step at its place in <see cref="SystemOrder"/>.</summary>
+    public void AddFixedStepSystem(IFixedStepSystem system, int order) => fixedStepSystems.Add(system, order);
 
     /// <summary>
     /// The engine's one system of type T (physics world, tween runner, audio mixer ...), made by
@@ -120,7 +121,8 @@ public sealed class Engine
     /// <summary>The system of type T if it was made, else null.</summary>
     public T? TryGetSystem<T>() where T : class => systems.TryGetValue(typeof(T), out var existing) ? (T)existing : null;
 
-    public void AddFrameSystem(IFrameSystem system) => frameSystems.Add(system);
+    /// <summary>Advances <paramref name="system"/> every frame, after the routines, at its place in <see cref="SystemOrder"/>.</summary>
+    public void AddFrameSystem(IFrameSystem system, int order) => frameSystems.Add(system, order);
 
     /// <summary>Runs one frame that lasted <paramref name="realDeltaSeconds"/> of real time.</summary>
     public void Tick(float realDeltaSeconds)

@@ -20,7 +20,7 @@ public sealed class DebugLines : IFrameSystem
     public DebugLines(Engine engine)
     {
         clock = engine.Clock;
-        engine.AddFrameSystem(this);
+        engine.AddFrameSystem(this, SystemOrder.DebugLines);
     }
 
     public static DebugLines For(Engine engine) => engine.GetSystem(Create);

@@ -45,7 +45,7 @@ public sealed class PhysicsWorld : IFixedStepSystem, IDisposable
         queries = new WorldQueries(world);
         joints = new JointLinks(world);
         onContactBegins = ContactBegins;
-        engine.AddFixedStepSystem(this);
+        engine.AddFixedStepSystem(this, SystemOrder.Physics);
     }
 
     /// <summary>The engine's physics world, made on first use.</summary>

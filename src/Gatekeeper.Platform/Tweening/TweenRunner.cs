@@ -23,7 +23,7 @@ public sealed class TweenRunner : IFrameSystem
     public static TweenRunner Of(Engine engine) => engine.GetSystem(static e =>
     {
         var runner = new TweenRunner(e);
-        e.AddFrameSystem(runner);
+        e.AddFrameSystem(runner, SystemOrder.Tweens);
         return runner;
     });
 
