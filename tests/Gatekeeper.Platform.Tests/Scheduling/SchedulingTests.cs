@@ -191,6 +191,23 @@ public sealed class SchedulingTests : IDisposable
     }
 
     [Fact]
+    public void A_handle_to_an_ended_routine_stays_ended_when_its_storage_runs_another_one()
+    {
+        var ticker = MakeTicker();
+        List<int> first = [], second = [];
+        var ended = ticker.StartRoutine(Steps(first, [null]));
+        host.RunFrames(2);
+        var running = ticker.StartRoutine(Steps(second, null, null, null));
+
+        ticker.StopRoutine(ended);
+        host.RunFrames(1);
+
+        Assert.False(ended.IsRunning);
+        Assert.True(running.IsRunning);
+        Assert.Equal([0, 1], second);
+    }
+
+    [Fact]
     public void Ten_days_into_a_run_timed_waits_calls_and_delayed_destructions_still_come_due()
     {
         const double tenDays = 10 * 24 * 3600;
