@@ -4,18 +4,58 @@ namespace Gatekeeper.Platform.Core;
 
 /// <summary>
 /// Position, rotation and scale of a scene object relative to its parent. Y is up and the
-/// local +Z axis is forward. World values are computed from the parent chain on demand.
+/// local +Z axis is forward. World values are cached: a local change or a re-parenting marks
+/// the transform and everything below it, and the next read recomputes from the parent's cache,
+/// so reading a world value does not walk the parent chain each time.
 /// </summary>
 public sealed class Transform : Component
 {
     internal readonly List<Transform> children = new(2);
     private Transform? parentTransform;
+    private Vector3 localPositionValue;
+    private Quaternion localRotationValue = Quaternion.Identity;
+    private Vector3 localScaleValue = Vector3.One;
 
-    public Vector3 localPosition { get; set; }
+    // The world values below are valid while worldDirty is false. A dirty transform has only
+    // dirty descendants, so marking can stop at the first one already marked.
+    private bool worldDirty = true;
+    private Vector3 worldPosition;
+    private Quaternion worldRotation = Quaternion.Identity;
+    private Vector3 worldScale = Vector3.One;
+    private Matrix4x4 worldMatrix = Matrix4x4.Identity;
 
-    public Quaternion localRotation { get; set; } = Quaternion.Identity;
+    /// <summary>How many parents are above this transform (0 at a root); kept up to date on re-parenting.</summary>
+    internal int depth;
 
-    public Vector3 localScale { get; set; } = Vector3.One;
+    public Vector3 localPosition
+    {
+        get => localPositionValue;
+        set
+        {
+            localPositionValue = value;
+            MarkMoved();
+        }
+    }
+
+    public Quaternion localRotation
+    {
+        get => localRotationValue;
+        set
+        {
+            localRotationValue = value;
+            MarkMoved();
+        }
+    }
+
+    public Vector3 localScale
+    {
+        get => localScaleValue;
+        set
+        {
+            localScaleValue = value;
+            MarkMoved();
+        }
+    }
 
     public Transform? parent => parentTransform;
 
@@ -37,18 +77,33 @@ public sealed class Transform : Component
 
     public Vector3 position
     {
-        get => parentTransform is null ? localPosition : parentTransform.TransformPoint(localPosition);
+        get
+        {
+            Refresh();
+            return worldPosition;
+        }
         set => localPosition = parentTransform is null ? value : parentTransform.InverseTransformPoint(value);
     }
 
     public Quaternion rotation
     {
-        get => parentTransform is null ? localRotation : Quaternion.Normalize(parentTransform.rotation * localRotation);
+        get
+        {
+            Refresh();
+            return worldRotation;
+        }
         set => localRotation = parentTransform is null ? value : Quaternion.Normalize(Quaternion.Inverse(parentTransform.rotation) * value);
     }
 
     /// <summary>The scale of this transform in world space, ignoring any skew from rotated parents.</summary>
-    public Vector3 lossyScale => parentTransform is null ? localScale : parentTransform.lossyScale * localScale;
+    public Vector3 lossyScale
+    {
+        get
+        {
+            Refresh();
+            return worldScale;
+        }
+    }
 
     public Vector3 forward => Vector3.Transform(Vector3.UnitZ, rotation);
 
@@ -56,19 +111,19 @@ public sealed class Transform : Component
 
     public Vector3 up => Vector3.Transform(Vector3.UnitY, rotation);
 
-    /// <summary>Local point to world point.</summary>
+    /// <summary>Local point to world point: this transform's own step, then the parent's cached matrix.</summary>
     public Vector3 TransformPoint(Vector3 local)
     {
-        var world = Vector3.Transform(local * localScale, localRotation) + localPosition;
-        return parentTransform is null ? world : parentTransform.TransformPoint(world);
+        var inParent = Vector3.Transform(local * localScaleValue, localRotationValue) + localPositionValue;
+        return parentTransform is null ? inParent : Vector3.Transform(inParent, parentTransform.localToWorldMatrix);
     }
 
     /// <summary>World point to local point.</summary>
     public Vector3 InverseTransformPoint(Vector3 world)
     {
         var inParent = parentTransform is null ? world : parentTransform.InverseTransformPoint(world);
-        var unrotated = Vector3.Transform(inParent - localPosition, Quaternion.Inverse(localRotation));
-        return SafeDivide(unrotated, localScale);
+        var unrotated = Vector3.Transform(inParent - localPositionValue, Quaternion.Inverse(localRotationValue));
+        return SafeDivide(unrotated, localScaleValue);
     }
 
     /// <summary>Local direction to world direction (rotation only).</summary>
@@ -81,8 +136,8 @@ public sealed class Transform : Component
     {
         get
         {
-            var local = Matrix4x4.CreateScale(localScale) * Matrix4x4.CreateFromQuaternion(localRotation) * Matrix4x4.CreateTranslation(localPosition);
-            return parentTransform is null ? local : local * parentTransform.localToWorldMatrix;
+            Refresh();
+            return worldMatrix;
         }
     }
 
@@ -114,9 +169,9 @@ public sealed class Transform : Component
         if (newParent is not null && newParent.sceneObject.IsTemplate != owner.IsTemplate)
             throw new InvalidOperationException($"'{name}' cannot be parented across a template boundary.");
 
-        var worldPosition = position;
-        var worldRotation = rotation;
-        var worldScale = lossyScale;
+        var keptPosition = position;
+        var keptRotation = rotation;
+        var keptScale = lossyScale;
 
         if (parentTransform is null) owner.scene?.RemoveRoot(owner);
         else parentTransform.children.Remove(this);
@@ -128,12 +183,14 @@ public sealed class Transform : Component
             newParent.children.Add(this);
             JoinScene(owner, newParent.sceneObject);
         }
+        SetDepth(newParent is null ? 0 : newParent.depth + 1);
+        MarkMoved();
 
         if (worldPositionStays)
         {
-            position = worldPosition;
-            rotation = worldRotation;
-            localScale = parentTransform is null ? worldScale : SafeDivide(worldScale, parentTransform.lossyScale);
+            position = keptPosition;
+            rotation = keptRotation;
+            localScale = parentTransform is null ? keptScale : SafeDivide(keptScale, parentTransform.lossyScale);
         }
         if (owner.IsTemplate || owner.IsDestroyed) return;
         owner.Engine.Lifecycle.NoteReparent();
@@ -147,6 +204,44 @@ public sealed class Transform : Component
         node.keptAcrossLoads = parent.keptAcrossLoads;
         var nodeChildren = node.transform.children;
         for (var i = 0; i < nodeChildren.Count; i++) JoinScene(nodeChildren[i].sceneObject, node);
+    }
+
+    private void SetDepth(int value)
+    {
+        depth = value;
+        for (var i = 0; i < children.Count; i++) children[i].SetDepth(value + 1);
+    }
+
+    /// <summary>Marks this transform's world values, and those of everything below it, for recomputing.</summary>
+    private void MarkMoved()
+    {
+        if (worldDirty) return;
+        worldDirty = true;
+        for (var i = 0; i < children.Count; i++) children[i].MarkMoved();
+    }
+
+    /// <summary>Recomputes the world values from the locals and the parent's (themselves refreshed first).</summary>
+    private void Refresh()
+    {
+        if (!worldDirty) return;
+        var local = Matrix4x4.CreateScale(localScaleValue) * Matrix4x4.CreateFromQuaternion(localRotationValue);
+        local.Translation = localPositionValue;
+        if (parentTransform is null)
+        {
+            worldPosition = localPositionValue;
+            worldRotation = localRotationValue;
+            worldScale = localScaleValue;
+            worldMatrix = local;
+        }
+        else
+        {
+            parentTransform.Refresh();
+            worldPosition = parentTransform.TransformPoint(localPositionValue);
+            worldRotation = Quaternion.Normalize(parentTransform.worldRotation * localRotationValue);
+            worldScale = parentTransform.worldScale * localScaleValue;
+            worldMatrix = local * parentTransform.worldMatrix;
+        }
+        worldDirty = false;
     }
 
     internal void DetachFromParentForDestroy()

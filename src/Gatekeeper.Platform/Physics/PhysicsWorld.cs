@@ -317,20 +317,15 @@ public sealed class PhysicsWorld : IFixedStepSystem, IDisposable
         }
     }
 
-    /// <summary>Insertion sort by hierarchy depth: stable, and the list is nearly always sorted already.</summary>
+    /// <summary>Insertion sort by the transforms' cached hierarchy depth: stable, and the list is nearly always sorted already.</summary>
     private void SortByDepth()
     {
-        for (var i = 0; i < bodies.Count; i++)
-        {
-            var depth = 0;
-            for (var node = bodies[i].transform.parent; node is not null; node = node.parent) depth++;
-            bodies[i].depth = depth;
-        }
         for (var i = 1; i < bodies.Count; i++)
         {
             var moving = bodies[i];
+            var depth = moving.transform.depth;
             var j = i - 1;
-            while (j >= 0 && bodies[j].depth > moving.depth)
+            while (j >= 0 && bodies[j].transform.depth > depth)
             {
                 bodies[j + 1] = bodies[j];
                 j--;
