@@ -17,7 +17,7 @@ public sealed class DebugLinePass(Engine engine) : IScenePassOverlay
         if (lines is null) return;
         Rlgl.DrawRenderBatchActive();
         Rlgl.DisableDepthTest();
-        foreach (var line in lines.current) Raylib.DrawLine3D(line.start, line.end, line.color.ToBytes());
+        foreach (var line in lines.Current) Raylib.DrawLine3D(line.start, line.end, line.color.ToBytes());
         Rlgl.DrawRenderBatchActive();
         Rlgl.EnableDepthTest();
     }

@@ -17,7 +17,7 @@ public static class WindowLoop
         var engine = session.Engine;
         using var window = new GameWindow(engine.Display, options.VSync);
         using var audio = RaylibAudioBackend.TryOpen(engine.Log);
-        if (audio is not null) AudioSystem.Of(engine).backend = audio;
+        if (audio is not null) AudioSystem.Of(engine).Backend = audio;
         var input = new DesktopInput(engine);
         using var frame = new FrameRenderer(engine, input);
         // Sound and drawing are ready before the scene's objects wake up.

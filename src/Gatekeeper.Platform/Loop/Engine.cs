@@ -41,7 +41,7 @@ public sealed class Engine
         Scheduler = new Scheduler(this);
         Routines = new RoutineRunner(this);
         Scenes = new SceneDirector(this);
-        Messages = new HostMessages(Log, Find);
+        Messages = new HostMessages(Log, Scenes.Find);
         Assets = new AssetLibrary(options.AssetFolder);
         cloner = new Cloner(this);
         Preferences = new PreferenceStore(options.PreferencesPath, Log);
@@ -182,45 +182,5 @@ public sealed class Engine
     {
         if (target is null || target.IsDestroyed) return;
         Lifecycle.RequestDestroy(target, delay);
-    }
-
-    /// <summary>The first active object with that name, searching the loaded scenes depth first.</summary>
-    public SceneObject? Find(string name)
-    {
-        foreach (var scene in Scenes.LoadedScenes())
-        {
-            foreach (var root in scene.rootObjects)
-            {
-                var found = FindByName(root, name);
-                if (found is not null) return found;
-            }
-        }
-        return null;
-    }
-
-    /// <summary>The first component of type T on an active object in the loaded scenes, or null.</summary>
-    public T? FindFirst<T>() where T : class
-    {
-        foreach (var scene in Scenes.LoadedScenes())
-        {
-            foreach (var root in scene.rootObjects)
-            {
-                var found = root.GetComponentInChildren<T>();
-                if (found is not null) return found;
-            }
-        }
-        return null;
-    }
-
-    private static SceneObject? FindByName(SceneObject node, string name)
-    {
-        if (!node.activeInHierarchy) return null;
-        if (node.name == name) return node;
-        foreach (var child in node.transform.Children)
-        {
-            var found = FindByName(child.sceneObject, name);
-            if (found is not null) return found;
-        }
-        return null;
     }
 }

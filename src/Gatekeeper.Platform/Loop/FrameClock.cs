@@ -13,12 +13,12 @@ public sealed class FrameClock
     private double unscaledElapsed;
 
     /// <summary>Longest frame the game sees; a longer one (a hitch, a debugger pause) is clamped.</summary>
-    public float maximumDeltaTime { get; set; } = 1f / 3f;
+    public float MaximumDeltaTime { get; set; } = 1f / 3f;
 
     public float fixedDeltaTime { get; set; } = 0.02f;
 
     /// <summary>Most physics steps taken in one frame; the rest of a long frame's time is dropped.</summary>
-    public int maximumStepsPerFrame { get; set; } = 8;
+    public int MaximumStepsPerFrame { get; set; } = 8;
 
     /// <summary>Scaled, clamped duration of the current frame.</summary>
     public float deltaTime { get; private set; }
@@ -64,7 +64,7 @@ public sealed class FrameClock
     {
         if (!float.IsFinite(realDelta) || realDelta < 0f) realDelta = 0f;
         unscaledDeltaTime = realDelta;
-        deltaTime = MathF.Min(realDelta, maximumDeltaTime) * scale;
+        deltaTime = MathF.Min(realDelta, MaximumDeltaTime) * scale;
         elapsed += deltaTime;
         unscaledElapsed += realDelta;
         frameCount++;
@@ -75,12 +75,12 @@ public sealed class FrameClock
     {
         physicsAccumulator += deltaTime;
         var steps = 0;
-        while (physicsAccumulator >= fixedDeltaTime && steps < maximumStepsPerFrame)
+        while (physicsAccumulator >= fixedDeltaTime && steps < MaximumStepsPerFrame)
         {
             physicsAccumulator -= fixedDeltaTime;
             steps++;
         }
-        if (steps == maximumStepsPerFrame && physicsAccumulator >= fixedDeltaTime) physicsAccumulator = 0f;
+        if (steps == MaximumStepsPerFrame && physicsAccumulator >= fixedDeltaTime) physicsAccumulator = 0f;
         return steps;
     }
 }

@@ -26,7 +26,7 @@ public sealed class DebugLines : IFrameSystem
     public static DebugLines For(Engine engine) => engine.GetSystem(Create);
 
     /// <summary>The lines to draw now; valid until the next line is added or the next frame.</summary>
-    public ReadOnlySpan<DebugLine> current => lines.AsSpan(0, count);
+    public ReadOnlySpan<DebugLine> Current => lines.AsSpan(0, count);
 
     public void Add(Vector3 start, Vector3 end, Color color, float duration)
     {

@@ -7,7 +7,7 @@ namespace Gatekeeper.Platform.Physics;
 /// <summary>Game-code view of the current engine's debug lines (aim rays, cast reach).</summary>
 public static class PhysicsDebug
 {
-    public static ReadOnlySpan<DebugLine> Lines => DebugLines.For(Engine.Current).current;
+    public static ReadOnlySpan<DebugLine> Lines => DebugLines.For(Engine.Current).Current;
 
     /// <summary>Draws a line for <paramref name="duration"/> seconds of game time (0: this frame only).</summary>
     public static void DrawLine(Vector3 start, Vector3 end, Color color, float duration = 0f) =>

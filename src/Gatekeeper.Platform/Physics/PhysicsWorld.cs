@@ -51,14 +51,14 @@ public sealed class PhysicsWorld : IFixedStepSystem, IDisposable
     /// <summary>The engine's physics world, made on first use.</summary>
     public static PhysicsWorld For(Engine engine) => engine.GetSystem(Create);
 
-    public Vector3 gravity
+    public Vector3 Gravity
     {
         get => world.Gravity.ToNumerics();
         set => world.Gravity = value.ToJitter();
     }
 
     /// <summary>Bodies and colliders now in the simulation (static colliders count as bodies of their own).</summary>
-    public int bodyCount => world.RigidBodies.Count - 1;
+    public int BodyCount => world.RigidBodies.Count - 1;
 
     internal World simulation => world;
 

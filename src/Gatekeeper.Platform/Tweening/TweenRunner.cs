@@ -28,7 +28,7 @@ public sealed class TweenRunner : IFrameSystem
     });
 
     /// <summary>How many tweens are running.</summary>
-    public int activeCount
+    public int ActiveCount
     {
         get
         {

@@ -12,9 +12,9 @@ public sealed class UIRegistry
     private readonly List<Canvas> drawOrder = [];
 
     /// <summary>Every active canvas, nested ones included, in activation order.</summary>
-    public ActiveRoster<Canvas> canvases { get; } = new(keepOrder: true);
+    public ActiveRoster<Canvas> Canvases { get; } = new(keepOrder: true);
 
-    public ActiveRoster<WorldLabel> worldLabels { get; } = new();
+    public ActiveRoster<WorldLabel> WorldLabels { get; } = new();
 
     /// <summary>The engine's registry, made on first use.</summary>
     public static UIRegistry Of(Engine engine) => engine.GetSystem(static _ => new UIRegistry());
@@ -26,9 +26,9 @@ public sealed class UIRegistry
     public IReadOnlyList<Canvas> GetRootCanvasesInDrawOrder()
     {
         drawOrder.Clear();
-        for (var i = 0; i < canvases.Count; i++)
+        for (var i = 0; i < Canvases.Count; i++)
         {
-            var canvas = canvases[i];
+            var canvas = Canvases[i];
             if (!canvas.isRootCanvas) continue;
             var at = drawOrder.Count;
             while (at > 0 && drawOrder[at - 1].sortingOrder > canvas.sortingOrder) at--;
@@ -37,7 +37,7 @@ public sealed class UIRegistry
         return drawOrder;
     }
 
-    internal void Add(Canvas canvas) => canvases.Add(canvas);
+    internal void Add(Canvas canvas) => Canvases.Add(canvas);
 
-    internal void Remove(Canvas canvas) => canvases.Remove(canvas);
+    internal void Remove(Canvas canvas) => Canvases.Remove(canvas);
 }

@@ -14,7 +14,7 @@ public sealed class AudioSourceTests
     {
         var host = new HeadlessHost();
         var backend = new RecordingBackend();
-        AudioSystem.Of(host.Engine).backend = backend;
+        AudioSystem.Of(host.Engine).Backend = backend;
         AudioSource? source = null;
         host.BuildScene(_ =>
         {

@@ -13,7 +13,7 @@ public sealed class SystemOrderTests
     {
         using var host = new HeadlessHost();
         var backend = new RecordingBackend();
-        AudioSystem.Of(host.Engine).backend = backend;
+        AudioSystem.Of(host.Engine).Backend = backend;
         var source = new SceneObject("Speaker").AddComponent<AudioSource>();
         source.clip = AudioClip.Create("hum", new float[1000], channels: 1, frequency: 100);
         source.Play();
