@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Gatekeeper.Platform.Core;
 
 namespace Gatekeeper.Platform.Loop;
@@ -105,6 +106,7 @@ internal sealed class Lifecycle
 
     private void Activate(Component component)
     {
+        Debug.Assert(!component.registered && component.created && !component.IsDestroyed, "Only a created, unregistered, live component activates.");
         component.registered = true;
         if ((component.hooks & Hooks.OnFrame) != 0) FrameList.Add(component);
         if ((component.hooks & Hooks.OnPhysicsStep) != 0) PhysicsList.Add(component);
@@ -122,6 +124,7 @@ internal sealed class Lifecycle
 
     private void Deactivate(Component component)
     {
+        Debug.Assert(component.registered, "Only a registered component deactivates.");
         component.registered = false;
         FrameList.Remove(component);
         PhysicsList.Remove(component);
@@ -137,6 +140,7 @@ internal sealed class Lifecycle
         for (var i = 0; i < startBatch.Count; i++)
         {
             var component = startBatch[i];
+            Debug.Assert(component.startQueued, "A component waits for its first frame only once.");
             component.startQueued = false;
             // One deactivated before its turn is queued again when it comes back.
             if (component.IsDestroyed || component.started || !component.registered) continue;
@@ -154,6 +158,7 @@ internal sealed class Lifecycle
         {
             var component = list[i];
             if (component is null || !component.started) continue;
+            Debug.Assert(component.registered && !component.IsDestroyed, "The frame list holds only registered, live components.");
             engine.Hooks.Run(component, Hooks.OnFrame);
         }
     }
@@ -166,6 +171,7 @@ internal sealed class Lifecycle
         {
             var component = list[i];
             if (component is null) continue;
+            Debug.Assert(component.registered && !component.IsDestroyed, "The physics list holds only registered, live components.");
             engine.Hooks.Run(component, Hooks.OnPhysicsStep);
         }
     }
