@@ -13,13 +13,13 @@ public sealed class DebugLines : IFrameSystem
 {
     private static readonly Func<Engine, DebugLines> Create = static engine => new DebugLines(engine);
 
-    private readonly FrameClock clock;
+    private readonly FrameClock engineClock;
     private DebugLine[] lines = new DebugLine[64];
     private int count;
 
     public DebugLines(Engine engine)
     {
-        clock = engine.Clock;
+        engineClock = engine.Clock;
         engine.AddFrameSystem(this, SystemOrder.DebugLines);
     }
 
@@ -32,19 +32,19 @@ public sealed class DebugLines : IFrameSystem
     {
         if (count == lines.Length) Array.Resize(ref lines, lines.Length * 2);
         var lasting = float.IsFinite(duration) ? MathF.Max(duration, 0f) : 0f;
-        lines[count++] = new DebugLine(start, end, color, clock.Elapsed + lasting, clock.frameCount);
+        lines[count++] = new DebugLine(start, end, color, engineClock.Elapsed + lasting, engineClock.frameCount);
     }
 
     public void Clear() => count = 0;
 
-    public void Advance(FrameClock frameClock)
+    public void Advance(FrameClock clock)
     {
         var kept = 0;
         for (var i = 0; i < count; i++)
         {
             var line = lines[i];
-            var now = frameClock.Elapsed;
-            var expired = line.expiresAt < now || (line.expiresAt <= now && line.drawnOnFrame < frameClock.frameCount);
+            var now = clock.Elapsed;
+            var expired = line.expiresAt < now || (line.expiresAt <= now && line.drawnOnFrame < clock.frameCount);
             if (!expired) lines[kept++] = line;
         }
         count = kept;

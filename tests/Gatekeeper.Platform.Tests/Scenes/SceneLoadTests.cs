@@ -14,8 +14,8 @@ public sealed class SceneLoadTests : IDisposable
     public void Scene_loads_happen_at_the_end_of_the_frame_and_kept_objects_survive()
     {
         var scenes = host.Engine.Scenes;
-        scenes.Register(0, "Start", _ => new SceneObject("splash"));
-        scenes.Register(1, "Home", _ => new SceneObject("menu"));
+        scenes.Register(0, "Start", scene => { _ = new SceneObject("splash"); });
+        scenes.Register(1, "Home", scene => { _ = new SceneObject("menu"); });
         scenes.LoadNow(0);
         var kept = new SceneObject("music");
         kept.KeepAcrossLoads();
