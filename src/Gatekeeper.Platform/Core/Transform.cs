@@ -33,7 +33,7 @@ public sealed class Transform : Component
         set
         {
             localPositionValue = value;
-            MarkMoved();
+            if (!worldDirty) MarkMoved();
         }
     }
 
@@ -43,7 +43,7 @@ public sealed class Transform : Component
         set
         {
             localRotationValue = value;
-            MarkMoved();
+            if (!worldDirty) MarkMoved();
         }
     }
 
@@ -53,7 +53,7 @@ public sealed class Transform : Component
         set
         {
             localScaleValue = value;
-            MarkMoved();
+            if (!worldDirty) MarkMoved();
         }
     }
 
@@ -79,7 +79,7 @@ public sealed class Transform : Component
     {
         get
         {
-            Refresh();
+            if (worldDirty) Refresh();
             return worldPosition;
         }
         set => localPosition = parentTransform is null ? value : parentTransform.InverseTransformPoint(value);
@@ -89,7 +89,7 @@ public sealed class Transform : Component
     {
         get
         {
-            Refresh();
+            if (worldDirty) Refresh();
             return worldRotation;
         }
         set => localRotation = parentTransform is null ? value : Quaternion.Normalize(Quaternion.Inverse(parentTransform.rotation) * value);
@@ -100,7 +100,7 @@ public sealed class Transform : Component
     {
         get
         {
-            Refresh();
+            if (worldDirty) Refresh();
             return worldScale;
         }
     }
@@ -136,7 +136,7 @@ public sealed class Transform : Component
     {
         get
         {
-            Refresh();
+            if (worldDirty) Refresh();
             return worldMatrix;
         }
     }
@@ -220,11 +220,20 @@ public sealed class Transform : Component
         for (var i = 0; i < children.Count; i++) children[i].MarkMoved();
     }
 
-    /// <summary>Recomputes the world values from the locals and the parent's (themselves refreshed first).</summary>
+    /// <summary>Recomputes the world values from the locals and the parent's, refreshing the parent first if it is marked too.</summary>
     private void Refresh()
     {
-        if (!worldDirty) return;
-        var local = Matrix4x4.CreateScale(localScaleValue) * Matrix4x4.CreateFromQuaternion(localRotationValue);
+        // Scale, then rotation, then translation: the rotation's rows scaled, the position below.
+        var local = Matrix4x4.CreateFromQuaternion(localRotationValue);
+        local.M11 *= localScaleValue.X;
+        local.M12 *= localScaleValue.X;
+        local.M13 *= localScaleValue.X;
+        local.M21 *= localScaleValue.Y;
+        local.M22 *= localScaleValue.Y;
+        local.M23 *= localScaleValue.Y;
+        local.M31 *= localScaleValue.Z;
+        local.M32 *= localScaleValue.Z;
+        local.M33 *= localScaleValue.Z;
         local.Translation = localPositionValue;
         if (parentTransform is null)
         {
@@ -235,7 +244,7 @@ public sealed class Transform : Component
         }
         else
         {
-            parentTransform.Refresh();
+            if (parentTransform.worldDirty) parentTransform.Refresh();
             worldPosition = parentTransform.TransformPoint(localPositionValue);
             worldRotation = Quaternion.Normalize(parentTransform.worldRotation * localRotationValue);
             worldScale = parentTransform.worldScale * localScaleValue;

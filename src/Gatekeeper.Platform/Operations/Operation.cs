@@ -35,7 +35,7 @@ internal sealed class Operation
         }
         catch (Exception failure)
         {
-            log.Failure(Name, target, failure is TargetInvocationException { InnerException: { } inner } ? inner : failure);
+            log.Failure(Name, target, failure);
         }
     }
 }
