@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Runtime.CompilerServices;
 
 namespace Gatekeeper.Platform.Core;
 
@@ -16,13 +17,10 @@ public sealed class Transform : Component
     private Quaternion localRotationValue = Quaternion.Identity;
     private Vector3 localScaleValue = Vector3.One;
 
-    // The world values below are valid while worldDirty is false. A dirty transform has only
-    // dirty descendants, so marking can stop at the first one already marked.
-    private bool worldDirty = true;
-    private Vector3 worldPosition;
-    private Quaternion worldRotation = Quaternion.Identity;
-    private Vector3 worldScale = Vector3.One;
-    private Matrix4x4 worldMatrix = Matrix4x4.Identity;
+    // Stale (or never made) world values have only stale or unmade ones below them: a fresh
+    // one needs its parent's to be fresh. So marking stops at the first transform already stale,
+    // and the local setters (inlined into their callers) cost a store and a test.
+    private WorldPose? world;
 
     /// <summary>How many parents are above this transform (0 at a root); kept up to date on re-parenting.</summary>
     internal int depth;
@@ -30,30 +28,33 @@ public sealed class Transform : Component
     public Vector3 localPosition
     {
         get => localPositionValue;
+        [MethodImpl(MethodImplOptions.AggressiveInlining)]
         set
         {
             localPositionValue = value;
-            if (!worldDirty) MarkMoved();
+            if (world is { stale: false }) MarkMoved();
         }
     }
 
     public Quaternion localRotation
     {
         get => localRotationValue;
+        [MethodImpl(MethodImplOptions.AggressiveInlining)]
         set
         {
             localRotationValue = value;
-            if (!worldDirty) MarkMoved();
+            if (world is { stale: false }) MarkMoved();
         }
     }
 
     public Vector3 localScale
     {
         get => localScaleValue;
+        [MethodImpl(MethodImplOptions.AggressiveInlining)]
         set
         {
             localScaleValue = value;
-            if (!worldDirty) MarkMoved();
+            if (world is { stale: false }) MarkMoved();
         }
     }
 
@@ -79,8 +80,7 @@ public sealed class Transform : Component
     {
         get
         {
-            if (worldDirty) Refresh();
-            return worldPosition;
+            return Fresh().position;
         }
         set => localPosition = parentTransform is null ? value : parentTransform.InverseTransformPoint(value);
     }
@@ -89,8 +89,7 @@ public sealed class Transform : Component
     {
         get
         {
-            if (worldDirty) Refresh();
-            return worldRotation;
+            return Fresh().rotation;
         }
         set => localRotation = parentTransform is null ? value : Quaternion.Normalize(Quaternion.Inverse(parentTransform.rotation) * value);
     }
@@ -100,8 +99,7 @@ public sealed class Transform : Component
     {
         get
         {
-            if (worldDirty) Refresh();
-            return worldScale;
+            return Fresh().scale;
         }
     }
 
@@ -136,8 +134,7 @@ public sealed class Transform : Component
     {
         get
         {
-            if (worldDirty) Refresh();
-            return worldMatrix;
+            return Fresh().matrix;
         }
     }
 
@@ -215,13 +212,21 @@ public sealed class Transform : Component
     /// <summary>Marks this transform's world values, and those of everything below it, for recomputing.</summary>
     private void MarkMoved()
     {
-        if (worldDirty) return;
-        worldDirty = true;
+        if (world is not { stale: false } fresh) return;
+        fresh.stale = true;
         for (var i = 0; i < children.Count; i++) children[i].MarkMoved();
     }
 
-    /// <summary>Recomputes the world values from the locals and the parent's, refreshing the parent first if it is marked too.</summary>
-    private void Refresh()
+    /// <summary>The world values, recomputed first if they are stale.</summary>
+    private WorldPose Fresh()
+    {
+        var pose = world ??= new WorldPose();
+        if (pose.stale) Refresh(pose);
+        return pose;
+    }
+
+    /// <summary>Recomputes the world values from the locals and the parent's, refreshing the parent's first if they are stale.</summary>
+    private void Refresh(WorldPose pose)
     {
         // Scale, then rotation, then translation: the rotation's rows scaled, the position below.
         var local = Matrix4x4.CreateFromQuaternion(localRotationValue);
@@ -237,20 +242,20 @@ public sealed class Transform : Component
         local.Translation = localPositionValue;
         if (parentTransform is null)
         {
-            worldPosition = localPositionValue;
-            worldRotation = localRotationValue;
-            worldScale = localScaleValue;
-            worldMatrix = local;
+            pose.position = localPositionValue;
+            pose.rotation = localRotationValue;
+            pose.scale = localScaleValue;
+            pose.matrix = local;
         }
         else
         {
-            if (parentTransform.worldDirty) parentTransform.Refresh();
-            worldPosition = parentTransform.TransformPoint(localPositionValue);
-            worldRotation = Quaternion.Normalize(parentTransform.worldRotation * localRotationValue);
-            worldScale = parentTransform.worldScale * localScaleValue;
-            worldMatrix = local * parentTransform.worldMatrix;
+            var above = parentTransform.Fresh();
+            pose.position = parentTransform.TransformPoint(localPositionValue);
+            pose.rotation = Quaternion.Normalize(above.rotation * localRotationValue);
+            pose.scale = above.scale * localScaleValue;
+            pose.matrix = local * above.matrix;
         }
-        worldDirty = false;
+        pose.stale = false;
     }
 
     internal void DetachFromParentForDestroy()
