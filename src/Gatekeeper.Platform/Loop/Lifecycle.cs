@@ -158,8 +158,8 @@ internal sealed class Lifecycle
         {
             var component = list[i];
             if (component is null || !component.started) continue;
-            Debug.Assert(component.registered && !component.IsDestroyed, "The frame list holds only registered, live components.");
-            engine.Hooks.Run(component, Hooks.OnFrame);
+            Debug.Assert(component.registered && !component.IsDestroyed && (component.hooks & Hooks.OnFrame) != 0, "The frame list holds only registered, live components with a frame hook.");
+            engine.Hooks.RunFrame(component);
         }
     }
 
@@ -171,8 +171,8 @@ internal sealed class Lifecycle
         {
             var component = list[i];
             if (component is null) continue;
-            Debug.Assert(component.registered && !component.IsDestroyed, "The physics list holds only registered, live components.");
-            engine.Hooks.Run(component, Hooks.OnPhysicsStep);
+            Debug.Assert(component.registered && !component.IsDestroyed && (component.hooks & Hooks.OnPhysicsStep) != 0, "The physics list holds only registered, live components with a physics-step hook.");
+            engine.Hooks.RunPhysicsStep(component);
         }
     }
 
