@@ -56,7 +56,7 @@ public sealed class LanguageOptionTests : IDisposable
         {
             session.Start("Play");
             session.Engine.Tick(1f / 60f);
-            var shown = (session.Engine.Find("CashCaption")!.GetComponent<TextLabel>()!.text, session.Engine.Summary.Take().Single(f => f.Key == "language").Value);
+            var shown = (session.Engine.Scenes.Find("CashCaption")!.GetComponent<TextLabel>()!.text, session.Engine.Summary.Take().Single(f => f.Key == "language").Value);
             if (switchTo is { } chinese) LanguageSwitch.Set(chinese);
             return shown;
         }

@@ -40,7 +40,7 @@ public static class ShowcaseScene
         Sign(engine, ShowcaseTexts.WorldSign, new Vector3(0.9f, 1.8f, 3.45f), 0.45f, Color.White, faceCamera: false);
         Sign(engine, ShowcaseTexts.ShapeLabel, shapes[0].Position + new Vector3(0f, 1.1f, 0f), 0.22f, new Color(1f, 0.9f, 0.3f), faceCamera: true);
         ShowcaseHud.Build(engine);
-        engine.Summary.Publish("renderers", () => RenderRegistry.Of(engine).renderers.Count);
+        engine.Summary.Publish("renderers", () => RenderRegistry.Of(engine).Renderers.Count);
     }
 
     public static void BuildBenchmark(Engine engine)
@@ -50,7 +50,7 @@ public static class ShowcaseScene
         var shapes = ShowcaseLayout.Benchmark();
         for (var i = 0; i < shapes.Length; i++) Add(engine, "Bench " + i, shapes[i]);
         ShowcaseHud.Build(engine);
-        engine.Summary.Publish("renderers", () => RenderRegistry.Of(engine).renderers.Count);
+        engine.Summary.Publish("renderers", () => RenderRegistry.Of(engine).Renderers.Count);
     }
 
     private static void View(Engine engine)

@@ -22,7 +22,7 @@ public sealed class PickupButtons(Engine engine)
     // Looked up again only when the one found last is gone (a scene load), and only on a press.
     private PhysicsPickup? Pickup()
     {
-        if (!pickup) pickup = engine.FindFirst<PhysicsPickup>();
+        if (!pickup) pickup = engine.Scenes.FindFirst<PhysicsPickup>();
         return pickup;
     }
 

@@ -34,8 +34,8 @@ public sealed class WorldLabelPass : IScenePassOverlay
     public void DrawInView(Camera camera)
     {
         var registry = engine.TryGetSystem<UIRegistry>();
-        if (registry is null || registry.worldLabels.Count == 0) return;
-        var labels = registry.worldLabels;
+        if (registry is null || registry.WorldLabels.Count == 0) return;
+        var labels = registry.WorldLabels;
         var eye = camera.transform.position;
         var forward = camera.transform.forward;
         order.Clear();

@@ -52,9 +52,9 @@ public sealed unsafe class ScenePass : IDisposable
         Rlgl.SetCullFace(CullFront);
         ApplyLight(registry!);
         shader.SetLighting(true);
-        var renderers = registry!.renderers;
+        var renderers = registry!.Renderers;
         for (var i = 0; i < renderers.Count; i++) DrawRenderer(renderers[i]);
-        var skinned = registry.skinnedRenderers;
+        var skinned = registry.SkinnedRenderers;
         for (var i = 0; i < skinned.Count; i++) DrawSkinned(skinned[i]);
         DrawnRenderers = renderers.Count + skinned.Count;
         DrawOutlines(registry, camera, engine.Display.Height);
@@ -83,12 +83,12 @@ public sealed unsafe class ScenePass : IDisposable
 
     private void ApplyLight(RenderRegistry registry)
     {
-        if (registry.lights.Count == 0)
+        if (registry.Lights.Count == 0)
         {
             shader.SetLight(Vector3.Normalize(new Vector3(0.3f, -1f, 0.5f)), new Vector3(0.7f), Ambient);
             return;
         }
-        var light = registry.lights[0];
+        var light = registry.Lights[0];
         var c = light.color;
         shader.SetLight(light.direction, new Vector3(c.r, c.g, c.b) * light.intensity, Ambient);
     }
@@ -108,7 +108,7 @@ public sealed unsafe class ScenePass : IDisposable
     /// </summary>
     private void DrawOutlines(RenderRegistry registry, Camera camera, int screenHeight)
     {
-        var outlines = registry.outlines;
+        var outlines = registry.Outlines;
         if (outlines.Count == 0) return;
         shader.SetLighting(false);
         Rlgl.SetCullFace(CullBack);
@@ -142,7 +142,7 @@ public sealed unsafe class ScenePass : IDisposable
 
     private void DrawParticles(RenderRegistry registry)
     {
-        var systems = registry.particleSystems;
+        var systems = registry.ParticleSystems;
         if (systems.Count == 0) return;
         shader.SetLighting(false);
         for (var s = 0; s < systems.Count; s++)

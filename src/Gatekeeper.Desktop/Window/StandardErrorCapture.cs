@@ -27,13 +27,13 @@ internal sealed unsafe partial class StandardErrorCapture : IDisposable
         saved = Dup(StandardError);
         if (saved < 0 || Dup2(ends[1], StandardError) < 0)
         {
-            Close(ends[0]);
-            Close(ends[1]);
-            if (saved >= 0) Close(saved);
+            _ = Close(ends[0]);
+            _ = Close(ends[1]);
+            if (saved >= 0) _ = Close(saved);
             saved = -1;
             return;
         }
-        Close(ends[1]);
+        _ = Close(ends[1]);
         reader = ends[0];
     }
 
@@ -41,13 +41,14 @@ internal sealed unsafe partial class StandardErrorCapture : IDisposable
     public string Finish()
     {
         if (saved < 0) return string.Empty;
-        Dup2(saved, StandardError);
-        Close(saved);
+        // Closing descriptors we own, and putting back the one we saved, has no failure to act on.
+        _ = Dup2(saved, StandardError);
+        _ = Close(saved);
         saved = -1;
         var buffer = stackalloc byte[Limit];
         var length = 0;
         for (nint count; length < Limit && (count = Read(reader, buffer + length, Limit - length)) > 0;) length += (int)count;
-        Close(reader);
+        _ = Close(reader);
         reader = -1;
         return string.Join("; ", Encoding.UTF8.GetString(buffer, length).Split('\n', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries));
     }

@@ -21,7 +21,7 @@ public static class WindowLoop
         if (options.Screenshot is not null) Screenshot.Prepare(options.Screenshot);
         using var window = new GameWindow(engine.Display, options.VSync);
         using var audio = RaylibAudioBackend.TryOpen(engine.Log);
-        if (audio is not null) AudioSystem.Of(engine).backend = audio;
+        if (audio is not null) AudioSystem.Of(engine).Backend = audio;
         var input = new DesktopInput(engine, window.Keys);
         using var frame = new FrameRenderer(engine, input, fontFile);
         // Sound and drawing are ready before the scene's objects wake up.

@@ -22,7 +22,7 @@ public class AnimationEvents : Component
     public const string IdleState = "Idle";
 
     /// <summary>The hands created last; empty until the first are created, and kept after they are destroyed.</summary>
-    public static AnimationEvents? instance;
+    public static AnimationEvents? instance { get; private set; }
 
 #pragma warning disable CS0169 // Set in the scene; nothing reads them.
     [SceneField] private SceneObject? approveStamp_inHand;

@@ -13,19 +13,19 @@ internal sealed class AnimationSystem : IFrameSystem
     private readonly List<Animator> animatorBatch = [];
     private readonly List<ClipAnimation> playerBatch = [];
 
-    private AnimationSystem(Engine engine) => engine.AddFrameSystem(this);
+    private AnimationSystem(Engine engine) => engine.AddFrameSystem(this, SystemOrder.Animation);
 
     public static AnimationSystem Of(Engine engine) => engine.GetSystem(static e => new AnimationSystem(e));
 
-    public ActiveRoster<Animator> animators { get; } = new();
+    public ActiveRoster<Animator> Animators { get; } = new();
 
-    public ActiveRoster<ClipAnimation> players { get; } = new();
+    public ActiveRoster<ClipAnimation> Players { get; } = new();
 
     public void Advance(FrameClock clock)
     {
         // Events may switch objects off or destroy them; work on a snapshot and skip the ones gone.
         animatorBatch.Clear();
-        for (var i = 0; i < animators.Count; i++) animatorBatch.Add(animators[i]);
+        for (var i = 0; i < Animators.Count; i++) animatorBatch.Add(Animators[i]);
         for (var i = 0; i < animatorBatch.Count; i++)
         {
             if (animatorBatch[i].isActiveAndEnabled) animatorBatch[i].Advance(clock);
@@ -33,7 +33,7 @@ internal sealed class AnimationSystem : IFrameSystem
         animatorBatch.Clear();
 
         playerBatch.Clear();
-        for (var i = 0; i < players.Count; i++) playerBatch.Add(players[i]);
+        for (var i = 0; i < Players.Count; i++) playerBatch.Add(Players[i]);
         for (var i = 0; i < playerBatch.Count; i++)
         {
             if (playerBatch[i].isActiveAndEnabled) playerBatch[i].Advance(clock);

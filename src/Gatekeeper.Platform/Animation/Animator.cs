@@ -86,10 +86,10 @@ public sealed class Animator : Component
     protected internal override void OnActivate()
     {
         Bind();
-        AnimationSystem.Of(Engine).animators.Add(this);
+        AnimationSystem.Of(Engine).Animators.Add(this);
     }
 
-    protected internal override void OnDeactivate() => AnimationSystem.Of(Engine).animators.Remove(this);
+    protected internal override void OnDeactivate() => AnimationSystem.Of(Engine).Animators.Remove(this);
 
     internal void Advance(FrameClock clock)
     {

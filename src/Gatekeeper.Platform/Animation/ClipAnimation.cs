@@ -112,11 +112,11 @@ public sealed class ClipAnimation : Component
 
     protected internal override void OnActivate()
     {
-        AnimationSystem.Of(Engine).players.Add(this);
+        AnimationSystem.Of(Engine).Players.Add(this);
         if (playAutomatically) Play();
     }
 
-    protected internal override void OnDeactivate() => AnimationSystem.Of(Engine).players.Remove(this);
+    protected internal override void OnDeactivate() => AnimationSystem.Of(Engine).Players.Remove(this);
 
     internal void Advance(FrameClock clock)
     {

@@ -1,5 +1,6 @@
 using Gatekeeper.Platform.Core;
 using Gatekeeper.Platform.Logging;
+using Gatekeeper.Platform.Operations;
 
 namespace Gatekeeper.Platform.Animation;
 
@@ -92,17 +93,10 @@ internal sealed class ClipBinding
         {
             var component = components[i];
             if (component.IsDestroyed || component is Transform) continue;
-            var receiver = EventReceivers.Find(component.GetType(), animationEvent.operation);
-            if (receiver is null) continue;
+            var operation = OperationTable.For(component.GetType()).Find(animationEvent.operation, OperationCaller.AnimationEvent);
+            if (operation is null) continue;
             received = true;
-            try
-            {
-                receiver.Invoke(component, animationEvent.argument);
-            }
-            catch (Exception failure)
-            {
-                log.Failure(animationEvent.operation, component, failure is System.Reflection.TargetInvocationException { InnerException: { } inner } ? inner : failure);
-            }
+            operation.Call(component, animationEvent.argument, log);
         }
         if (!received) log.Warning($"Animation event '{animationEvent.operation}' of clip '{clip.name}' has no receiver on '{owner.name}'.");
     }

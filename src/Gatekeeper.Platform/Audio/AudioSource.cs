@@ -23,10 +23,10 @@ public sealed class AudioSource : Component
     [SceneField] private float volumeLevel = 1f;
     [SceneField] private bool looping;
 
-    private readonly float[] oneShotEnds = new float[OneShotVoices];
+    private readonly double[] oneShotEnds = new double[OneShotVoices];
     private int handle;
     private AudioClip? mainClip;
-    private float mainStart;
+    private double mainStart;
     private float sentVolume;
     private bool sentLoop;
 
@@ -76,11 +76,11 @@ public sealed class AudioSource : Component
             var now = Now;
             if (!MainSounding(now)) return 0f;
             var elapsed = now - mainStart;
-            return looping ? elapsed % mainClip!.length : elapsed;
+            return (float)(looping ? elapsed % mainClip!.length : elapsed);
         }
     }
 
-    private float Now => Engine.Clock.unscaledTime;
+    private double Now => Engine.Clock.UnscaledElapsed;
 
     private float EffectiveVolume => mute ? 0f : volumeLevel;
 
@@ -97,7 +97,7 @@ public sealed class AudioSource : Component
         mainStart = Now;
         sentVolume = EffectiveVolume;
         sentLoop = looping;
-        AudioSystem.Of(Engine).backend.Play(handle, clip, sentVolume, sentLoop);
+        AudioSystem.Of(Engine).Backend.Play(handle, clip, sentVolume, sentLoop);
     }
 
     /// <summary>Plays <paramref name="oneShot"/> once alongside the main voice, at this source's volume.</summary>
@@ -115,7 +115,7 @@ public sealed class AudioSource : Component
             if (oneShotEnds[i] < oneShotEnds[voice]) voice = i;
         }
         oneShotEnds[voice] = Now + oneShot.length;
-        AudioSystem.Of(Engine).backend.PlayOneShot(handle, oneShot, EffectiveVolume);
+        AudioSystem.Of(Engine).Backend.PlayOneShot(handle, oneShot, EffectiveVolume);
     }
 
     /// <summary>Silences the main voice and every one-shot.</summary>
@@ -124,7 +124,7 @@ public sealed class AudioSource : Component
         var wasSounding = isPlaying;
         mainClip = null;
         Array.Clear(oneShotEnds);
-        if (wasSounding && handle != 0) AudioSystem.Of(Engine).backend.Stop(handle);
+        if (wasSounding && handle != 0) AudioSystem.Of(Engine).Backend.Stop(handle);
     }
 
     internal void SendChanges(IAudioBackend backend)
@@ -140,22 +140,22 @@ public sealed class AudioSource : Component
     {
         var system = AudioSystem.Of(Engine);
         if (handle == 0) handle = system.NextHandle();
-        system.sources.Add(this);
+        system.Sources.Add(this);
         if (playOnActivate && clip is not null) Play();
     }
 
     protected internal override void OnDeactivate()
     {
         Stop();
-        AudioSystem.Of(Engine).sources.Remove(this);
+        AudioSystem.Of(Engine).Sources.Remove(this);
     }
 
     protected internal override void OnDestroy()
     {
-        if (handle != 0) AudioSystem.Of(Engine).backend.Release(handle);
+        if (handle != 0) AudioSystem.Of(Engine).Backend.Release(handle);
     }
 
-    private bool MainSounding(float now) => mainClip is not null && (looping || now - mainStart < mainClip.length);
+    private bool MainSounding(double now) => mainClip is not null && (looping || now - mainStart < mainClip.length);
 
     private bool CanSound(string operation)
     {

@@ -15,21 +15,21 @@ public sealed class AudioSystem : IFrameSystem
     private AudioSystem(Engine engine)
     {
         Clock = engine.Clock;
-        engine.AddFrameSystem(this);
+        engine.AddFrameSystem(this, SystemOrder.Audio);
     }
 
     /// <summary>The engine's audio system, made on first use.</summary>
     public static AudioSystem Of(Engine engine) => engine.GetSystem(static e => new AudioSystem(e));
 
     /// <summary>Where sound goes. Install the host's backend before sources play; sounds already playing are not moved over.</summary>
-    public IAudioBackend backend
+    public IAudioBackend Backend
     {
         get => output;
         set => output = value ?? throw new ArgumentNullException(nameof(value));
     }
 
     /// <summary>The sources enabled on active objects.</summary>
-    public ActiveRoster<AudioSource> sources { get; } = new();
+    public ActiveRoster<AudioSource> Sources { get; } = new();
 
     internal FrameClock Clock { get; }
 
@@ -37,6 +37,6 @@ public sealed class AudioSystem : IFrameSystem
 
     public void Advance(FrameClock clock)
     {
-        for (var i = 0; i < sources.Count; i++) sources[i].SendChanges(output);
+        for (var i = 0; i < Sources.Count; i++) Sources[i].SendChanges(output);
     }
 }

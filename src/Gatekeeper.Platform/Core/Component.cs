@@ -77,7 +77,7 @@ public abstract class Component : EngineObject
     /// <summary>Starts a routine owned by this component; it runs to its first wait at once.</summary>
     public Routine StartRoutine(IEnumerator steps) => Engine.Routines.Start(this, steps);
 
-    public void StopRoutine(Routine? routine) => Engine.Routines.Stop(routine);
+    public void StopRoutine(Routine routine) => routine.Stop();
 
     public void StopAllRoutines() => Engine.Routines.StopAll(this);
 

@@ -32,7 +32,7 @@ public abstract class EngineObject
     public static SceneObject Instantiate(SceneObject original) => original.Engine.Instantiate(original);
 
     /// <summary>The first component of type T on an active object in the loaded scenes, or null.</summary>
-    public static T? FindFirstOfType<T>() where T : class => Engine.Current.FindFirst<T>();
+    public static T? FindFirstOfType<T>() where T : class => Engine.Current.Scenes.FindFirst<T>();
 
     public static bool operator ==(EngineObject? left, EngineObject? right)
     {

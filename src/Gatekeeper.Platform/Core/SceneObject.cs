@@ -188,7 +188,7 @@ public sealed class SceneObject : EngineObject
     }
 
     /// <summary>The first active object of that name in the loaded scenes, or null.</summary>
-    public static SceneObject? Find(string name) => Engine.Current.Find(name);
+    public static SceneObject? Find(string name) => Engine.Current.Scenes.Find(name);
 
     /// <summary>Keeps this root object (and its children) alive across single-scene loads.</summary>
     public void KeepAcrossLoads() => Engine.Scenes.Keep(this);

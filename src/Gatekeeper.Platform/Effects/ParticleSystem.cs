@@ -91,13 +91,13 @@ public sealed class ParticleSystem : Component
 
     protected internal override void OnActivate()
     {
-        RenderRegistry.Of(Engine).particleSystems.Add(this);
+        RenderRegistry.Of(Engine).ParticleSystems.Add(this);
         if (playOnActivate) Play();
     }
 
     protected internal override void OnDeactivate()
     {
-        RenderRegistry.Of(Engine).particleSystems.Remove(this);
+        RenderRegistry.Of(Engine).ParticleSystems.Remove(this);
         Stop();
     }
 

@@ -72,7 +72,7 @@ public sealed class HeadlessHost : IDisposable
         return condition();
     }
 
-    public SceneObject? Find(string name) => Engine.Find(name);
+    public SceneObject? Find(string name) => Engine.Scenes.Find(name);
 
     public void Dispose()
     {

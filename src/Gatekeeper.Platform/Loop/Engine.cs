@@ -24,8 +24,8 @@ public sealed class Engine
     // Per thread, so engines on different threads (parallel tests) never see each other.
     [ThreadStatic] private static Engine? current;
     private const int EffectsSeedSalt = 0x5EED_F0C5;
-    private readonly List<IFixedStepSystem> fixedStepSystems = [];
-    private readonly List<IFrameSystem> frameSystems = [];
+    private readonly SystemList<IFixedStepSystem> fixedStepSystems = new();
+    private readonly SystemList<IFrameSystem> frameSystems = new();
     private readonly Cloner cloner;
     private readonly Dictionary<Type, object> systems = [];
 
@@ -41,7 +41,7 @@ public sealed class Engine
         Scheduler = new Scheduler(this);
         Routines = new RoutineRunner(this);
         Scenes = new SceneDirector(this);
-        Messages = new HostMessages(Log, Find);
+        Messages = new HostMessages(Log, Scenes.Find);
         Assets = new AssetLibrary(options.AssetFolder);
         cloner = new Cloner(this);
         Preferences = new PreferenceStore(options.PreferencesPath, Log);
@@ -103,7 +103,8 @@ public sealed class Engine
 
     internal RoutineRunner Routines { get; }
 
-    public void AddFixedStepSystem(IFixedStepSystem system) => fixedStepSystems.Add(system);
+    /// <summary>Steps <paramref name="system"/> every fixed step at its place in <see cref="SystemOrder"/>.</summary>
+    public void AddFixedStepSystem(IFixedStepSystem system, int order) => fixedStepSystems.Add(system, order);
 
     /// <summary>
     /// The engine's one system of type T (physics world, tween runner, audio mixer ...), made by
@@ -121,7 +122,8 @@ public sealed class Engine
     /// <summary>The system of type T if it was made, else null.</summary>
     public T? TryGetSystem<T>() where T : class => systems.TryGetValue(typeof(T), out var existing) ? (T)existing : null;
 
-    public void AddFrameSystem(IFrameSystem system) => frameSystems.Add(system);
+    /// <summary>Advances <paramref name="system"/> every frame, after the routines, at its place in <see cref="SystemOrder"/>.</summary>
+    public void AddFrameSystem(IFrameSystem system, int order) => frameSystems.Add(system, order);
 
     /// <summary>Runs one frame that lasted <paramref name="realDeltaSeconds"/> of real time.</summary>
     public void Tick(float realDeltaSeconds)
@@ -181,45 +183,5 @@ public sealed class Engine
     {
         if (target is null || target.IsDestroyed) return;
         Lifecycle.RequestDestroy(target, delay);
-    }
-
-    /// <summary>The first active object with that name, searching the loaded scenes depth first.</summary>
-    public SceneObject? Find(string name)
-    {
-        foreach (var scene in Scenes.LoadedScenes())
-        {
-            foreach (var root in scene.rootObjects)
-            {
-                var found = FindByName(root, name);
-                if (found is not null) return found;
-            }
-        }
-        return null;
-    }
-
-    /// <summary>The first component of type T on an active object in the loaded scenes, or null.</summary>
-    public T? FindFirst<T>() where T : class
-    {
-        foreach (var scene in Scenes.LoadedScenes())
-        {
-            foreach (var root in scene.rootObjects)
-            {
-                var found = root.GetComponentInChildren<T>();
-                if (found is not null) return found;
-            }
-        }
-        return null;
-    }
-
-    private static SceneObject? FindByName(SceneObject node, string name)
-    {
-        if (!node.activeInHierarchy) return null;
-        if (node.name == name) return node;
-        foreach (var child in node.transform.Children)
-        {
-            var found = FindByName(child.sceneObject, name);
-            if (found is not null) return found;
-        }
-        return null;
     }
 }

@@ -2,19 +2,23 @@ namespace Gatekeeper.Platform.Loop;
 
 /// <summary>
 /// The engine's clock. Everything in the game reads time from here, never from the wall clock,
-/// so a headless host can drive it at any pace.
+/// so a headless host can drive it at any pace. Elapsed time is summed in double precision: the
+/// float the game reads stays within a rounding step of the true sum however long the run, and
+/// the engine's own due times (scheduled calls, waits, delayed destructions) use the double.
 /// </summary>
 public sealed class FrameClock
 {
     private float scale = 1f;
+    private double elapsed;
+    private double unscaledElapsed;
 
     /// <summary>Longest frame the game sees; a longer one (a hitch, a debugger pause) is clamped.</summary>
-    public float maximumDeltaTime { get; set; } = 1f / 3f;
+    public float MaximumDeltaTime { get; set; } = 1f / 3f;
 
     public float fixedDeltaTime { get; set; } = 0.02f;
 
     /// <summary>Most physics steps taken in one frame; the rest of a long frame's time is dropped.</summary>
-    public int maximumStepsPerFrame { get; set; } = 8;
+    public int MaximumStepsPerFrame { get; set; } = 8;
 
     /// <summary>Scaled, clamped duration of the current frame.</summary>
     public float deltaTime { get; private set; }
@@ -33,23 +37,36 @@ public sealed class FrameClock
     }
 
     /// <summary>Scaled seconds since the engine started.</summary>
-    public float time { get; private set; }
+    public float time => (float)elapsed;
 
     /// <summary>Real seconds since the engine started.</summary>
-    public float unscaledTime { get; private set; }
+    public float unscaledTime => (float)unscaledElapsed;
 
     public int frameCount { get; private set; }
 
+    /// <summary>Scaled seconds since the engine started, at full precision.</summary>
+    internal double Elapsed => elapsed;
+
+    /// <summary>Real seconds since the engine started, at full precision.</summary>
+    internal double UnscaledElapsed => unscaledElapsed;
+
     /// <summary>Scaled time gathered for physics steps not yet taken.</summary>
     internal float physicsAccumulator;
+
+    /// <summary>Puts the clock at a point of a long run (tools and tests of long sessions).</summary>
+    internal void StartAt(double gameSeconds, double realSeconds)
+    {
+        elapsed = gameSeconds;
+        unscaledElapsed = realSeconds;
+    }
 
     internal void BeginFrame(float realDelta)
     {
         if (!float.IsFinite(realDelta) || realDelta < 0f) realDelta = 0f;
         unscaledDeltaTime = realDelta;
-        deltaTime = MathF.Min(realDelta, maximumDeltaTime) * scale;
-        time += deltaTime;
-        unscaledTime += realDelta;
+        deltaTime = MathF.Min(realDelta, MaximumDeltaTime) * scale;
+        elapsed += deltaTime;
+        unscaledElapsed += realDelta;
         frameCount++;
     }
 
@@ -58,12 +75,12 @@ public sealed class FrameClock
     {
         physicsAccumulator += deltaTime;
         var steps = 0;
-        while (physicsAccumulator >= fixedDeltaTime && steps < maximumStepsPerFrame)
+        while (physicsAccumulator >= fixedDeltaTime && steps < MaximumStepsPerFrame)
         {
             physicsAccumulator -= fixedDeltaTime;
             steps++;
         }
-        if (steps == maximumStepsPerFrame && physicsAccumulator >= fixedDeltaTime) physicsAccumulator = 0f;
+        if (steps == MaximumStepsPerFrame && physicsAccumulator >= fixedDeltaTime) physicsAccumulator = 0f;
         return steps;
     }
 }

@@ -54,4 +54,30 @@ internal sealed class HookRunner(EngineLog log)
             log.Failure(system.GetType().Name + ".Advance", failure);
         }
     }
+
+    /// <summary>The frame hook of a component on the frame list, which always overrides it: called straight, without the dispatch.</summary>
+    public void RunFrame(Component component)
+    {
+        try
+        {
+            component.OnFrame();
+        }
+        catch (Exception failure)
+        {
+            log.Failure(nameof(Hooks.OnFrame), component, failure);
+        }
+    }
+
+    /// <summary>The physics-step hook of a component on the physics list, called straight like <see cref="RunFrame"/>.</summary>
+    public void RunPhysicsStep(Component component)
+    {
+        try
+        {
+            component.OnPhysicsStep();
+        }
+        catch (Exception failure)
+        {
+            log.Failure(nameof(Hooks.OnPhysicsStep), component, failure);
+        }
+    }
 }

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Gatekeeper.Platform.Core;
 
 namespace Gatekeeper.Platform.Loop;
@@ -13,7 +14,7 @@ internal sealed class Lifecycle
     private readonly List<Component> pendingCreation = [];
     private readonly List<Component> startQueue = [];
     private readonly List<Component> startBatch = [];
-    private readonly List<(EngineObject Target, float DueTime)> destroyQueue = [];
+    private readonly List<(EngineObject Target, double DueTime)> destroyQueue = [];
     private readonly List<EngineObject> dueNow = [];
     private int deferDepth;
 
@@ -105,6 +106,7 @@ internal sealed class Lifecycle
 
     private void Activate(Component component)
     {
+        Debug.Assert(!component.registered && component.created && !component.IsDestroyed, "Only a created, unregistered, live component activates.");
         component.registered = true;
         if ((component.hooks & Hooks.OnFrame) != 0) FrameList.Add(component);
         if ((component.hooks & Hooks.OnPhysicsStep) != 0) PhysicsList.Add(component);
@@ -122,6 +124,7 @@ internal sealed class Lifecycle
 
     private void Deactivate(Component component)
     {
+        Debug.Assert(component.registered, "Only a registered component deactivates.");
         component.registered = false;
         FrameList.Remove(component);
         PhysicsList.Remove(component);
@@ -137,6 +140,7 @@ internal sealed class Lifecycle
         for (var i = 0; i < startBatch.Count; i++)
         {
             var component = startBatch[i];
+            Debug.Assert(component.startQueued, "A component waits for its first frame only once.");
             component.startQueued = false;
             // One deactivated before its turn is queued again when it comes back.
             if (component.IsDestroyed || component.started || !component.registered) continue;
@@ -154,7 +158,8 @@ internal sealed class Lifecycle
         {
             var component = list[i];
             if (component is null || !component.started) continue;
-            engine.Hooks.Run(component, Hooks.OnFrame);
+            Debug.Assert(component.registered && !component.IsDestroyed && (component.hooks & Hooks.OnFrame) != 0, "The frame list holds only registered, live components with a frame hook.");
+            engine.Hooks.RunFrame(component);
         }
     }
 
@@ -166,20 +171,21 @@ internal sealed class Lifecycle
         {
             var component = list[i];
             if (component is null) continue;
-            engine.Hooks.Run(component, Hooks.OnPhysicsStep);
+            Debug.Assert(component.registered && !component.IsDestroyed && (component.hooks & Hooks.OnPhysicsStep) != 0, "The physics list holds only registered, live components with a physics-step hook.");
+            engine.Hooks.RunPhysicsStep(component);
         }
     }
 
     public void RequestDestroy(EngineObject target, float delay)
     {
         if (target.IsDestroyed) return;
-        destroyQueue.Add((target, engine.Clock.time + MathF.Max(0f, delay)));
+        destroyQueue.Add((target, engine.Clock.Elapsed + MathF.Max(0f, delay)));
     }
 
     /// <summary>Applies every destruction that has come due; destruction hooks may ask for more.</summary>
     public void ApplyDueDestructions()
     {
-        var now = engine.Clock.time;
+        var now = engine.Clock.Elapsed;
         var passes = 0;
         while (passes++ < 16)
         {

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Gatekeeper.Platform.Core;
 
 namespace Gatekeeper.Platform.Loop;
@@ -25,6 +26,7 @@ internal sealed class SlotList
 
     public void Add(Component component)
     {
+        Debug.Assert(getSlot(component) < 0, "A component joins a slot list only once.");
         if (Count == items.Length) Array.Resize(ref items, items.Length * 2);
         setSlot(component, Count);
         items[Count++] = component;
@@ -34,6 +36,7 @@ internal sealed class SlotList
     {
         var slot = getSlot(component);
         if (slot < 0) return;
+        Debug.Assert(ReferenceEquals(items[slot], component), "A component's slot holds that component.");
         items[slot] = null;
         setSlot(component, -1);
         hasGaps = true;
@@ -47,6 +50,7 @@ internal sealed class SlotList
         {
             var component = items[read];
             if (component is null) continue;
+            Debug.Assert(getSlot(component) == read, "A listed component knows its slot.");
             items[write] = component;
             setSlot(component, write);
             write++;

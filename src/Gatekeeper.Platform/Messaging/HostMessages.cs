@@ -1,22 +1,21 @@
 using System.Collections.Concurrent;
-using System.Reflection;
 using Gatekeeper.Platform.Core;
 using Gatekeeper.Platform.Logging;
+using Gatekeeper.Platform.Operations;
 
 namespace Gatekeeper.Platform.Messaging;
 
 /// <summary>
 /// Messages from the host application. They may be posted from any thread; they are delivered on
-/// the main thread at the start of the next frame, to the public operations of the named active
-/// object's components that take no argument or one string. Nothing else is reachable this way.
+/// the main thread at the start of the next frame, to the public operations taking no argument or
+/// one string that the game's own components on the named active object declare (the one-string
+/// form wins). The engine's components (animators, audio sources, bodies ...) are not reachable.
 /// </summary>
 public sealed class HostMessages
 {
-    private static readonly ConcurrentDictionary<(Type, string), MethodInfo?> Receivers = new();
     private readonly ConcurrentQueue<HostMessage> queue = new();
     private readonly EngineLog log;
     private readonly Func<string, SceneObject?> find;
-    private readonly object?[] oneArgument = new object?[1];
 
     internal HostMessages(EngineLog log, Func<string, SceneObject?> find)
     {
@@ -47,40 +46,11 @@ public sealed class HostMessages
         {
             var component = components[i];
             if (component.IsDestroyed) continue;
-            var method = Receivers.GetOrAdd((component.GetType(), message.Operation), static key => FindReceiver(key.Item1, key.Item2));
-            if (method is null) continue;
+            var operation = OperationTable.For(component.GetType()).Find(message.Operation, OperationCaller.HostMessage);
+            if (operation is null) continue;
             received = true;
-            try
-            {
-                if (method.GetParameters().Length == 0) method.Invoke(component, BindingFlags.DoNotWrapExceptions, null, null, null);
-                else
-                {
-                    oneArgument[0] = message.Text;
-                    method.Invoke(component, BindingFlags.DoNotWrapExceptions, null, oneArgument, null);
-                }
-            }
-            catch (Exception failure)
-            {
-                log.Failure(message.Operation, component, failure);
-            }
+            operation.Call(component, message.Text, log);
         }
         if (!received) log.Warning($"Message {message.Operation} to '{message.ObjectName}' has no receiver.");
-    }
-
-    /// <summary>A public instance operation of the game's own, of that name, taking nothing or one string; the one-string form wins.</summary>
-    private static MethodInfo? FindReceiver(Type type, string operation)
-    {
-        MethodInfo? withoutArgument = null;
-        foreach (var method in type.GetMethods(BindingFlags.Instance | BindingFlags.Public))
-        {
-            if (method.Name != operation || method.IsGenericMethodDefinition || method.IsSpecialName) continue;
-            // The engine's own operations (routines, scheduling, lookups) are not the host's to call.
-            var owner = method.GetBaseDefinition().DeclaringType;
-            if (owner == typeof(object) || owner == typeof(EngineObject) || owner == typeof(Component)) continue;
-            var parameters = method.GetParameters();
-            if (parameters.Length == 1 && parameters[0].ParameterType == typeof(string)) return method;
-            if (parameters.Length == 0) withoutArgument = method;
-        }
-        return withoutArgument;
     }
 }

@@ -21,7 +21,7 @@ internal sealed class ContactEvents(Engine engine)
     private readonly List<ITriggerEnterHandler> triggerHandlers = [];
     private readonly List<ICollisionEnterHandler> collisionHandlers = [];
 
-    public int pendingCount => pending.Count;
+    public int PendingCount => pending.Count;
 
     public void QueueTrigger(Collider trigger, Collider other) =>
         pending.Add(new PendingContact(true, trigger, BodyObject(trigger), other, BodyObject(other), default, default));

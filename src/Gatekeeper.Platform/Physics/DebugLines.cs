@@ -19,15 +19,15 @@ public sealed class DebugLines : IFrameSystem
 
     private static readonly Func<Engine, DebugLines> Create = static engine => new DebugLines(engine);
 
-    private readonly FrameClock clock;
+    private readonly FrameClock engineClock;
     private readonly DebugLine[] lines = new DebugLine[Capacity];
     private int oldest;
     private int count;
 
     public DebugLines(Engine engine)
     {
-        clock = engine.Clock;
-        engine.AddFrameSystem(this);
+        engineClock = engine.Clock;
+        engine.AddFrameSystem(this, SystemOrder.DebugLines);
     }
 
     public static DebugLines For(Engine engine) => engine.GetSystem(Create);
@@ -53,7 +53,7 @@ public sealed class DebugLines : IFrameSystem
     {
         if (!viewOn) return;
         var lasting = float.IsFinite(duration) ? MathF.Max(duration, 0f) : 0f;
-        var line = new DebugLine(start, end, color, clock.time + lasting, clock.frameCount);
+        var line = new DebugLine(start, end, color, engineClock.Elapsed + lasting, engineClock.frameCount);
         if (count == Capacity)
         {
             lines[oldest] = line;
@@ -71,13 +71,14 @@ public sealed class DebugLines : IFrameSystem
     }
 
     /// <summary>Drops the expired lines, keeping the others in their order.</summary>
-    public void Advance(FrameClock frameClock)
+    public void Advance(FrameClock clock)
     {
+        var now = clock.Elapsed;
         var kept = 0;
         for (var i = 0; i < count; i++)
         {
             ref readonly var line = ref lines[(oldest + i) & Wrap];
-            var expired = line.expiresAt < frameClock.time || (line.expiresAt <= frameClock.time && line.drawnOnFrame < frameClock.frameCount);
+            var expired = line.expiresAt < now || (line.expiresAt <= now && line.drawnOnFrame < clock.frameCount);
             if (expired) continue;
             // Until the first expired line, every kept line is already in its place.
             if (kept != i) lines[(oldest + kept) & Wrap] = line;

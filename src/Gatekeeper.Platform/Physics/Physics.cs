@@ -21,8 +21,8 @@ public static class Physics
 
     public static Vector3 gravity
     {
-        get => World.gravity;
-        set => World.gravity = value;
+        get => World.Gravity;
+        set => World.Gravity = value;
     }
 
     private static PhysicsWorld World => PhysicsWorld.For(Engine.Current);

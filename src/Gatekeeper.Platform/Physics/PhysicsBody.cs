@@ -27,7 +27,6 @@ public sealed class PhysicsBody : Component
     internal bool massDirty;
     internal bool teleportRequested;
     internal int jointGroup;
-    internal int depth;
 
     /// <summary>The pose the body and the transform last agreed on; a transform moved elsewhere teleports a dynamic body.</summary>
     internal Vector3 syncedPosition;

@@ -45,20 +45,20 @@ public sealed class PhysicsWorld : IFixedStepSystem, IDisposable
         queries = new WorldQueries(world);
         joints = new JointLinks(world);
         onContactBegins = ContactBegins;
-        engine.AddFixedStepSystem(this);
+        engine.AddFixedStepSystem(this, SystemOrder.Physics);
     }
 
     /// <summary>The engine's physics world, made on first use.</summary>
     public static PhysicsWorld For(Engine engine) => engine.GetSystem(Create);
 
-    public Vector3 gravity
+    public Vector3 Gravity
     {
         get => world.Gravity.ToNumerics();
         set => world.Gravity = value.ToJitter();
     }
 
     /// <summary>Bodies and colliders now in the simulation (static colliders count as bodies of their own).</summary>
-    public int bodyCount => world.RigidBodies.Count - 1;
+    public int BodyCount => world.RigidBodies.Count - 1;
 
     internal World simulation => world;
 
@@ -317,20 +317,15 @@ public sealed class PhysicsWorld : IFixedStepSystem, IDisposable
         }
     }
 
-    /// <summary>Insertion sort by hierarchy depth: stable, and the list is nearly always sorted already.</summary>
+    /// <summary>Insertion sort by the transforms' cached hierarchy depth: stable, and the list is nearly always sorted already.</summary>
     private void SortByDepth()
     {
-        for (var i = 0; i < bodies.Count; i++)
-        {
-            var depth = 0;
-            for (var node = bodies[i].transform.parent; node is not null; node = node.parent) depth++;
-            bodies[i].depth = depth;
-        }
         for (var i = 1; i < bodies.Count; i++)
         {
             var moving = bodies[i];
+            var depth = moving.transform.depth;
             var j = i - 1;
-            while (j >= 0 && bodies[j].depth > moving.depth)
+            while (j >= 0 && bodies[j].transform.depth > depth)
             {
                 bodies[j + 1] = bodies[j];
                 j--;

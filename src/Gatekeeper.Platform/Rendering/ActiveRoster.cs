@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Gatekeeper.Platform.Core;
 
 namespace Gatekeeper.Platform.Rendering;
@@ -28,11 +29,13 @@ public sealed class ActiveRoster<T> where T : Component
     {
         if (!slots.TryAdd(member, members.Count)) return;
         members.Add(member);
+        Debug.Assert(slots.Count == members.Count, "Every roster member has one slot.");
     }
 
     internal void Remove(T member)
     {
         if (!slots.Remove(member, out var slot)) return;
+        Debug.Assert(ReferenceEquals(members[slot], member), "A roster member's slot holds that member.");
         var last = members.Count - 1;
         if (keepOrder)
         {

@@ -35,7 +35,7 @@ public sealed class Camera : Component
     /// <summary>The main camera of <paramref name="engine"/> by the same rule as <see cref="main"/>.</summary>
     public static Camera? MainOf(Engine engine)
     {
-        var cameras = engine.TryGetSystem<RenderRegistry>()?.cameras;
+        var cameras = engine.TryGetSystem<RenderRegistry>()?.Cameras;
         if (cameras is null || cameras.Count == 0) return null;
         for (var i = 0; i < cameras.Count; i++)
         {
@@ -80,7 +80,7 @@ public sealed class Camera : Component
         return new Vector3((ndcX + 1f) * 0.5f * display.Width, (1f - ndcY) * 0.5f * display.Height, local.Z);
     }
 
-    protected internal override void OnActivate() => RenderRegistry.Of(Engine).cameras.Add(this);
+    protected internal override void OnActivate() => RenderRegistry.Of(Engine).Cameras.Add(this);
 
-    protected internal override void OnDeactivate() => RenderRegistry.Of(Engine).cameras.Remove(this);
+    protected internal override void OnDeactivate() => RenderRegistry.Of(Engine).Cameras.Remove(this);
 }

@@ -14,7 +14,7 @@ public sealed class Light : Component
     /// <summary>The unit world direction the light travels in.</summary>
     public Vector3 direction => Vector3.Normalize(transform.forward);
 
-    protected internal override void OnActivate() => RenderRegistry.Of(Engine).lights.Add(this);
+    protected internal override void OnActivate() => RenderRegistry.Of(Engine).Lights.Add(this);
 
-    protected internal override void OnDeactivate() => RenderRegistry.Of(Engine).lights.Remove(this);
+    protected internal override void OnDeactivate() => RenderRegistry.Of(Engine).Lights.Remove(this);
 }

@@ -26,7 +26,7 @@ public sealed class Outline : Component
         }
     }
 
-    protected internal override void OnActivate() => RenderRegistry.Of(Engine).outlines.Add(this);
+    protected internal override void OnActivate() => RenderRegistry.Of(Engine).Outlines.Add(this);
 
-    protected internal override void OnDeactivate() => RenderRegistry.Of(Engine).outlines.Remove(this);
+    protected internal override void OnDeactivate() => RenderRegistry.Of(Engine).Outlines.Remove(this);
 }

@@ -39,7 +39,7 @@ public sealed class PrimitiveRenderer : Component
         }
     }
 
-    protected internal override void OnActivate() => RenderRegistry.Of(Engine).renderers.Add(this);
+    protected internal override void OnActivate() => RenderRegistry.Of(Engine).Renderers.Add(this);
 
-    protected internal override void OnDeactivate() => RenderRegistry.Of(Engine).renderers.Remove(this);
+    protected internal override void OnDeactivate() => RenderRegistry.Of(Engine).Renderers.Remove(this);
 }

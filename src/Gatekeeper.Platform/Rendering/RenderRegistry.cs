@@ -10,18 +10,18 @@ namespace Gatekeeper.Platform.Rendering;
 /// </summary>
 public sealed class RenderRegistry
 {
-    public ActiveRoster<PrimitiveRenderer> renderers { get; } = new();
+    public ActiveRoster<PrimitiveRenderer> Renderers { get; } = new();
 
-    public ActiveRoster<SkinnedMeshRenderer> skinnedRenderers { get; } = new();
+    public ActiveRoster<SkinnedMeshRenderer> SkinnedRenderers { get; } = new();
 
-    public ActiveRoster<Outline> outlines { get; } = new();
+    public ActiveRoster<Outline> Outlines { get; } = new();
 
-    public ActiveRoster<ParticleSystem> particleSystems { get; } = new();
+    public ActiveRoster<ParticleSystem> ParticleSystems { get; } = new();
 
     /// <summary>In activation order: the first one flagged main, else the first one, is <see cref="Camera.main"/>.</summary>
-    public ActiveRoster<Camera> cameras { get; } = new(keepOrder: true);
+    public ActiveRoster<Camera> Cameras { get; } = new(keepOrder: true);
 
-    public ActiveRoster<Light> lights { get; } = new();
+    public ActiveRoster<Light> Lights { get; } = new();
 
     /// <summary>The engine's registry, made on first use.</summary>
     public static RenderRegistry Of(Engine engine) => engine.GetSystem(static _ => new RenderRegistry());

@@ -23,7 +23,7 @@ public sealed class SkinnedMeshRenderer : Component
     /// <summary>Where the unit shape is drawn: the local pose on top of the bone's world pose, or the object's own world pose.</summary>
     public Matrix4x4 worldMatrix => rootBone is null ? transform.localToWorldMatrix : transform.localMatrix * rootBone.localToWorldMatrix;
 
-    protected internal override void OnActivate() => RenderRegistry.Of(Engine).skinnedRenderers.Add(this);
+    protected internal override void OnActivate() => RenderRegistry.Of(Engine).SkinnedRenderers.Add(this);
 
-    protected internal override void OnDeactivate() => RenderRegistry.Of(Engine).skinnedRenderers.Remove(this);
+    protected internal override void OnDeactivate() => RenderRegistry.Of(Engine).SkinnedRenderers.Remove(this);
 }

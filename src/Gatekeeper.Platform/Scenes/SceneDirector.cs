@@ -28,7 +28,8 @@ public sealed class SceneDirector
 
     public IReadOnlyList<SceneDefinition> Definitions => definitions;
 
-    public int sceneCountInBuildSettings => definitions.Count;
+    /// <summary>How many scenes are registered.</summary>
+    public int sceneCount => definitions.Count;
 
     public void Register(SceneDefinition definition)
     {
@@ -133,6 +134,47 @@ public sealed class SceneDirector
         node.keptAcrossLoads = true;
         node.scene = KeptScene;
         foreach (var child in node.transform.Children) MarkKept(child.sceneObject);
+    }
+
+    /// <summary>The first active object with that name, searching the active scene, then the kept one, depth first.</summary>
+    public SceneObject? Find(string name) => FindIn(activeScene, name) ?? FindIn(KeptScene, name);
+
+    /// <summary>The first component of type T on an active object in the loaded scenes, or null.</summary>
+    public T? FindFirst<T>() where T : class => FindFirstIn<T>(activeScene) ?? FindFirstIn<T>(KeptScene);
+
+    private static SceneObject? FindIn(Scene scene, string name)
+    {
+        var roots = scene.rootObjects;
+        for (var i = 0; i < roots.Count; i++)
+        {
+            var found = FindByName(roots[i], name);
+            if (found is not null) return found;
+        }
+        return null;
+    }
+
+    private static SceneObject? FindByName(SceneObject node, string name)
+    {
+        if (!node.activeInHierarchy) return null;
+        if (node.name == name) return node;
+        var children = node.transform.children;
+        for (var i = 0; i < children.Count; i++)
+        {
+            var found = FindByName(children[i].sceneObject, name);
+            if (found is not null) return found;
+        }
+        return null;
+    }
+
+    private static T? FindFirstIn<T>(Scene scene) where T : class
+    {
+        var roots = scene.rootObjects;
+        for (var i = 0; i < roots.Count; i++)
+        {
+            var found = roots[i].GetComponentInChildren<T>();
+            if (found is not null) return found;
+        }
+        return null;
     }
 
     /// <summary>The scenes whose objects are live: the active one, then the kept-across-loads one.</summary>

@@ -1,41 +1,27 @@
-using System.Collections;
-using Gatekeeper.Platform.Core;
-
 namespace Gatekeeper.Platform.Scheduling;
 
 /// <summary>
-/// A running iterator owned by a component. It ends when the iterator finishes, when it is
-/// stopped, when a step throws (the failure is logged), or when its owner's object is destroyed
-/// or deactivated.
+/// A handle to a routine: an iterator owned by a component, resumed once per frame. The routine
+/// ends when the iterator finishes, when it is stopped, when a step throws (the failure is
+/// logged), or when its owner's object is destroyed or deactivated. Once it has ended the handle
+/// reports <see cref="IsRunning"/> false, even after the runner has reused the routine's storage.
+/// Yield a handle from another routine to wait until it ends.
 /// </summary>
-public sealed class Routine
+public readonly struct Routine
 {
-    internal Routine(Component owner, IEnumerator steps)
+    private readonly RoutineState? state;
+    private readonly int version;
+
+    internal Routine(RoutineState state)
     {
-        Owner = owner;
-        Steps = steps;
+        this.state = state;
+        version = state.version;
     }
 
-    public Component Owner { get; }
+    public bool IsRunning => state is not null && state.version == version && state.running;
 
-    internal IEnumerator Steps { get; }
-
-    public bool IsRunning { get; internal set; } = true;
-
-    internal WaitKind Waiting;
-
-    internal float ResumeAt;
-
-    internal Routine? Awaited;
-
-    /// <summary>Frame of the last step: a routine never steps twice in one frame.</summary>
-    internal int SteppedFrame;
-
-    internal enum WaitKind
+    internal void Stop()
     {
-        NextFrame,
-        GameTime,
-        RealTime,
-        OtherRoutine,
+        if (IsRunning) state!.running = false;
     }
 }

@@ -4,36 +4,36 @@ using Gatekeeper.Platform.Loop;
 
 namespace Gatekeeper.Platform.Scheduling;
 
-/// <summary>Resumes routines once per frame, after the scheduled calls.</summary>
+/// <summary>
+/// Resumes routines once per frame, after the scheduled calls. Ended routines go back to a pool,
+/// so starting one allocates only its iterator and resuming allocates nothing.
+/// </summary>
 internal sealed class RoutineRunner(Engine engine)
 {
-    private readonly List<Routine> running = [];
+    private readonly List<RoutineState> running = [];
+    private readonly Stack<RoutineState> pool = new();
 
     public Routine Start(Component owner, IEnumerator steps)
     {
         ArgumentNullException.ThrowIfNull(steps);
-        var routine = new Routine(owner, steps);
         if (!owner.sceneObject.activeInHierarchy)
         {
             engine.Log.Warning($"Routine could not start: '{owner.name}' is inactive.");
-            routine.IsRunning = false;
-            return routine;
+            return default;
         }
-        running.Add(routine);
-        Step(routine);
-        return routine;
-    }
-
-    public void Stop(Routine? routine)
-    {
-        if (routine is not null) routine.IsRunning = false;
+        var state = pool.Count > 0 ? pool.Pop() : new RoutineState();
+        state.Begin(owner, steps);
+        running.Add(state);
+        var handle = new Routine(state);
+        Step(state);
+        return handle;
     }
 
     public void StopAll(Component owner)
     {
         for (var i = 0; i < running.Count; i++)
         {
-            if (ReferenceEquals(running[i].Owner, owner)) running[i].IsRunning = false;
+            if (ReferenceEquals(running[i].owner, owner)) running[i].running = false;
         }
     }
 
@@ -42,8 +42,7 @@ internal sealed class RoutineRunner(Engine engine)
     {
         for (var i = 0; i < running.Count; i++)
         {
-            var owner = running[i].Owner;
-            if (ReferenceEquals(owner.sceneObject, sceneObject)) running[i].IsRunning = false;
+            if (ReferenceEquals(running[i].owner.sceneObject, sceneObject)) running[i].running = false;
         }
     }
 
@@ -53,66 +52,78 @@ internal sealed class RoutineRunner(Engine engine)
         var count = running.Count;
         for (var i = 0; i < count; i++)
         {
-            var routine = running[i];
-            if (!routine.IsRunning || routine.SteppedFrame == clock.frameCount || !IsDue(routine, clock)) continue;
-            Step(routine);
+            var state = running[i];
+            if (!state.running || state.steppedFrame == clock.frameCount || !IsDue(state, clock)) continue;
+            Step(state);
         }
-        running.RemoveAll(static r => !r.IsRunning);
+        var kept = 0;
+        for (var i = 0; i < running.Count; i++)
+        {
+            var state = running[i];
+            if (state.running)
+            {
+                running[kept++] = state;
+                continue;
+            }
+            state.Release();
+            pool.Push(state);
+        }
+        running.RemoveRange(kept, running.Count - kept);
     }
 
-    private static bool IsDue(Routine routine, FrameClock clock) => routine.Waiting switch
+    private static bool IsDue(RoutineState state, FrameClock clock) => state.waiting switch
     {
-        Routine.WaitKind.GameTime => clock.time >= routine.ResumeAt,
-        Routine.WaitKind.RealTime => clock.unscaledTime >= routine.ResumeAt,
-        Routine.WaitKind.OtherRoutine => routine.Awaited is null || !routine.Awaited.IsRunning,
+        RoutineState.WaitKind.GameTime => clock.Elapsed >= state.resumeAt,
+        RoutineState.WaitKind.RealTime => clock.UnscaledElapsed >= state.resumeAt,
+        RoutineState.WaitKind.OtherRoutine => !state.awaited.IsRunning,
         _ => true,
     };
 
-    private void Step(Routine routine)
+    private void Step(RoutineState state)
     {
-        if (routine.Owner.IsDestroyed || !routine.Owner.sceneObject.activeInHierarchy)
+        if (state.owner.IsDestroyed || !state.owner.sceneObject.activeInHierarchy)
         {
-            routine.IsRunning = false;
+            state.running = false;
             return;
         }
-        routine.SteppedFrame = engine.Clock.frameCount;
+        state.steppedFrame = engine.Clock.frameCount;
         bool more;
         try
         {
-            more = routine.Steps.MoveNext();
+            more = state.steps.MoveNext();
         }
         catch (Exception failure)
         {
-            routine.IsRunning = false;
-            engine.Log.Failure("routine", routine.Owner, failure);
+            state.running = false;
+            engine.Log.Failure("routine", state.owner, failure);
             return;
         }
-        if (!more || !routine.IsRunning)
+        if (!more || !state.running)
         {
-            routine.IsRunning = false;
+            state.running = false;
             return;
         }
         var clock = engine.Clock;
-        switch (routine.Steps.Current)
+        switch (state.steps.Current)
         {
             case WaitSeconds wait:
-                routine.Waiting = Routine.WaitKind.GameTime;
-                routine.ResumeAt = clock.time + wait.Seconds;
+                state.waiting = RoutineState.WaitKind.GameTime;
+                state.resumeAt = clock.Elapsed + wait.Seconds;
                 break;
             case WaitRealSeconds wait:
-                routine.Waiting = Routine.WaitKind.RealTime;
-                routine.ResumeAt = clock.unscaledTime + wait.Seconds;
+                state.waiting = RoutineState.WaitKind.RealTime;
+                state.resumeAt = clock.UnscaledElapsed + wait.Seconds;
                 break;
             case Routine other:
-                routine.Waiting = Routine.WaitKind.OtherRoutine;
-                routine.Awaited = other;
+                state.waiting = RoutineState.WaitKind.OtherRoutine;
+                state.awaited = other;
                 break;
             case IEnumerator nested:
-                routine.Waiting = Routine.WaitKind.OtherRoutine;
-                routine.Awaited = Start(routine.Owner, nested);
+                state.waiting = RoutineState.WaitKind.OtherRoutine;
+                state.awaited = Start(state.owner, nested);
                 break;
             default:
-                routine.Waiting = Routine.WaitKind.NextFrame;
+                state.waiting = RoutineState.WaitKind.NextFrame;
                 break;
         }
     }

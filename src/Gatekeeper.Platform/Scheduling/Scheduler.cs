@@ -1,6 +1,6 @@
-using System.Reflection;
 using Gatekeeper.Platform.Core;
 using Gatekeeper.Platform.Loop;
+using Gatekeeper.Platform.Operations;
 
 namespace Gatekeeper.Platform.Scheduling;
 
@@ -16,15 +16,15 @@ internal sealed class Scheduler(Engine engine)
 
     public void Add(Component owner, string operationName, float delay, bool realTime)
     {
-        var method = OperationLookup.Find(owner.GetType(), operationName);
-        if (method is null)
+        var operation = OperationTable.For(owner.GetType()).Find(operationName, OperationCaller.Schedule);
+        if (operation is null)
         {
             engine.Log.Warning($"Trying to schedule {owner.GetType().Name}.{operationName}, which does not exist or takes arguments.");
             return;
         }
         var clock = engine.Clock;
-        var now = realTime ? clock.unscaledTime : clock.time;
-        entries.Add(new Entry(owner, method, operationName, now + MathF.Max(0f, delay), realTime));
+        var now = realTime ? clock.UnscaledElapsed : clock.Elapsed;
+        entries.Add(new Entry(owner, operation, now + MathF.Max(0f, delay), realTime));
     }
 
     /// <summary>Drops the pending calls, including those due this frame that have not run yet.</summary>
@@ -55,7 +55,7 @@ internal sealed class Scheduler(Engine engine)
     }
 
     private static bool Matches(Entry entry, Component owner, string operationName) =>
-        ReferenceEquals(entry.Owner, owner) && entry.Name == operationName;
+        ReferenceEquals(entry.Owner, owner) && entry.Operation.Name == operationName;
 
     /// <summary>Runs the calls that have come due, in scheduling order. Calls scheduled while running wait for a later frame.</summary>
     public void RunDue()
@@ -67,30 +67,19 @@ internal sealed class Scheduler(Engine engine)
         {
             var entry = entries[read];
             if (entry.Owner.IsDestroyed) continue;
-            var now = entry.RealTime ? clock.unscaledTime : clock.time;
+            var now = entry.RealTime ? clock.UnscaledElapsed : clock.Elapsed;
             if (now >= entry.DueTime) due.Add(entry);
             else entries[write++] = entry;
         }
         entries.RemoveRange(write, entries.Count - write);
         for (dueCursor = 0; dueCursor < due.Count; dueCursor++)
         {
-            if (!due[dueCursor].Owner.IsDestroyed) Invoke(due[dueCursor]);
+            var entry = due[dueCursor];
+            if (!entry.Owner.IsDestroyed) entry.Operation.Call(entry.Owner, null, engine.Log);
         }
         due.Clear();
         dueCursor = 0;
     }
 
-    private void Invoke(Entry entry)
-    {
-        try
-        {
-            entry.Method.Invoke(entry.Owner, BindingFlags.DoNotWrapExceptions, null, null, null);
-        }
-        catch (Exception failure)
-        {
-            engine.Log.Failure(entry.Name, entry.Owner, failure);
-        }
-    }
-
-    private readonly record struct Entry(Component Owner, MethodInfo Method, string Name, float DueTime, bool RealTime);
+    private readonly record struct Entry(Component Owner, Operation Operation, double DueTime, bool RealTime);
 }

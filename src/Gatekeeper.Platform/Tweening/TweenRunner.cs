@@ -23,12 +23,12 @@ public sealed class TweenRunner : IFrameSystem
     public static TweenRunner Of(Engine engine) => engine.GetSystem(static e =>
     {
         var runner = new TweenRunner(e);
-        e.AddFrameSystem(runner);
+        e.AddFrameSystem(runner, SystemOrder.Tweens);
         return runner;
     });
 
     /// <summary>How many tweens are running.</summary>
-    public int activeCount
+    public int ActiveCount
     {
         get
         {

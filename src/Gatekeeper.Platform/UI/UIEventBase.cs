@@ -1,7 +1,6 @@
-using System.Reflection;
 using Gatekeeper.Platform.Core;
 using Gatekeeper.Platform.Loop;
-using Gatekeeper.Platform.Scheduling;
+using Gatekeeper.Platform.Operations;
 
 namespace Gatekeeper.Platform.UI;
 
@@ -20,7 +19,7 @@ public abstract class UIEventBase
     {
         ArgumentNullException.ThrowIfNull(target);
         ArgumentException.ThrowIfNullOrEmpty(operation);
-        if (OperationLookup.Find(target.GetType(), operation) is null)
+        if (OperationTable.For(target.GetType()).Find(operation, OperationCaller.PersistentListener) is null)
             throw new ArgumentException($"{target.GetType().Name} has no parameterless operation '{operation}'.", nameof(operation));
         persistentCalls.Add(new PersistentCall { target = target, operation = operation });
     }
@@ -36,31 +35,16 @@ public abstract class UIEventBase
             var call = persistentCalls[i];
             var target = call.target;
             if (target is null || target.IsDestroyed) continue;
-            var method = OperationLookup.Find(target.GetType(), call.operation);
-            if (method is null)
-            {
-                Report($"UI listener {target.GetType().Name}.{call.operation} does not exist.", isFailure: false);
-                continue;
-            }
-            try
-            {
-                method.Invoke(target, BindingFlags.DoNotWrapExceptions, null, null, null);
-            }
-            catch (Exception failure)
-            {
-                Report($"{failure.GetType().Name} in UI listener {target.GetType().Name}.{call.operation} on '{target.name}': {failure.Message}", isFailure: true);
-            }
+            var operation = OperationTable.For(target.GetType()).Find(call.operation, OperationCaller.PersistentListener);
+            if (operation is null) target.Engine.Log.Warning($"UI listener {target.GetType().Name}.{call.operation} does not exist.");
+            else operation.Call(target, null, target.Engine.Log);
         }
     }
 
-    /// <summary>The error line for a failed code listener.</summary>
-    protected static void ReportFailure(Delegate listener, Exception failure) =>
-        Report($"{failure.GetType().Name} in UI listener {listener.Method.DeclaringType?.Name}.{listener.Method.Name}: {failure.Message}", isFailure: true);
-
-    private static void Report(string line, bool isFailure)
+    /// <summary>The error line for a failed code listener (it has no component to name, so the running engine logs it).</summary>
+    protected static void ReportFailure(Delegate listener, Exception failure)
     {
         if (!Engine.HasCurrent) return;
-        if (isFailure) Engine.Current.Log.Error(line);
-        else Engine.Current.Log.Warning(line);
+        Engine.Current.Log.Error($"{failure.GetType().Name} in UI listener {listener.Method.DeclaringType?.Name}.{listener.Method.Name}: {failure.Message}");
     }
 }

@@ -26,14 +26,14 @@ public sealed class UIPointer
     public static UIPointer Of(Engine engine) => engine.GetSystem(static e => new UIPointer(e));
 
     /// <summary>The current engine's pointer.</summary>
-    public static UIPointer current => Of(Engine.Current);
+    public static UIPointer Current => Of(Engine.Current);
 
     /// <summary>Whether the pointer was last pressed down on a control and not yet released.</summary>
-    public bool isPressed => pressedControl is not null;
+    public bool IsPressed => pressedControl is not null;
 
-    public Selectable? hovered => hoveredControl;
+    public Selectable? Hovered => hoveredControl;
 
-    public Selectable? pressed => pressedControl;
+    public Selectable? Pressed => pressedControl;
 
     /// <summary>Whether an element that takes the pointer lies under <paramref name="screenPoint"/>; the game uses it so that a tap on the HUD does not act in the world.</summary>
     public bool IsPointerOverUI(Vector2 screenPoint) => Raycast(screenPoint, out _);

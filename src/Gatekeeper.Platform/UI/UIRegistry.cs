@@ -13,9 +13,9 @@ public sealed class UIRegistry
     private readonly List<Canvas> worldCanvases = [];
 
     /// <summary>Every active canvas, nested ones included, in activation order.</summary>
-    public ActiveRoster<Canvas> canvases { get; } = new(keepOrder: true);
+    public ActiveRoster<Canvas> Canvases { get; } = new(keepOrder: true);
 
-    public ActiveRoster<WorldLabel> worldLabels { get; } = new();
+    public ActiveRoster<WorldLabel> WorldLabels { get; } = new();
 
     /// <summary>The engine's registry, made on first use.</summary>
     public static UIRegistry Of(Engine engine) => engine.GetSystem(static _ => new UIRegistry());
@@ -27,9 +27,9 @@ public sealed class UIRegistry
     public IReadOnlyList<Canvas> GetRootCanvasesInDrawOrder()
     {
         drawOrder.Clear();
-        for (var i = 0; i < canvases.Count; i++)
+        for (var i = 0; i < Canvases.Count; i++)
         {
-            var canvas = canvases[i];
+            var canvas = Canvases[i];
             if (canvas.isWorldSpace || !canvas.isRootCanvas) continue;
             var at = drawOrder.Count;
             while (at > 0 && drawOrder[at - 1].sortingOrder > canvas.sortingOrder) at--;
@@ -38,19 +38,19 @@ public sealed class UIRegistry
         return drawOrder;
     }
 
-    /// <summary>The active root world canvases in activation order; the list is reused by the next call.</summary>
+    /// <summary>The active root world Canvases in activation order; the list is reused by the next call.</summary>
     public IReadOnlyList<Canvas> GetWorldCanvases()
     {
         worldCanvases.Clear();
-        for (var i = 0; i < canvases.Count; i++)
+        for (var i = 0; i < Canvases.Count; i++)
         {
-            var canvas = canvases[i];
+            var canvas = Canvases[i];
             if (canvas.isWorldSpace && canvas.isRootCanvas) worldCanvases.Add(canvas);
         }
         return worldCanvases;
     }
 
-    internal void Add(Canvas canvas) => canvases.Add(canvas);
+    internal void Add(Canvas canvas) => Canvases.Add(canvas);
 
-    internal void Remove(Canvas canvas) => canvases.Remove(canvas);
+    internal void Remove(Canvas canvas) => Canvases.Remove(canvas);
 }

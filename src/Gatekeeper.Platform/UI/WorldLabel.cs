@@ -19,7 +19,7 @@ public sealed class WorldLabel : Label
         set => size = MathF.Max(0f, value);
     }
 
-    protected internal override void OnActivate() => UIRegistry.Of(Engine).worldLabels.Add(this);
+    protected internal override void OnActivate() => UIRegistry.Of(Engine).WorldLabels.Add(this);
 
-    protected internal override void OnDeactivate() => UIRegistry.Of(Engine).worldLabels.Remove(this);
+    protected internal override void OnDeactivate() => UIRegistry.Of(Engine).WorldLabels.Remove(this);
 }

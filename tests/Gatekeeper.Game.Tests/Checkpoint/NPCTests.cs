@@ -28,32 +28,37 @@ public sealed class NPCTests : IDisposable
 
     private bool Walking => animator.GetBool("isWalking");
 
+    /// <summary>Degrees between two rotations.</summary>
+    private static float DegreesBetween(Quaternion a, Quaternion b) =>
+        2f * MathF.Acos(MathF.Min(1f, MathF.Abs(Quaternion.Dot(a, b)))) * 180f / MathF.PI;
+
     [Fact]
-    public void On_the_point_but_facing_away_it_turns_in_place_showing_idle_and_arrives_the_call_after()
+    public void On_the_point_but_facing_away_it_turns_in_place_showing_idle_and_arrives_the_call_after_it_faces_the_checkpoint()
     {
         var target = Rotations.FromEulerDegrees(0, 90, 0);
         animator.SetBool("isWalking", true);
+        var remaining = DegreesBetween(npc.transform.rotation, target);
         var calls = 0;
         bool arrived;
         do
         {
-            var before = npc.transform.rotation;
-            var wasTurned = Rotations.Equal(before, target);
+            var wasFacing = Rotations.Equal(npc.transform.rotation, target);
             npc.MoveToTarget(Vector3.Zero, target, out arrived);
             calls++;
             Assert.Equal(Vector3.Zero, npc.transform.position);
-            Assert.Equal(wasTurned, arrived);
-            if (!arrived)
-            {
-                Assert.False(Walking);
-                var expected = Rotations.Lerp(before, target, 3f * Time.deltaTime);
-                Assert.True(Rotations.Equal(expected, npc.transform.rotation));
-            }
+            Assert.Equal(wasFacing, arrived);
+            if (arrived) break;
+            Assert.False(Walking);
+            var now = DegreesBetween(npc.transform.rotation, target);
+            Assert.True(now < remaining, $"call {calls} left {now} degrees to turn, after {remaining}");
+            remaining = now;
         }
-        while (!arrived && calls < 1000);
+        while (calls < 1000);
 
         Assert.True(arrived);
-        Assert.InRange(calls, 3, 999);
+        Assert.True(DegreesBetween(npc.transform.rotation, target) < 0.2f);
+        // A quarter turn at 60 frames a second takes between one and three seconds.
+        Assert.InRange(calls, 60, 180);
     }
 
     [Fact]

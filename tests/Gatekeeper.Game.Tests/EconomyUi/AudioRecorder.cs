@@ -11,7 +11,7 @@ internal sealed class AudioRecorder : IAudioBackend
     public static AudioRecorder InstallOn(Engine engine)
     {
         var recorder = new AudioRecorder();
-        AudioSystem.Of(engine).backend = recorder;
+        AudioSystem.Of(engine).Backend = recorder;
         return recorder;
     }
 

@@ -96,4 +96,37 @@ public sealed class EventCenterTests : IDisposable
         Assert.Equal(0, center.GetStructValue<int>("never set"));
         Assert.Throws<InvalidCastException>(() => center.GetClassValue<string>("note"));
     }
+
+    public static TheoryData<string, Action<EventCenter, Action>> Silencings => new()
+    {
+        { "remove the last listener", (c, listener) => c.RemoveEventListener("round", listener) },
+        { "clear the name", (c, _) => c.ClearEventListener("round") },
+        { "delete every event", (c, _) => c.DeleteEventListener() },
+    };
+
+    [Theory]
+    [MemberData(nameof(Silencings))]
+    public void A_name_left_without_listeners_drops_the_value_stored_under_it(string _, Action<EventCenter, Action> silence)
+    {
+        center.AddEventListener("round", Ping);
+        center.SetClassValue("round", "first use");
+        center.SetStructValue("never an event", 5);
+
+        silence(center, Ping);
+
+        Assert.Null(center.GetClassValue<string>("round"));
+        Assert.Equal(5, center.GetStructValue<int>("never an event"));
+    }
+
+    [Fact]
+    public void A_name_that_keeps_a_listener_keeps_its_value()
+    {
+        center.AddEventListener("round", Ping);
+        center.AddEventListener("round", Ping);
+        center.SetClassValue("round", "still in use");
+
+        center.RemoveEventListener("round", Ping);
+
+        Assert.Equal("still in use", center.GetClassValue<string>("round"));
+    }
 }

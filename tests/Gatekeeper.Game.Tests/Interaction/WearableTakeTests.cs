@@ -126,7 +126,7 @@ public sealed class WearableTakeTests
 
         Assert.Equal(ShelfFixture.CapScale, scale.localScale);
         Assert.Equal(ShelfFixture.CapScale, shop.Cap.localScale);
-        Assert.Equal(0, TweenRunner.Of(shop.Host.Engine).activeCount);
+        Assert.Equal(0, TweenRunner.Of(shop.Host.Engine).ActiveCount);
     }
 
     [Fact]
@@ -139,6 +139,6 @@ public sealed class WearableTakeTests
         shop.Host.RunFrames(3);
 
         Assert.Equal(ShelfFixture.CapScale, shop.Cap.transform.localScale);
-        Assert.Equal(0, TweenRunner.Of(shop.Host.Engine).activeCount);
+        Assert.Equal(0, TweenRunner.Of(shop.Host.Engine).ActiveCount);
     }
 }

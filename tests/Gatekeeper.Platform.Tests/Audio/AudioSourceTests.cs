@@ -14,7 +14,7 @@ public sealed class AudioSourceTests
     {
         var host = new HeadlessHost();
         var backend = new RecordingBackend();
-        AudioSystem.Of(host.Engine).backend = backend;
+        AudioSystem.Of(host.Engine).Backend = backend;
         AudioSource? source = null;
         host.BuildScene(_ =>
         {
@@ -126,20 +126,5 @@ public sealed class AudioSourceTests
         Assert.Equal(0.5f, clip.length);
         Assert.Throws<ArgumentException>(() => AudioClip.Create("odd", new float[3], 2, 44100));
         Assert.Throws<ArgumentOutOfRangeException>(() => AudioClip.Create("none", new float[2], 0, 44100));
-    }
-
-    private sealed class RecordingBackend : IAudioBackend
-    {
-        public List<string> calls = [];
-
-        public void Play(int source, AudioClip clip, float volume, bool loop) => calls.Add($"play {source} {clip.name} {volume:0.##} {(loop ? "loop" : "once")}");
-
-        public void PlayOneShot(int source, AudioClip clip, float volume) => calls.Add($"oneshot {source} {clip.name} {volume:0.##}");
-
-        public void Stop(int source) => calls.Add($"stop {source}");
-
-        public void Update(int source, float volume, bool loop) => calls.Add($"update {source} {volume:0.##} {(loop ? "loop" : "once")}");
-
-        public void Release(int source) => calls.Add($"release {source}");
     }
 }

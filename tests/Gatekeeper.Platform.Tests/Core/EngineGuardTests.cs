@@ -27,8 +27,8 @@ public sealed class EngineGuardTests
         var failing = new Failing();
         switch (part)
         {
-            case FailingPart.FixedStepSystem: host.Engine.AddFixedStepSystem(failing); break;
-            case FailingPart.FrameSystem: host.Engine.AddFrameSystem(failing); break;
+            case FailingPart.FixedStepSystem: host.Engine.AddFixedStepSystem(failing, SystemOrder.Physics); break;
+            case FailingPart.FrameSystem: host.Engine.AddFrameSystem(failing, SystemOrder.Tweens); break;
             case FailingPart.SceneLoad:
                 host.Engine.Scenes.Register(3, "Broken", scene =>
                 {
@@ -40,8 +40,8 @@ public sealed class EngineGuardTests
             case FailingPart.LogSink: host.Engine.Log.AddSink(new FailingSink()); break;
         }
         var probe = new Probe(host.Engine.Log);
-        host.Engine.AddFixedStepSystem(probe);
-        host.Engine.AddFrameSystem(probe);
+        host.Engine.AddFixedStepSystem(probe, SystemOrder.Physics);
+        host.Engine.AddFrameSystem(probe, SystemOrder.Tweens);
 
         host.RunFrames(3);
 
@@ -68,7 +68,7 @@ public sealed class EngineGuardTests
         store.BeforeReplace = _ => throw new ArgumentException("'.NET number values such as positive and negative infinity cannot be written'");
         store.SetInt("cash", 1);
         var probe = new Probe(host.Engine.Log);
-        host.Engine.AddFrameSystem(probe);
+        host.Engine.AddFrameSystem(probe, SystemOrder.Tweens);
 
         host.RunFrames(60);
 

@@ -2,6 +2,7 @@ using Gatekeeper.Platform.Core;
 using Gatekeeper.Platform.Hosting;
 using Gatekeeper.Platform.Loop;
 using Gatekeeper.Platform.Randomness;
+using Gatekeeper.Platform.Tests.Loop;
 
 namespace Gatekeeper.Platform.Tests.Core;
 

@@ -119,13 +119,13 @@ public sealed class TriggerTests
             item.AddComponent<ContactRecorder>().onTrigger = (self, _) => EngineObject.Destroy(self.sceneObject);
         });
         host.RunFrames(1);
-        var bodiesBefore = PhysicsScene.World(host).bodyCount;
+        var bodiesBefore = PhysicsScene.World(host).BodyCount;
 
         Assert.True(host.RunUntil(() => item.IsDestroyed, 120));
         host.RunFrames(30);
 
         Assert.Single(onTrigger.triggers);
-        Assert.Equal(bodiesBefore - 1, PhysicsScene.World(host).bodyCount);
+        Assert.Equal(bodiesBefore - 1, PhysicsScene.World(host).BodyCount);
         Assert.False(Queries.Raycast(new Vector3(0f, 3f, 0f), -Vector3.UnitY, out _, 2.4f));
         Assert.Empty(host.Log.Messages(LogLevel.Error));
     }

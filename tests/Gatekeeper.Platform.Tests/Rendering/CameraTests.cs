@@ -8,7 +8,8 @@ namespace Gatekeeper.Platform.Tests.Rendering;
 
 public sealed class CameraTests
 {
-    private static (HeadlessHost Host, Camera Camera) View(int width, int height, float fieldOfView)
+    /// <summary>A camera at (1, 2, 3) turned <paramref name="yaw"/> degrees about Y, seeing 90 degrees vertically.</summary>
+    private static (HeadlessHost Host, Camera Camera) View(int width, int height, float yaw)
     {
         var host = new HeadlessHost();
         host.Engine.Display.Resize(width, height);
@@ -16,56 +17,47 @@ public sealed class CameraTests
         host.BuildScene(_ =>
         {
             var eye = new SceneObject("Eye");
-            eye.transform.position = new Vector3(1f, 1.6f, -3f);
-            eye.transform.rotation = Rotations.FromEulerDegrees(15f, 140f, 0f);
+            eye.transform.position = new Vector3(1f, 2f, 3f);
+            eye.transform.rotation = Rotations.FromEulerDegrees(0f, yaw, 0f);
             camera = eye.AddComponent<Camera>();
-            camera.fieldOfView = fieldOfView;
+            camera.fieldOfView = 90f;
         });
         return (host, camera!);
     }
 
-    private static float Degrees(float radians) => radians * 180f / MathF.PI;
-
+    // Points one unit ahead span the view: a unit up or down is the top or bottom edge, the aspect
+    // ratio sideways the left or right edge. Turned a quarter about Y, the camera looks along +X
+    // and its right is -Z.
     [Theory]
-    [InlineData(1280, 720, 60f)]
-    [InlineData(1080, 1920, 75f)]
-    public void A_ray_through_the_centre_looks_forward_and_one_through_the_top_left_corner_is_half_the_view_off(int width, int height, float fieldOfView)
+    [InlineData(1280, 720, 0f, 1f, 2f, 8f, 640f, 360f, 5f)]
+    [InlineData(1280, 720, 0f, 2f, 2f, 4f, 1000f, 360f, 1f)]
+    [InlineData(1280, 720, 0f, 1f, 3f, 5f, 640f, 180f, 2f)]
+    [InlineData(1280, 720, 0f, -2.5555556f, 0f, 5f, 0f, 720f, 2f)]
+    [InlineData(1280, 720, 90f, 6f, 2f, 3f, 640f, 360f, 5f)]
+    [InlineData(1280, 720, 90f, 2f, 2f, 2f, 1000f, 360f, 1f)]
+    [InlineData(1280, 720, 90f, 2f, 3f, 3f, 640f, 0f, 1f)]
+    [InlineData(1080, 1920, 0f, 1.5625f, 3f, 4f, 1080f, 0f, 1f)]
+    public void A_known_point_appears_at_a_known_pixel_and_depth_and_the_ray_through_that_pixel_meets_it(
+        int width, int height, float yaw, float x, float y, float z, float pixelX, float pixelY, float depth)
     {
-        var (host, camera) = View(width, height, fieldOfView);
+        var (host, camera) = View(width, height, yaw);
         using var _host = host;
-        var eye = camera.transform;
+        var point = new Vector3(x, y, z);
 
-        var centre = camera.ScreenPointToRay(new Vector2(width * 0.5f, height * 0.5f));
-        Assert.Equal(eye.position, centre.origin);
-        Assert.True(Vector3.Distance(eye.forward, centre.direction) < 1e-5f);
+        var screen = camera.WorldToScreenPoint(point);
+        Assert.Equal(pixelX, screen.X, 2);
+        Assert.Equal(pixelY, screen.Y, 2);
+        Assert.Equal(depth, screen.Z, 4);
 
-        var corner = eye.InverseTransformDirection(camera.ScreenPointToRay(Vector2.Zero).direction);
-        Assert.Equal(fieldOfView / 2f, Degrees(MathF.Atan2(corner.Y, corner.Z)), 3);
-        var halfWidth = Degrees(MathF.Atan(MathF.Tan(fieldOfView * MathF.PI / 360f) * width / height));
-        Assert.Equal(-halfWidth, Degrees(MathF.Atan2(corner.X, corner.Z)), 3);
-    }
+        var ray = camera.ScreenPointToRay(new Vector2(pixelX, pixelY));
+        Assert.Equal(camera.transform.position, ray.origin);
+        var toPoint = Vector3.Normalize(point - ray.origin);
+        Assert.True(Vector3.Distance(toPoint, Vector3.Normalize(ray.direction)) < 1e-5f, $"the ray points along {ray.direction}, not {toPoint}");
 
-    [Theory]
-    [InlineData(0f, 0f, 2f)]
-    [InlineData(640f, 360f, 10f)]
-    [InlineData(1100f, 90f, 35f)]
-    public void World_to_screen_undoes_the_screen_ray_and_agrees_with_the_view_and_projection_matrices(float x, float y, float distance)
-    {
-        var (host, camera) = View(1280, 720, 60f);
-        using var _host = host;
-        var ray = camera.ScreenPointToRay(new Vector2(x, y));
-        var world = ray.GetPoint(distance);
-
-        var screen = camera.WorldToScreenPoint(world);
-        Assert.Equal(x, screen.X, 2);
-        Assert.Equal(y, screen.Y, 2);
-        Assert.Equal(Vector3.Dot(world - camera.transform.position, camera.transform.forward), screen.Z, 4);
-
-        var clip = Vector4.Transform(new Vector4(world, 1f), camera.viewMatrix * camera.projectionMatrix);
-        var ndc = new Vector3(clip.X, clip.Y, clip.Z) / clip.W;
-        Assert.Equal(x, (ndc.X + 1f) * 0.5f * 1280f, 1);
-        Assert.Equal(y, (1f - ndc.Y) * 0.5f * 720f, 1);
-        Assert.InRange(ndc.Z, 0f, 1f);
+        var clip = Vector4.Transform(new Vector4(point, 1f), camera.viewMatrix * camera.projectionMatrix);
+        Assert.Equal(pixelX / width * 2f - 1f, clip.X / clip.W, 4);
+        Assert.Equal(1f - pixelY / height * 2f, clip.Y / clip.W, 4);
+        Assert.InRange(clip.Z / clip.W, 0f, 1f);
     }
 
     [Fact]

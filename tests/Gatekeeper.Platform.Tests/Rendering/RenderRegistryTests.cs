@@ -29,21 +29,21 @@ public sealed class RenderRegistryTests
             hidden.AddComponent<PrimitiveRenderer>();
         });
         var registry = RenderRegistry.Of(host.Engine);
-        Assert.Equal([body!, lid!], Members(registry.renderers));
-        Assert.Equal(1, registry.outlines.Count);
-        Assert.Equal(1, registry.particleSystems.Count);
-        Assert.Equal(1, registry.lights.Count);
+        Assert.Equal([body!, lid!], Members(registry.Renderers));
+        Assert.Equal(1, registry.Outlines.Count);
+        Assert.Equal(1, registry.ParticleSystems.Count);
+        Assert.Equal(1, registry.Lights.Count);
 
         body!.enabled = false;
-        Assert.Equal([lid!], Members(registry.renderers));
+        Assert.Equal([lid!], Members(registry.Renderers));
         body.enabled = true;
         hidden!.SetActive(true);
-        Assert.Equal(3, registry.renderers.Count);
+        Assert.Equal(3, registry.Renderers.Count);
 
         EngineObject.Destroy(item);
         host.RunFrames(1);
-        Assert.Equal([hidden.GetComponent<PrimitiveRenderer>()!], Members(registry.renderers));
-        Assert.Equal(0, registry.outlines.Count + registry.particleSystems.Count + registry.lights.Count);
+        Assert.Equal([hidden.GetComponent<PrimitiveRenderer>()!], Members(registry.Renderers));
+        Assert.Equal(0, registry.Outlines.Count + registry.ParticleSystems.Count + registry.Lights.Count);
     }
 
     [Fact]

@@ -23,7 +23,7 @@ public sealed class SkinnedMeshRendererTests
             beard = mesh.AddComponent<SkinnedMeshRenderer>();
         });
         var registry = RenderRegistry.Of(host.Engine);
-        Assert.True(registry.skinnedRenderers.Contains(beard));
+        Assert.True(registry.SkinnedRenderers.Contains(beard));
         Assert.Equal(new Vector3(0f, -0.1f, 0.1f), beard.worldMatrix.Translation);
 
         beard.rootBone = jaw;
@@ -32,7 +32,7 @@ public sealed class SkinnedMeshRendererTests
         Assert.True(Vector3.Distance(expected, beard.worldMatrix.Translation) < 1e-5f);
 
         beard.sceneObject.SetActive(false);
-        Assert.False(registry.skinnedRenderers.Contains(beard));
-        Assert.Equal(0, registry.renderers.Count);
+        Assert.False(registry.SkinnedRenderers.Contains(beard));
+        Assert.Equal(0, registry.Renderers.Count);
     }
 }

@@ -60,7 +60,7 @@ public sealed class TweenTests
 
         Assert.Equal(new[] { "grown 1.5", "rest 1" }, steps);
         Assert.Equal(Vector3.One, button.localScale);
-        Assert.Equal(0, TweenRunner.Of(host.Engine).activeCount);
+        Assert.Equal(0, TweenRunner.Of(host.Engine).ActiveCount);
     }
 
     [Fact]
@@ -194,7 +194,7 @@ public sealed class TweenTests
 
         Assert.Equal(0, allocated);
         Assert.Equal(100, completions);
-        Assert.Equal(51, TweenRunner.Of(host.Engine).activeCount);
+        Assert.Equal(51, TweenRunner.Of(host.Engine).ActiveCount);
         Assert.NotEqual(0f, sink);
     }
 }

@@ -84,7 +84,7 @@ public sealed class LayoutTests
     {
         using var host = new HeadlessHost();
         var sign = new Gatekeeper.Platform.Core.SceneObject("sign").AddComponent<WorldLabel>();
-        var labels = UIRegistry.Of(host.Engine).worldLabels;
+        var labels = UIRegistry.Of(host.Engine).WorldLabels;
         Assert.True(labels.Contains(sign));
 
         sign.sceneObject.SetActive(false);

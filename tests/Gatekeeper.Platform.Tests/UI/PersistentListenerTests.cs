@@ -1,5 +1,6 @@
 using Gatekeeper.Platform.Core;
 using Gatekeeper.Platform.Hosting;
+using Gatekeeper.Platform.Logging;
 using Gatekeeper.Platform.UI;
 
 namespace Gatekeeper.Platform.Tests.UI;
@@ -38,10 +39,27 @@ public sealed class PersistentListenerTests
         Assert.StartsWith("TapCounter has no parameterless operation 'Tapp'.", failure.Message);
     }
 
+    [Fact]
+    public void A_failing_scene_bound_call_is_the_engines_error_line_and_the_next_call_still_runs()
+    {
+        using var host = new HeadlessHost();
+        var counter = new SceneObject("panel").AddComponent<TapCounter>();
+        var button = counter.sceneObject.AddComponent<Button>();
+        button.onClick.AddPersistentListener(counter, "Jam");
+        button.onClick.AddPersistentListener(counter, "Tap");
+
+        button.Click();
+
+        Assert.Equal(1, counter.taps);
+        Assert.Equal("InvalidOperationException in TapCounter.Jam on 'panel': stuck", Assert.Single(host.Log.Messages(LogLevel.Error)));
+    }
+
     public sealed class TapCounter : Component
     {
         public int taps;
 
         private void Tap() => taps++;
+
+        private void Jam() => throw new InvalidOperationException("stuck");
     }
 }

@@ -125,5 +125,5 @@ public sealed class AutoplayBot : Component
         return false;
     }
 
-    private static NPCQueueSystem? Queue(Engine engine) => engine.FindFirst<NPCQueueSystem>();
+    private static NPCQueueSystem? Queue(Engine engine) => engine.Scenes.FindFirst<NPCQueueSystem>();
 }

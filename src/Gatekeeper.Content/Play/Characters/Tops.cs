@@ -43,7 +43,7 @@ internal static class Tops
             {
                 Body(jacket, m);
                 Sculpt.Piece(jacket, "Shirt front", PrimitiveShape.Capsule, new Vector3(0f, 1.3f, 0.118f), new Vector3(0.09f, 0.36f, 0.02f), new Material("Shirt front", Palette.Rubber));
-                foreach (var y in new[] { 1.18f, 1.08f })
+                for (var y = 1.18f; y > 1f; y -= 0.1f)
                     Sculpt.Piece(jacket, "Button", PrimitiveShape.Sphere, new Vector3(0f, y, 0.128f), new Vector3(0.018f), new Material("Button", Palette.Charcoal));
             }, longSleeves),
         ];

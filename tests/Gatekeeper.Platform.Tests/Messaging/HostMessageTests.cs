@@ -1,8 +1,11 @@
+using Gatekeeper.Platform.Animation;
+using Gatekeeper.Platform.Audio;
 using Gatekeeper.Platform.Core;
 using Gatekeeper.Platform.Hosting;
 using Gatekeeper.Platform.Logging;
+using Gatekeeper.Platform.Physics;
 
-namespace Gatekeeper.Platform.Tests.Core;
+namespace Gatekeeper.Platform.Tests.Messaging;
 
 public sealed class HostMessageTests : IDisposable
 {
@@ -38,6 +41,37 @@ public sealed class HostMessageTests : IDisposable
         host.RunFrames(1);
         Assert.Empty(receiver.calls);
         Assert.Equal(warning, Assert.Single(host.Log.Messages(LogLevel.Warning)));
+    }
+
+    [Theory]
+    [InlineData("Play", "Walk")]
+    [InlineData("Play", "")]
+    [InlineData("Stop", "")]
+    [InlineData("Teleport", "")]
+    public void The_engines_own_components_are_not_reachable_from_the_host(string operation, string text)
+    {
+        var rig = new SceneObject("Rig");
+        var controller = new AnimatorController("Rig");
+        controller.AddState("Idle");
+        controller.AddState("Walk");
+        var animator = rig.AddComponent<Animator>();
+        animator.controller = controller;
+        var speaker = rig.AddComponent<AudioSource>();
+        speaker.clip = AudioClip.Create("hum", new float[1000], channels: 1, frequency: 100);
+        speaker.Play();
+        var player = rig.AddComponent<ClipAnimation>();
+        player.AddClip(new AnimationClip("Open", 10f));
+        player.Play("Open");
+        var body = rig.AddComponent<PhysicsBody>();
+
+        host.Engine.Messages.Post("Rig", operation, text);
+        host.RunFrames(1);
+
+        Assert.Equal($"Message {operation} to 'Rig' has no receiver.", Assert.Single(host.Log.Messages(LogLevel.Warning)));
+        Assert.Equal("Idle", animator.currentStateName);
+        Assert.True(speaker.isPlaying);
+        Assert.True(player.IsPlaying("Open"));
+        Assert.False(body.teleportRequested);
     }
 
     public sealed class Receiver : Component

@@ -3,7 +3,7 @@ using Gatekeeper.Platform.Logging;
 using Gatekeeper.Platform.Preferences;
 using Gatekeeper.Platform.Tests.Support;
 
-namespace Gatekeeper.Platform.Tests.Core;
+namespace Gatekeeper.Platform.Tests.Preferences;
 
 public sealed class PreferenceStoreTests : IDisposable
 {

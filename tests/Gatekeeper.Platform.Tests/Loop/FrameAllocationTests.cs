@@ -1,7 +1,7 @@
 using Gatekeeper.Platform.Core;
 using Gatekeeper.Platform.Hosting;
 
-namespace Gatekeeper.Platform.Tests.Core;
+namespace Gatekeeper.Platform.Tests.Loop;
 
 public sealed class FrameAllocationTests
 {
@@ -22,6 +22,22 @@ public sealed class FrameAllocationTests
 
         Assert.Equal(0, allocated);
         Assert.True(probe.steps > 100);
+    }
+
+    [Fact]
+    public void A_routine_yielding_a_fresh_timed_wait_every_frame_allocates_nothing()
+    {
+        using var host = new HeadlessHost();
+        var waiter = new SceneObject("waiter").AddComponent<EveryFrameWaiter>();
+        host.RunFrames(30);
+
+        var stepsBefore = waiter.steps;
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        host.RunFrames(200);
+        var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+
+        Assert.Equal(0, allocated);
+        Assert.Equal(200, waiter.steps - stepsBefore);
     }
 
     public sealed class Spinner : Component
@@ -46,6 +62,23 @@ public sealed class FrameAllocationTests
             {
                 steps++;
                 yield return Tick;
+            }
+        }
+    }
+
+    /// <summary>Waits a little under a frame each step, alternating game and real time, asking for the wait object every time.</summary>
+    public sealed class EveryFrameWaiter : Component
+    {
+        public int steps;
+
+        protected internal override void OnFirstFrame() => StartRoutine(Loop());
+
+        private System.Collections.IEnumerator Loop()
+        {
+            while (true)
+            {
+                steps++;
+                yield return steps % 2 == 0 ? Gatekeeper.Platform.Scheduling.Wait.Seconds(0.01f) : Gatekeeper.Platform.Scheduling.Wait.RealSeconds(0.01f);
             }
         }
     }

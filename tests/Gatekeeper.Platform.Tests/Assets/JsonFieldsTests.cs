@@ -1,7 +1,7 @@
 using Gatekeeper.Platform.Assets;
 using Gatekeeper.Platform.Core;
 
-namespace Gatekeeper.Platform.Tests.Core;
+namespace Gatekeeper.Platform.Tests.Assets;
 
 public sealed class JsonFieldsTests
 {

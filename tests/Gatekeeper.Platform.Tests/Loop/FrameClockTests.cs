@@ -1,6 +1,6 @@
 using Gatekeeper.Platform.Loop;
 
-namespace Gatekeeper.Platform.Tests.Core;
+namespace Gatekeeper.Platform.Tests.Loop;
 
 public sealed class FrameClockTests
 {
@@ -43,5 +43,14 @@ public sealed class FrameClockTests
         Assert.Equal(8, clock.TakePhysicsSteps());
         clock.BeginFrame(0.02f);
         Assert.Equal(1, clock.TakePhysicsSteps());
+    }
+
+    [Fact]
+    public void An_hour_of_sixtieth_second_frames_reads_an_hour()
+    {
+        var clock = new FrameClock();
+        for (var i = 0; i < 60 * 60 * 60; i++) clock.BeginFrame(1f / 60f);
+        Assert.Equal(3600.0, clock.time, 0.001);
+        Assert.Equal(3600.0, clock.unscaledTime, 0.001);
     }
 }

@@ -1,6 +1,6 @@
 using Gatekeeper.Platform.Hosting;
 
-namespace Gatekeeper.Platform.Tests.Core;
+namespace Gatekeeper.Platform.Tests.Hosting;
 
 public sealed class RunSummaryTests
 {

@@ -1,7 +1,7 @@
 using Gatekeeper.Platform.Hosting;
 using Gatekeeper.Platform.Randomness;
 
-namespace Gatekeeper.Platform.Tests.Core;
+namespace Gatekeeper.Platform.Tests.Randomness;
 
 public sealed class RandomSourceTests
 {

@@ -3,7 +3,7 @@ using Gatekeeper.Platform.Core;
 using Gatekeeper.Platform.Hosting;
 using Gatekeeper.Platform.Tests.Support;
 
-namespace Gatekeeper.Platform.Tests.Core;
+namespace Gatekeeper.Platform.Tests.Assets;
 
 public sealed class AssetLibraryTests : IDisposable
 {

@@ -4,7 +4,7 @@ using Gatekeeper.Platform.Hosting;
 using Gatekeeper.Platform.Logging;
 using Gatekeeper.Platform.Scheduling;
 
-namespace Gatekeeper.Platform.Tests.Core;
+namespace Gatekeeper.Platform.Tests.Scheduling;
 
 public sealed class SchedulingTests : IDisposable
 {
@@ -188,6 +188,46 @@ public sealed class SchedulingTests : IDisposable
             yield return ticker.StartRoutine(Steps(inner, null, null));
             outer.Add(1);
         }
+    }
+
+    [Fact]
+    public void A_handle_to_an_ended_routine_stays_ended_when_its_storage_runs_another_one()
+    {
+        var ticker = MakeTicker();
+        List<int> first = [], second = [];
+        var ended = ticker.StartRoutine(Steps(first, [null]));
+        host.RunFrames(2);
+        var running = ticker.StartRoutine(Steps(second, null, null, null));
+
+        ticker.StopRoutine(ended);
+        host.RunFrames(1);
+
+        Assert.False(ended.IsRunning);
+        Assert.True(running.IsRunning);
+        Assert.Equal([0, 1], second);
+    }
+
+    [Fact]
+    public void Ten_days_into_a_run_timed_waits_calls_and_delayed_destructions_still_come_due()
+    {
+        const double tenDays = 10 * 24 * 3600;
+        host.FrameDelta = 1f / 60f;
+        host.Engine.Clock.StartAt(tenDays, tenDays);
+        var ticker = MakeTicker();
+        List<int> game = [], real = [];
+        ticker.StartRoutine(Steps(game, Wait.Seconds(0.5f)));
+        ticker.StartRoutine(Steps(real, Wait.RealSeconds(0.5f)));
+        ticker.Schedule("Tick", 1f);
+        var doomed = new SceneObject("doomed");
+        EngineObject.Destroy(doomed, 1.5f);
+
+        host.RunFrames(120);
+
+        Assert.Equal([0, 1], game);
+        Assert.Equal([0, 1], real);
+        Assert.Equal(1, ticker.ticks);
+        Assert.False(doomed);
+        Assert.True(host.Engine.Clock.time > tenDays + 1.9);
     }
 
     private static IEnumerator Steps(List<int> record, params object?[] waits)

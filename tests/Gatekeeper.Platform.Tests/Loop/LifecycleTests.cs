@@ -2,7 +2,7 @@ using Gatekeeper.Platform.Core;
 using Gatekeeper.Platform.Hosting;
 using Gatekeeper.Platform.Logging;
 
-namespace Gatekeeper.Platform.Tests.Core;
+namespace Gatekeeper.Platform.Tests.Loop;
 
 public sealed class LifecycleTests : IDisposable
 {

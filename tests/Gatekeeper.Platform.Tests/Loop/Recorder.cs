@@ -1,6 +1,6 @@
 using Gatekeeper.Platform.Core;
 
-namespace Gatekeeper.Platform.Tests.Core;
+namespace Gatekeeper.Platform.Tests.Loop;
 
 /// <summary>Records its hooks into a shared journal, tagged with its object's name.</summary>
 public sealed class Recorder : Component

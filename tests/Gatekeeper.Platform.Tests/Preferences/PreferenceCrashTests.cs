@@ -3,7 +3,7 @@ using Gatekeeper.Platform.Logging;
 using Gatekeeper.Platform.Preferences;
 using Gatekeeper.Platform.Tests.Support;
 
-namespace Gatekeeper.Platform.Tests.Core;
+namespace Gatekeeper.Platform.Tests.Preferences;
 
 /// <summary>Other processes on the preference file: a writer killed mid-write, a second instance.</summary>
 public sealed class PreferenceCrashTests : IDisposable
