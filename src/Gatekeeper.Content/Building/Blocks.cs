@@ -17,6 +17,14 @@ public static class Blocks
         return block;
     }
 
+    /// <summary>Lets the sun through a block made here: ground, paint and roofs that only receive shadows.</summary>
+    public static SceneObject CastingNoShadow(SceneObject block)
+    {
+        ArgumentNullException.ThrowIfNull(block);
+        block.GetComponent<PrimitiveRenderer>()!.castShadows = false;
+        return block;
+    }
+
     /// <summary>A shape that nothing collides with.</summary>
     public static SceneObject Shape(SceneObject parent, string name, PrimitiveShape shape, Vector3 position, Quaternion rotation, Vector3 size, Color color)
     {

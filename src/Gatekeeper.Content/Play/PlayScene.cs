@@ -81,6 +81,7 @@ public static class PlayScene
         floor.transform.position = new Vector3(0f, 0f, 4f);
         var renderer = floor.AddComponent<PrimitiveRenderer>();
         renderer.shape = PrimitiveShape.Plane;
+        renderer.castShadows = false;
         renderer.sharedMaterial = new Material("Floor", new Color(0.42f, 0.42f, 0.4f));
         // A thin slab just under the plane so bodies rest on the visible surface.
         var slab = floor.AddComponent<BoxCollider>();

@@ -51,7 +51,7 @@ public static class CheckpointBooth
         var backLength = FarZ - NearZ - doorway;
         Blocks.Box(booth, "BackWall", new Vector3(BackX, Height * 0.5f, NearZ + backLength * 0.5f), new Vector3(Wall, Height, backLength), WallColor, solid: true);
         Blocks.Box(booth, "DoorHeader", new Vector3(BackX, Height - 0.2f, FarZ - doorway * 0.5f), new Vector3(Wall, 0.4f, doorway), WallColor);
-        Blocks.Box(booth, "Floor", new Vector3(middleX, 0.01f, (NearZ + FarZ) * 0.5f), new Vector3(depth, 0.02f, FarZ - NearZ), new Color(0.36f, 0.33f, 0.3f));
+        Blocks.CastingNoShadow(Blocks.Box(booth, "Floor", new Vector3(middleX, 0.01f, (NearZ + FarZ) * 0.5f), new Vector3(depth, 0.02f, FarZ - NearZ), new Color(0.36f, 0.33f, 0.3f)));
     }
 
     // Solid below and above the window, and beside it toward the far wall; the window itself reaches the near wall.
@@ -81,7 +81,8 @@ public static class CheckpointBooth
         const float overhang = 0.45f;
         var from = FrontX - overhang;
         var to = BackX + 0.15f;
-        Blocks.Box(booth, "Roof", new Vector3((from + to) * 0.5f, Height + 0.06f, (NearZ + FarZ) * 0.5f), new Vector3(to - from, 0.12f, FarZ - NearZ + 0.3f), TrimColor);
+        // The roof lets the sun into the booth: its inside would otherwise lie in one flat shadow.
+        Blocks.CastingNoShadow(Blocks.Box(booth, "Roof", new Vector3((from + to) * 0.5f, Height + 0.06f, (NearZ + FarZ) * 0.5f), new Vector3(to - from, 0.12f, FarZ - NearZ + 0.3f), TrimColor));
         var fascia = Blocks.Box(booth, "SignPanel", new Vector3(from - 0.02f, Height + 0.2f, (NearZ + FarZ) * 0.5f), new Vector3(0.04f, 0.4f, 2.6f), SignRed);
         // Read from the lane, looking toward the booth (+X).
         Sign(booth, "CheckpointSign", "CHECKPOINT", new Vector3(fascia.transform.localPosition.X - 0.025f, Height + 0.2f, (NearZ + FarZ) * 0.5f), Rotations.FromEulerDegrees(0f, 90f, 0f), 0.26f, Color.White);
@@ -101,10 +102,10 @@ public static class CheckpointBooth
         var start = spawn.Z - 2f;
         var end = BarrierZ + 1f;
         var centre = new Vector3(checkpoint.X, 0.005f, (start + end) * 0.5f);
-        Blocks.Box(lane, "LaneLeft", centre + new Vector3(-0.6f, 0f, 0f), new Vector3(0.06f, 0.01f, end - start), Paint);
-        Blocks.Box(lane, "LaneRight", centre + new Vector3(0.6f, 0f, 0f), new Vector3(0.06f, 0.01f, end - start), Paint);
-        Blocks.Box(lane, "CheckpointMarker", checkpoint + new Vector3(0f, 0.006f, 0f), new Vector3(0.9f, 0.01f, 0.9f), MarkerYellow);
-        Blocks.Box(lane, "StopLine", new Vector3(checkpoint.X, 0.006f, checkpoint.Z - 0.6f), new Vector3(1.14f, 0.01f, 0.1f), Paint);
+        Blocks.CastingNoShadow(Blocks.Box(lane, "LaneLeft", centre + new Vector3(-0.6f, 0f, 0f), new Vector3(0.06f, 0.01f, end - start), Paint));
+        Blocks.CastingNoShadow(Blocks.Box(lane, "LaneRight", centre + new Vector3(0.6f, 0f, 0f), new Vector3(0.06f, 0.01f, end - start), Paint));
+        Blocks.CastingNoShadow(Blocks.Box(lane, "CheckpointMarker", checkpoint + new Vector3(0f, 0.006f, 0f), new Vector3(0.9f, 0.01f, 0.9f), MarkerYellow));
+        Blocks.CastingNoShadow(Blocks.Box(lane, "StopLine", new Vector3(checkpoint.X, 0.006f, checkpoint.Z - 0.6f), new Vector3(1.14f, 0.01f, 0.1f), Paint));
     }
 
     // A striped arm on a post at the booth's side of the lane, lowered across it, and a stop sign facing the queue.
