@@ -11,8 +11,8 @@ using Gatekeeper.Platform.Physics;
 namespace Gatekeeper.Benchmarks.Game;
 
 /// <summary>
-/// One frame of the play scene (game logic, animation and physics) with five characters in line,
-/// the player's aim on the window (seeing no prop), or on a free wearable of the shop shelf (the
+/// One frame of the play scene (game logic, animation and physics) with 5, 20 or 80 characters in
+/// line (each standing character keeps its bodies, colliders and trigger volume in the world), the player's aim on the window (seeing no prop), or on a free wearable of the shop shelf (the
 /// aim's ray, the highlight and the pick button every frame), also with the debug view's
 /// diagnostic ray and lines on.
 /// </summary>
@@ -29,13 +29,16 @@ public class PlaySceneBenchmarks : HostedBenchmark
     [Params(PlayerAim.Nothing, PlayerAim.AtAWearable, PlayerAim.AtAWearableInDebugView)]
     public PlayerAim Aim { get; set; }
 
+    [Params(5, 20, 80)]
+    public int Characters { get; set; }
+
     [GlobalSetup]
     public void Setup()
     {
         StartHost(seed: 7);
         SceneCatalog.RegisterAll(Host.Engine);
         Host.Engine.Scenes.LoadNow(PlayScene.BuildIndex);
-        NPCQueueSystem.Instance.queueSize = 5;
+        NPCQueueSystem.Instance.queueSize = Characters;
         PhysicsDebug.viewOn = Aim == PlayerAim.AtAWearableInDebugView;
         var shelf = Host.Find(ShopShelf.Name)!.GetComponentsInChildren<Wearable>();
         var free = Array.Find(shelf, item => item.isPurchased && item.price == 0 && !item.isOnRewarded)!;
