@@ -3,7 +3,7 @@ using Raylib_cs;
 
 namespace Gatekeeper.Desktop.Rendering;
 
-/// <summary>Builds a capsule along Y: two hemispheres of <c>radius</c> joined by a cylinder, <c>height</c> tall overall.</summary>
+/// <summary>Builds a capsule along Y: two hemispheres of <c>radius</c> joined by a cylinder, <c>height</c> tall overall, in memory (not uploaded).</summary>
 public static class CapsuleMesh
 {
     public static unsafe Mesh Build(float radius, float height, int slices, int capRings)
@@ -57,7 +57,6 @@ public static class CapsuleMesh
                 indices[i++] = b;
             }
         }
-        Raylib.UploadMesh(ref mesh, false);
         return mesh;
     }
 }

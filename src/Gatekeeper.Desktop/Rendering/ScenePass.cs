@@ -3,132 +3,203 @@ using Gatekeeper.Platform.Loop;
 using Gatekeeper.Platform.Rendering;
 using Raylib_cs;
 using Camera = Gatekeeper.Platform.Rendering.Camera;
-using Material = Raylib_cs.Material;
 
 namespace Gatekeeper.Desktop.Rendering;
 
 /// <summary>
-/// The 3D pass: clears to the main camera's background, then draws every active renderer (plain and bone-posed) lit by
-/// the first light, outlines, particles, and whatever the overlays add inside the same view.
+/// The 3D pass through the main camera: the sky backdrop, then every active renderer (plain and
+/// bone-posed) gathered into instance batches, drawn first into the sun's shadow map and then lit,
+/// the soft contact shadows, the outlines and the particles, and last whatever the overlays add
+/// inside the same view. The draw calls depend on the kinds of mesh and surface in view, not on
+/// how many shapes there are.
 /// </summary>
-public sealed unsafe class ScenePass : IDisposable
+public sealed class ScenePass : IDisposable
 {
     // The camera's view mirrors Z (the world is left-handed), so outward faces wind clockwise on screen.
     public const int CullFront = 0;
     public const int CullBack = 1;
     public static readonly Vector3 Ambient = new(0.4f, 0.42f, 0.46f);
+    public static readonly Vector3 DefaultSun = Vector3.Normalize(new Vector3(0.3f, -1f, 0.5f));
 
-    private readonly LitShader shader = new();
+    private const float ContactShadowLift = 0.012f;
+
+    // The sun's map is redrawn every other frame: shadows trail moving shapes by one frame at most, for half the cost.
+    private const int ShadowRefreshFrames = 2;
+
+    private readonly SceneShader shader = new();
     private readonly PrimitiveMeshes meshes = new();
+    private readonly SurfaceTextures textures = new();
+    private readonly ShadowMap? shadows = ShadowMap.TryCreate();
+    private readonly BatchSet solids;
+    private readonly BatchSet casters;
+    private readonly BatchSet decals;
+    private readonly BatchSet outlines;
+    private readonly BatchSet particles;
     private readonly List<PrimitiveRenderer> outlined = [];
-    private Material material;
+    private int frame;
 
     public ScenePass()
     {
-        material = Raylib.LoadMaterialDefault();
-        material.Shader = shader.Shader;
+        solids = new BatchSet(meshes.All, textures.All);
+        casters = new BatchSet(meshes.All, textures.All);
+        decals = new BatchSet(meshes.All, textures.All);
+        outlines = new BatchSet(meshes.All, textures.All);
+        particles = new BatchSet(meshes.All, textures.All);
     }
 
-    /// <summary>Renderers drawn in the last frame.</summary>
-    public int DrawnRenderers { get; private set; }
+    /// <summary>What the last frame sent to the graphics library.</summary>
+    public DrawStats Stats { get; } = new();
 
-    public LitShader Shader => shader;
-
-    public PrimitiveMeshes Meshes => meshes;
+    /// <summary>Whether the sun casts shadows here (the driver draws into depth textures).</summary>
+    public bool HasShadows => shadows is not null;
 
     /// <summary>Draws the scene through the main camera; returns that camera, or null (and a plain background) without one.</summary>
     public Camera? Draw(Engine engine, IScenePassOverlay? overlay)
     {
-        DrawnRenderers = 0;
+        Stats.Reset();
         var registry = engine.TryGetSystem<RenderRegistry>();
         var camera = Camera.MainOf(engine);
-        if (camera is null)
+        if (camera is null || registry is null)
         {
             Raylib.ClearBackground(new Raylib_cs.Color(20, 24, 32, 255));
             return null;
         }
+        int width = engine.Display.Width, height = engine.Display.Height;
+        var projection = ViewMatrices.Perspective(camera.fieldOfView, (float)width / height, camera.nearClipPlane, camera.farClipPlane);
+        var viewProjection = camera.viewMatrix * projection;
         Raylib.ClearBackground(camera.backgroundColor.WithAlpha(1f).ToBytes());
-        ViewMatrices.Begin(camera, (float)engine.Display.Width / engine.Display.Height);
+        var horizon = SkyBackdrop.Horizon(camera);
+        var eye = camera.transform.position;
+        SkyBackdrop.Draw(horizon, eye, camera.transform.forward, viewProjection, width, height);
+
+        var (sun, sunColor) = Sun(registry);
+        var refreshShadows = shadows is not null && frame++ % ShadowRefreshFrames == 0;
+        if (refreshShadows) shadows!.Fit(sun, eye, camera.transform.forward);
+        Gather(registry, camera, height, refreshShadows);
+        if (refreshShadows) DrawShadowMap(shadows!);
+
+        ViewMatrices.Begin(camera, (float)width / height);
         Rlgl.SetCullFace(CullFront);
-        ApplyLight(registry!);
-        shader.SetLighting(true);
-        var renderers = registry!.Renderers;
-        for (var i = 0; i < renderers.Count; i++) DrawRenderer(renderers[i]);
-        var skinned = registry.SkinnedRenderers;
-        for (var i = 0; i < skinned.Count; i++) DrawSkinned(skinned[i]);
-        DrawnRenderers = renderers.Count + skinned.Count;
-        DrawOutlines(registry, camera, engine.Display.Height);
-        DrawParticles(registry);
+        var far = MathF.Min(camera.farClipPlane, 90f);
+        shader.BeginLit(new SceneView(viewProjection, eye, sun, sunColor, Ambient, horizon, new Vector2(far * 0.35f, far)), shadows);
+        solids.Draw(shader, Stats);
+        Rlgl.DisableDepthMask();
+        decals.Draw(shader, Stats);
+        Rlgl.EnableDepthMask();
+        Rlgl.SetCullFace(CullBack);
+        outlines.Draw(shader, Stats);
+        Rlgl.SetCullFace(CullFront);
+        particles.Draw(shader, Stats);
+        SceneShader.End();
         Rlgl.SetCullFace(CullBack);
         overlay?.DrawInView(camera);
         Raylib.EndMode3D();
         return camera;
     }
 
-    /// <summary>Draws one shape with the lit shader (the view must be set up).</summary>
-    public void DrawShape(PrimitiveShape shape, in Matrix4x4 world, Raylib_cs.Color color)
-    {
-        material.Maps[(int)MaterialMapIndex.Diffuse].Color = color;
-        Raylib.DrawMesh(meshes[shape], material, meshes.MeshMatrix(shape, world));
-    }
-
     public void Dispose()
     {
-        // The material's shader belongs to LitShader; detach it so the material unload leaves it alone.
-        material.Shader = new Shader { Id = Rlgl.GetShaderIdDefault(), Locs = Rlgl.GetShaderLocsDefault() };
-        Raylib.UnloadMaterial(material);
+        solids.Dispose();
+        casters.Dispose();
+        decals.Dispose();
+        outlines.Dispose();
+        particles.Dispose();
+        shadows?.Dispose();
+        textures.Dispose();
         meshes.Dispose();
         shader.Dispose();
     }
 
-    private void ApplyLight(RenderRegistry registry)
+    private void DrawShadowMap(ShadowMap map)
     {
-        if (registry.Lights.Count == 0)
-        {
-            shader.SetLight(Vector3.Normalize(new Vector3(0.3f, -1f, 0.5f)), new Vector3(0.7f), Ambient);
-            return;
-        }
-        var light = registry.Lights[0];
-        var c = light.color;
-        shader.SetLight(light.direction, new Vector3(c.r, c.g, c.b) * light.intensity, Ambient);
+        map.Begin();
+        shader.BeginDepth(map.LightViewProjection);
+        casters.Draw(null, Stats);
+        SceneShader.End();
+        map.End(Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
     }
 
-    private void DrawRenderer(PrimitiveRenderer renderer) =>
-        DrawShape(renderer.shape, renderer.transform.localToWorldMatrix, ColorOf(renderer.sharedMaterial));
+    private static (Vector3 Direction, Vector3 Color) Sun(RenderRegistry registry)
+    {
+        if (registry.Lights.Count == 0) return (DefaultSun, new Vector3(0.7f));
+        var light = registry.Lights[0];
+        var c = light.color;
+        return (light.direction, new Vector3(c.r, c.g, c.b) * light.intensity);
+    }
 
-    private void DrawSkinned(SkinnedMeshRenderer renderer) =>
-        DrawShape(renderer.shape, renderer.worldMatrix, ColorOf(renderer.sharedMaterial));
+    /// <summary>Sorts this frame's shapes into the batch sets (the sun's casters too when its map is redrawn) and uploads them, before any pass draws.</summary>
+    private void Gather(RenderRegistry registry, Camera camera, int screenHeight, bool withCasters)
+    {
+        solids.Clear();
+        casters.Clear();
+        var map = withCasters ? shadows : null;
+        var renderers = registry.Renderers;
+        for (var i = 0; i < renderers.Count; i++)
+        {
+            var renderer = renderers[i];
+            Solid(renderer.shape, renderer.transform.localToWorldMatrix, renderer.sharedMaterial, renderer.castShadows ? map : null);
+        }
+        var skinned = registry.SkinnedRenderers;
+        for (var i = 0; i < skinned.Count; i++) Solid(skinned[i].shape, skinned[i].worldMatrix, skinned[i].sharedMaterial, map);
+        GatherContactShadows(registry);
+        GatherOutlines(registry, camera, screenHeight);
+        GatherParticles(registry);
+        solids.Upload();
+        casters.Upload();
+        decals.Upload();
+        outlines.Upload();
+        particles.Upload();
+    }
 
-    private static Raylib_cs.Color ColorOf(Platform.Rendering.Material? material) =>
-        (material?.color ?? Platform.Mathematics.Color.White).ToBytes();
+    /// <summary>A lit shape, and a caster in <paramref name="map"/> when it casts a shadow that can fall there.</summary>
+    private void Solid(PrimitiveShape shape, in Matrix4x4 world, Platform.Rendering.Material? material, ShadowMap? map)
+    {
+        var color = material is null ? Vector4.One : SceneInstance.ColorOf(material.color);
+        var pattern = material?.pattern ?? SurfacePattern.None;
+        var instance = new SceneInstance(world, color, Shading.Lit, material?.patternSize ?? 1f);
+        solids.Add((int)shape, (int)pattern, instance);
+        if (map is not null && map.Covers(world.Translation, SceneInstance.Reach(world))) casters.Add((int)shape, 0, instance);
+    }
+
+    private void GatherContactShadows(RenderRegistry registry)
+    {
+        decals.Clear();
+        var patches = registry.ContactShadows;
+        for (var i = 0; i < patches.Count; i++)
+        {
+            var patch = patches[i];
+            var darkness = patch.darkness;
+            if (darkness <= 0f) continue;
+            var at = patch.transform.position;
+            var diameter = 2f * patch.radius;
+            var world = Matrix4x4.CreateScale(diameter, 1f, diameter) * Matrix4x4.CreateTranslation(at.X, patch.groundHeight + ContactShadowLift, at.Z);
+            decals.Add((int)PrimitiveShape.Plane, SurfaceTextures.ContactShadowIndex, new SceneInstance(world, new Vector4(0f, 0f, 0f, darkness), Shading.Decal));
+        }
+    }
 
     /// <summary>
     /// Each outlined renderer is drawn again, grown by the outline width on every side and with
     /// its inner faces only, in the flat outline colour: the grown shell shows as a rim around it.
     /// </summary>
-    private void DrawOutlines(RenderRegistry registry, Camera camera, int screenHeight)
+    private void GatherOutlines(RenderRegistry registry, Camera camera, int screenHeight)
     {
-        var outlines = registry.Outlines;
-        if (outlines.Count == 0) return;
-        shader.SetLighting(false);
-        Rlgl.SetCullFace(CullBack);
+        outlines.Clear();
         var pixelsToWorld = 2f * MathF.Tan(camera.fieldOfView * MathF.PI / 360f) / screenHeight;
         var eye = camera.transform.position;
-        for (var o = 0; o < outlines.Count; o++)
+        for (var o = 0; o < registry.Outlines.Count; o++)
         {
-            var outline = outlines[o];
+            var outline = registry.Outlines[o];
             outline.GetRenderers(outlined);
-            var color = outline.color.ToBytes();
+            var color = SceneInstance.ColorOf(outline.color);
             for (var i = 0; i < outlined.Count; i++)
             {
-                var world = outlined[i].transform.localToWorldMatrix;
+                var renderer = outlined[i];
+                var world = renderer.transform.localToWorldMatrix;
                 var distance = MathF.Max(Vector3.Distance(eye, world.Translation), camera.nearClipPlane);
-                var grow = outline.width * pixelsToWorld * distance;
-                DrawShape(outlined[i].shape, Grown(world, grow), color);
+                var grown = Grown(world, outline.width * pixelsToWorld * distance);
+                outlines.Add((int)renderer.shape, 0, new SceneInstance(grown, color, Shading.Flat));
             }
         }
-        Rlgl.SetCullFace(CullFront);
-        shader.SetLighting(true);
     }
 
     /// <summary>The world matrix scaled in local space so each side moves out by <paramref name="grow"/> world units.</summary>
@@ -140,22 +211,19 @@ public sealed unsafe class ScenePass : IDisposable
         return Matrix4x4.CreateScale(sx, sy, sz) * world;
     }
 
-    private void DrawParticles(RenderRegistry registry)
+    private void GatherParticles(RenderRegistry registry)
     {
+        particles.Clear();
         var systems = registry.ParticleSystems;
-        if (systems.Count == 0) return;
-        shader.SetLighting(false);
         for (var s = 0; s < systems.Count; s++)
         {
             var system = systems[s];
             for (var i = 0; i < system.particleCount; i++)
             {
                 ref readonly var particle = ref system.GetParticle(i);
-                material.Maps[(int)MaterialMapIndex.Diffuse].Color = particle.color.ToBytes();
                 var world = Matrix4x4.CreateScale(particle.size) * Matrix4x4.CreateTranslation(particle.position);
-                Raylib.DrawMesh(meshes.ParticleMesh, material, Matrix4x4.Transpose(world));
+                particles.Add(PrimitiveMeshes.ParticleIndex, 0, new SceneInstance(world, SceneInstance.ColorOf(particle.color), Shading.Flat));
             }
         }
-        shader.SetLighting(true);
     }
 }

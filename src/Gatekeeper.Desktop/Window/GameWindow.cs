@@ -6,7 +6,7 @@ using Raylib_cs;
 namespace Gatekeeper.Desktop.Window;
 
 /// <summary>
-/// The native window: resizable, 1280x720 at first, F11 for borderless full screen; never larger
+/// The native window: resizable, 1280x720 at first, multisampled (4 samples where the driver has them), F11 for borderless full screen; never larger
 /// than the graphics context can draw; keeps the engine's display size current.
 /// </summary>
 public sealed class GameWindow : IDisposable
@@ -25,7 +25,7 @@ public sealed class GameWindow : IDisposable
         {
             // The library's own log goes to standard output, which is kept for the run summary.
             Raylib.SetTraceLogLevel(TraceLogLevel.None);
-            var flags = ConfigFlags.ResizableWindow;
+            var flags = ConfigFlags.ResizableWindow | ConfigFlags.Msaa4xHint;
             if (vsync) flags |= ConfigFlags.VSyncHint;
             Raylib.SetConfigFlags(flags);
             Raylib.InitWindow(DefaultWidth, DefaultHeight, "Gatekeeper");

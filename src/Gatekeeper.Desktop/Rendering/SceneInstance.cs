@@ -1,0 +1,65 @@
+using System.Numerics;
+using System.Runtime.InteropServices;
+using Raylib_cs;
+
+namespace Gatekeeper.Desktop.Rendering;
+
+/// <summary>
+/// One drawn copy of a mesh as the scene shaders read it per instance: the world matrix (row
+/// vectors, as the engine keeps it), the colour, and the surface: metres per pattern repeat and
+/// the shading (<see cref="Shading"/>).
+/// </summary>
+[StructLayout(LayoutKind.Sequential)]
+public struct SceneInstance
+{
+    public const int Size = 96;
+
+    public Matrix4x4 Model;
+    public Vector4 Color;
+    public Vector4 Surface;
+
+    public SceneInstance(in Matrix4x4 model, Vector4 color, Shading shading, float patternSize = 1f)
+    {
+        Model = model;
+        Color = color;
+        Surface = new Vector4(patternSize, (float)shading, 0f, 0f);
+    }
+
+    /// <summary>How far the unit shape posed by <paramref name="model"/> reaches from its centre, at most.</summary>
+    public static float Reach(in Matrix4x4 model) =>
+        0.5f * MathF.Sqrt(
+            model.M11 * model.M11 + model.M12 * model.M12 + model.M13 * model.M13
+            + model.M21 * model.M21 + model.M22 * model.M22 + model.M23 * model.M23
+            + model.M31 * model.M31 + model.M32 * model.M32 + model.M33 * model.M33);
+
+    /// <summary>An engine colour as the shader's 0..1 vector, each channel clamped.</summary>
+    public static Vector4 ColorOf(Platform.Mathematics.Color color) =>
+        Vector4.Clamp(new Vector4(color.r, color.g, color.b, color.a), Vector4.Zero, Vector4.One);
+
+    /// <summary>The attributes of one instance as vertex-array constants, for a mesh drawn without an instance buffer.</summary>
+    public readonly unsafe void SetConstant()
+    {
+        var model = Model;
+        var columns = (Vector4*)&model;
+        for (var i = 0; i < 4; i++) Rlgl.SetVertexAttributeDefault((int)ShaderLocations.Model + i, &columns[i], (int)ShaderAttributeDataType.Vec4, 1);
+        var color = Color;
+        var surface = Surface;
+        Rlgl.SetVertexAttributeDefault((int)ShaderLocations.Color, &color, (int)ShaderAttributeDataType.Vec4, 1);
+        Rlgl.SetVertexAttributeDefault((int)ShaderLocations.Surface, &surface, (int)ShaderAttributeDataType.Vec4, 1);
+    }
+
+    /// <summary>Binds the instance attributes to the instance buffer now bound, one step per instance.</summary>
+    public static void BindAttributes()
+    {
+        for (uint i = 0; i < 4; i++) Attribute(ShaderLocations.Model + i, 16 * (int)i);
+        Attribute(ShaderLocations.Color, 64);
+        Attribute(ShaderLocations.Surface, 80);
+    }
+
+    private static void Attribute(uint location, int offset)
+    {
+        Rlgl.SetVertexAttribute(location, 4, ShaderLocations.Float, false, Size, offset);
+        Rlgl.EnableVertexAttribute(location);
+        Rlgl.SetVertexAttributeDivisor(location, 1);
+    }
+}
