@@ -19,7 +19,7 @@ public sealed class AutoplayBot : Component
 {
     public const string ObjectName = "Autoplay";
 
-    /// <summary>Seconds the bot looks at the menu before it presses play.</summary>
+    /// <summary>Seconds the bot looks at the menu, or at a character that has arrived, before it acts.</summary>
     public const float InspectSeconds = 1f;
 
     private readonly List<string> scenesVisited = [];

@@ -22,9 +22,6 @@ namespace Gatekeeper.Content.Play.Autoplay;
 /// </summary>
 internal sealed class BotInspector(Engine engine)
 {
-    /// <summary>Seconds the bot looks at a character that has arrived before it acts.</summary>
-    public const float InspectSeconds = 1f;
-
     /// <summary>Throws at the bin per item before the bot leaves it where it lies.</summary>
     public const int ThrowsPerItem = 3;
 
@@ -61,7 +58,7 @@ internal sealed class BotInspector(Engine engine)
     /// <summary>The routine that plays <paramref name="character"/> and decides it with <paramref name="keys"/>.</summary>
     public IEnumerator Inspect(DebugDecisionKeys keys, NPC character)
     {
-        yield return Wait.Seconds(InspectSeconds);
+        yield return Wait.Seconds(AutoplayBot.InspectSeconds);
         leftAlone.Clear();
         var took = false;
         while (IsCurrent(character) && NextVisible(character) is { } item)
