@@ -27,7 +27,7 @@ public sealed class AutoplayRunTests
     }
 
     [Fact]
-    public void A_headless_autoplay_run_decides_every_character_right_and_reports_it()
+    public void A_headless_autoplay_run_sells_what_it_takes_decides_every_character_right_and_reports_it()
     {
         var root = Run("--scene", "Play", "--seconds", "120", "--seed", "1");
 
@@ -36,10 +36,29 @@ public sealed class AutoplayRunTests
         Assert.InRange(decisions, 8, 80);
         Assert.Equal(decisions, figures.GetProperty("rightVerdicts").GetInt32());
         Assert.Equal(0, figures.GetProperty("wrongVerdicts").GetInt32());
-        Assert.Equal(200 * decisions, figures.GetProperty("wallet").GetInt32());
+        var sold = figures.GetProperty("itemsSold").GetInt32();
+        var salesCash = figures.GetProperty("salesCash").GetInt32();
+        Assert.InRange(sold, figures.GetProperty("autoplayConfiscations").GetInt32(), int.MaxValue);
+        Assert.InRange(salesCash, sold, int.MaxValue);
+        Assert.Equal(200 * decisions + salesCash, figures.GetProperty("wallet").GetInt32());
         Assert.True(figures.GetProperty("charactersDressed").GetInt32() > decisions);
         Assert.Equal("Play", figures.GetProperty("scenesVisited").GetString());
         Assert.Equal(0, root.GetProperty("errors").GetInt32());
+        Assert.Equal(0, root.GetProperty("warnings").GetInt32());
+    }
+
+    [Theory]
+    [InlineData("dev")]
+    [InlineData("none")]
+    public void The_same_seed_plays_the_same_run(string hostMode)
+    {
+        string[] args = ["--scene", "Play", "--seconds", "90", "--seed", "2", "--host", hostMode];
+
+        var first = Run(args).GetProperty("figures").GetRawText();
+        var second = Run(args).GetProperty("figures").GetRawText();
+
+        Assert.Equal(first, second);
+        Assert.Contains("\"itemsSold\":", first, StringComparison.Ordinal);
     }
 
     [Fact]

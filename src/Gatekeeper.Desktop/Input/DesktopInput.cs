@@ -1,5 +1,6 @@
 using System.Numerics;
 using Gatekeeper.Content.Play;
+using Gatekeeper.Content.Play.Player;
 using Gatekeeper.Platform.Input;
 using Gatekeeper.Platform.Loop;
 using Gatekeeper.Platform.Physics;
