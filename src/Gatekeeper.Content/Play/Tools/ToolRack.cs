@@ -1,0 +1,115 @@
+using System.Numerics;
+using Gatekeeper.Content.Building;
+using Gatekeeper.Content.Play.Booth;
+using Gatekeeper.Content.Play.Shop;
+using Gatekeeper.Game.Interaction;
+using Gatekeeper.Game.Localization;
+using Gatekeeper.Platform.Core;
+using Gatekeeper.Platform.Loop;
+using Gatekeeper.Platform.Mathematics;
+using Gatekeeper.Platform.Physics;
+using Gatekeeper.Platform.Rendering;
+using Gatekeeper.Platform.UI;
+
+namespace Gatekeeper.Content.Play.Tools;
+
+/// <summary>
+/// The tool rack: a pegboard on the booth's far wall, right behind the inspector's corner (turn
+/// round to face it), holding the five tools in two rows with a name card under each. Each tool is
+/// a usable item on the detection's layer with its outline, a box the sphere cast hits and a
+/// kinematic body (a thrown tool falls where it lands and can be taken from there). The beard
+/// spray is the rewarded one: taking it needs a video the first time, and its card says so.
+/// </summary>
+public static class ToolRack
+{
+    public const string Name = "Tool Rack";
+    public const string ScannerName = "Scanner";
+    public const string HairTrimmerName = "Hair Trimmer";
+    public const string BeardSprayName = "Beard Spray";
+    public const string WaterGunName = "Water Gun";
+    public const string AutoGunName = "Automatic Gun";
+    public const string CardSuffix = " card";
+
+    /// <summary>The middle of the pegboard's face, on the far wall's inner face.</summary>
+    public static readonly Vector3 BoardCentre = new(3.25f, 1.6f, BoothLayout.FarZ - BoothLayout.Wall * 0.5f - 0.01f);
+
+    private static readonly Vector3 BoardSize = new(1.0f, 0.78f, 0.02f);
+    private const float Mass = 0.5f;
+    private const float StandOff = 0.07f;
+
+    private static readonly Color Pegboard = new(0.62f, 0.5f, 0.36f);
+    private static readonly Color Card = new(0.95f, 0.93f, 0.86f);
+    private static readonly Color CardText = new(0.12f, 0.1f, 0.08f);
+    private static readonly Color VideoCard = new(0.8f, 0.12f, 0.16f);
+    private static readonly Vector3 CardSize = new(0.24f, 0.06f, 0.008f);
+
+    // Pointing to the inspector's right as they face the rack, which hangs them flat on the board.
+    private static readonly Quaternion Hanging = Rotations.FromEulerDegrees(0f, 90f, 0f);
+
+    private sealed record Slot(string Name, string Label, Action<SceneObject> Model, Func<SceneObject, Interactible> Kind, Vector2 Cell, bool Rewarded = false);
+
+    // Cells in metres from the board's middle as the inspector faces it: +x to the right, +y up.
+    private static readonly Slot[] Slots =
+    [
+        new(ScannerName, "SCANNER", ToolModels.Scanner, o => o.AddComponent<Scanner>(), new Vector2(-0.3f, 0.15f)),
+        new(HairTrimmerName, "TRIMMER", ToolModels.HairTrimmer, o => o.AddComponent<HairTrimmer>(), new Vector2(0f, 0.15f)),
+        new(BeardSprayName, "BEARD SPRAY", ToolModels.BeardSpray, o => o.AddComponent<BeardSpray>(), new Vector2(0.3f, 0.15f), Rewarded: true),
+        new(WaterGunName, "WATER GUN", ToolModels.WaterGun, o => o.AddComponent<WaterGunPicker>(), new Vector2(-0.15f, -0.2f)),
+        new(AutoGunName, "GUN", ToolModels.AutoGun, o => o.AddComponent<AutoGun>(), new Vector2(0.15f, -0.2f)),
+    ];
+
+    /// <summary>Builds the pegboard and the five tools; returns the tools in rack order.</summary>
+    public static List<Interactible> Build(Engine engine)
+    {
+        var rack = new SceneObject(engine, Name);
+        rack.transform.position = BoardCentre;
+        Blocks.Box(rack, "Pegboard", new Vector3(0f, 0f, BoardSize.Z * 0.5f), BoardSize, Pegboard, solid: true);
+        var tools = new List<Interactible>();
+        foreach (var slot in Slots) tools.Add(Tool(engine, rack, slot));
+        return tools;
+    }
+
+    private static Interactible Tool(Engine engine, SceneObject rack, Slot slot)
+    {
+        // The rack faces −Z, so the inspector's right is the world's +X.
+        var place = BoardCentre + new Vector3(slot.Cell.X, slot.Cell.Y, -StandOff);
+        var tool = new SceneObject(engine, slot.Name);
+        tool.layer = PlayLayers.Usable;
+        tool.transform.position = place;
+        var model = tool.CreateChild("Model");
+        model.transform.localRotation = Hanging;
+        slot.Model(model);
+        var bounds = RendererBounds.Of(tool);
+        var item = slot.Kind(tool);
+        item.isRewarded = slot.Rewarded;
+        tool.AddComponent<Outline>().enabled = false;
+        var box = tool.AddComponent<BoxCollider>();
+        box.center = bounds.Center;
+        box.size = bounds.Size;
+        var body = tool.AddComponent<PhysicsBody>();
+        body.mass = Mass;
+        body.isKinematic = true;
+        NameCard(rack, slot, new Vector3(slot.Cell.X, slot.Cell.Y - 0.11f, -0.005f));
+        return item;
+    }
+
+    // A card under the tool, printed toward the inspector; the rewarded tool's is red and says so.
+    private static void NameCard(SceneObject rack, Slot slot, Vector3 position)
+    {
+        var card = rack.CreateChild(slot.Name + CardSuffix);
+        card.transform.localPosition = position;
+        Blocks.Box(card, "Card", new Vector3(0f, 0f, CardSize.Z * 0.5f + 0.001f), CardSize, slot.Rewarded ? VideoCard : Card);
+        Label(card, slot.Label, Vector3.Zero, slot.Rewarded ? Color.White : CardText);
+        if (slot.Rewarded) Label(card.CreateChild("Video"), ShelfOffer.VideoTag, new Vector3(0f, -0.055f, 0f), VideoCard);
+    }
+
+    private static void Label(SceneObject holder, string text, Vector3 position, Color color)
+    {
+        holder.transform.localPosition += position;
+        var label = holder.AddComponent<WorldLabel>();
+        label.text = text;
+        label.fontSize = CardSize.Y * 0.75f;
+        label.color = color;
+        holder.AddComponent<LocalText2>();
+    }
+}
