@@ -1,6 +1,7 @@
 using System.Numerics;
 using Gatekeeper.Content.Building;
 using Gatekeeper.Content.Play.Booth;
+using Gatekeeper.Content.Play.Player;
 using Gatekeeper.Game.Interaction;
 using Gatekeeper.Game.Localization;
 using Gatekeeper.Platform.Core;
@@ -13,8 +14,9 @@ using Gatekeeper.Platform.UI;
 namespace Gatekeeper.Content.Play.Shop;
 
 /// <summary>
-/// The shop's buttons: three plaques in a row on the near wall above the rules board, in view from
-/// the inspector's corner, each a usable item on the detection's layer. "HATS" shows only the
+/// The shop's buttons: three plaques in a row on a sign high on the near wall above the rules board
+/// (toward the window, clear of the tool rack), the sign turned to face the inspector's corner so
+/// each plaque is as far from it as the others; each is a usable item on the detection's layer. "HATS" shows only the
 /// shelf's upper board, "GEAR" only its lower one (the shop's selection panels, both shown at
 /// first), and "SELL" closes both and shows the seller's sign over the sell bin. A pressed plaque
 /// pops. The play scene's <see cref="SelectionSystem"/> holds the panels and the sign.
@@ -31,7 +33,7 @@ public static class ShopButtons
     public const string SellerText = "SELL HERE";
 
     /// <summary>The middle plaque's centre; the others stand <see cref="Spacing"/> to each side along the wall.</summary>
-    public static readonly Vector3 Centre = new(BoothLayout.BoardCentre.X, 2.4f, BoothLayout.InnerNearZ + 0.02f);
+    public static readonly Vector3 Centre = new(BoothLayout.BoardCentre.X - 0.2f, 2.4f, BoothLayout.InnerNearZ + 0.25f);
     public const float Spacing = 0.45f;
 
     private static readonly Vector3 PlaqueSize = new(0.3f, 0.12f, 0.03f);
@@ -41,8 +43,6 @@ public static class ShopButtons
     private static readonly Color SignYellow = new(0.98f, 0.84f, 0.2f);
     private static readonly Color SignText = new(0.1f, 0.08f, 0.05f);
 
-    // A label reads from its −Z side; this turns that side away from the near wall, into the booth.
-    private static readonly Quaternion IntoBooth = Rotations.FromEulerDegrees(0f, 180f, 0f);
 
     /// <summary>Builds the three buttons, the seller's sign and the selection system over <paramref name="panels"/> (selection index order).</summary>
     public static SelectionSystem Build(Engine engine, SceneObject[] panels)
@@ -50,21 +50,24 @@ public static class ShopButtons
         var shop = new SceneObject(engine, nameof(SelectionSystem)).AddComponent<SelectionSystem>();
         shop._selectionButtonsData = panels;
         shop.sellerShop = SellerSign(engine);
-        // Seen from the booth (facing −Z), +X is to the left.
-        Plaque(engine, HatsName, HatsText, Centre + new Vector3(Spacing, 0f, 0f), HatsBlue).AddComponent<SelectionButton>().WithIndex(0);
-        Plaque(engine, GearName, GearText, Centre, GearPurple).AddComponent<SelectionButton>().WithIndex(1);
-        Plaque(engine, SellName, SellText, Centre - new Vector3(Spacing, 0f, 0f), SellGreen).AddComponent<SellButton>();
+        // Printed on the −Z side toward the corner; seen from there the sign's +X runs to the left.
+        var toSign = Centre - InspectorPlayer.EyePosition;
+        var facing = Rotations.LookRotation(Vector3.Normalize(new Vector3(toSign.X, 0f, toSign.Z)), Vector3.UnitY);
+        var along = Vector3.Transform(Vector3.UnitX, facing) * Spacing;
+        Plaque(engine, HatsName, HatsText, Centre + along, facing, HatsBlue).AddComponent<SelectionButton>().WithIndex(0);
+        Plaque(engine, GearName, GearText, Centre, facing, GearPurple).AddComponent<SelectionButton>().WithIndex(1);
+        Plaque(engine, SellName, SellText, Centre - along, facing, SellGreen).AddComponent<SellButton>();
         return shop;
     }
 
     private static void WithIndex(this SelectionButton button, int index) => SceneFieldWriter.Set(button, "index", index);
 
-    private static SceneObject Plaque(Engine engine, string name, string text, Vector3 centre, Color colour)
+    private static SceneObject Plaque(Engine engine, string name, string text, Vector3 centre, Quaternion facing, Color colour)
     {
         var plaque = new SceneObject(engine, name);
         plaque.layer = PlayLayers.Usable;
         plaque.transform.position = centre;
-        plaque.transform.rotation = IntoBooth;
+        plaque.transform.rotation = facing;
         Blocks.Box(plaque, "Plate", new Vector3(0f, 0f, PlaqueSize.Z * 0.5f), PlaqueSize, colour);
         Words(plaque, text, PlaqueSize.Y * 0.6f, Color.White);
         plaque.AddComponent<Outline>().enabled = false;
@@ -80,7 +83,7 @@ public static class ShopButtons
         var sign = new SceneObject(engine, SellerSignName);
         var bin = ShopLayout.SellBinBase;
         sign.transform.position = bin + new Vector3(0f, 1.05f, 0f);
-        var toCorner = Player.InspectorPlayer.EyePosition - sign.transform.position;
+        var toCorner = InspectorPlayer.EyePosition - sign.transform.position;
         var away = Vector3.Normalize(new Vector3(-toCorner.X, 0f, -toCorner.Z));
         sign.transform.rotation = Rotations.LookRotation(away, Vector3.UnitY);
         Blocks.Box(sign, "Board", new Vector3(0f, 0f, 0.008f), new Vector3(0.5f, 0.14f, 0.015f), SignYellow);
