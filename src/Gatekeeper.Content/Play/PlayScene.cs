@@ -55,6 +55,7 @@ public static class PlayScene
 
         new SceneObject(engine, DebugDecisionKeys.ObjectName).AddComponent<DebugDecisionKeys>();
         InspectorPlayer.Build(engine, PlayHud.Build(engine));
+        PlayAdPoints.Build(engine);
         PlaySounds.Build(engine);
 
         engine.Summary.Publish("queueSize", () => queue.queueSize);
