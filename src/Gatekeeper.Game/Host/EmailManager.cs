@@ -42,7 +42,7 @@ public class EmailManager : ComplianceItem
     public void Reset()
     {
         Log.Info(ReadyLine);
-        if (!EmailNum) EmailNum = GetComponentInChildren<TextLabel>();
+        if (!EmailNum) EmailNum = GetComponentInChildren<TextLabel>(includeInactive: true);
     }
 
     protected override void Request(string objectName, string answerOperation, string testValue) => SetEmail(objectName, answerOperation, testValue);
