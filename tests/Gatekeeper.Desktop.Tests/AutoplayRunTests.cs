@@ -5,12 +5,17 @@ namespace Gatekeeper.Desktop.Tests;
 
 public sealed class AutoplayRunTests
 {
-    private static JsonElement Run(params string[] args)
+    private static JsonElement Run(params string[] args) => RunLogged(args).Summary;
+
+    /// <summary>A headless autoplay run's summary and its log lines.</summary>
+    private static (JsonElement Summary, string[] Log) RunLogged(params string[] args)
     {
         var folder = Directory.CreateTempSubdirectory("gatekeeper-autoplay-");
         var output = new StringWriter();
-        var previous = Console.Out;
+        var errors = new StringWriter();
+        var (previousOut, previousError) = (Console.Out, Console.Error);
         Console.SetOut(output);
+        Console.SetError(errors);
         int code;
         try
         {
@@ -18,12 +23,13 @@ public sealed class AutoplayRunTests
         }
         finally
         {
-            Console.SetOut(previous);
+            Console.SetOut(previousOut);
+            Console.SetError(previousError);
             folder.Delete(recursive: true);
         }
-        Assert.Equal(0, code);
+        Assert.True(code == 0, errors.ToString());
         using var json = JsonDocument.Parse(output.ToString());
-        return json.RootElement.Clone();
+        return (json.RootElement.Clone(), errors.ToString().Split('\n', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries));
     }
 
     [Fact]
@@ -71,6 +77,28 @@ public sealed class AutoplayRunTests
         Assert.Equal("Play", root.GetProperty("scene").GetString());
         Assert.InRange(figures.GetProperty("autoplayDecisions").GetInt32(), 3, 40);
         Assert.Equal(0, figures.GetProperty("wrongVerdicts").GetInt32());
+        Assert.Equal(0, root.GetProperty("errors").GetInt32());
+    }
+
+    [Fact]
+    public void Going_round_home_and_play_ten_times_keeps_one_timer_and_the_same_objects()
+    {
+        var (root, log) = RunLogged("--autoplay-leave", "10", "--seconds", "250", "--seed", "3");
+
+        var figures = root.GetProperty("figures");
+        var scenes = figures.GetProperty("scenesVisited").GetString()!.Split(',');
+        Assert.True(scenes.Count(s => s == "Home") >= 10 && scenes.Count(s => s == "Play") >= 10, string.Join(",", scenes));
+        // One break timer since the first menu: one line a minute of game time, not one per load.
+        Assert.Equal(4, log.Count(line => line == "Timer Ads"));
+        var kept = figures.GetProperty("keptObjectsPerScene").GetString()!.Split(',').Skip(1).Distinct();
+        Assert.Single(kept);
+        foreach (var name in new[] { "Home", "Play" })
+        {
+            var counts = figures.GetProperty("sceneObjects").GetString()!.Split(',').Where(entry => entry.StartsWith(name + ":", StringComparison.Ordinal)).Distinct();
+            Assert.Single(counts);
+        }
+        Assert.Equal(1, log.Count(line => line == "host: HomePage"));
+        Assert.Equal(scenes.Count(s => s == "Home") - 1, log.Count(line => line == "host: ReturnHomePage"));
         Assert.Equal(0, root.GetProperty("errors").GetInt32());
     }
 }

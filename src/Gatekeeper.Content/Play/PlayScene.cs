@@ -63,6 +63,7 @@ public static class PlayScene
         var player = InspectorPlayer.Build(engine, PlayHud.Build(engine)).GetComponent<PlayerManager>()!;
         player.approveStamp_OnTable = approve.sceneObject;
         player.rejectStamp_OnTable = reject.sceneObject;
+        PlayAdPoints.Build(engine);
         PlaySounds.Build(engine);
 
         engine.Summary.Publish("queueSize", () => queue.queueSize);

@@ -4,8 +4,11 @@ using Raylib_cs;
 
 namespace Gatekeeper.Desktop.Interface;
 
-/// <summary>The F1 panel listing the desktop controls (the same list as docs/controls.md), and the pause notice.</summary>
-public sealed class ControlsOverlay(GameFont font)
+/// <summary>
+/// The F1 panel listing the desktop controls (the same list as docs/controls.md), with a last
+/// line of its own when one is given (that ads are simulated), and the pause notice.
+/// </summary>
+public sealed class ControlsOverlay(GameFont font, string? footer = null)
 {
     private static readonly (string Keys, string Action)[] Controls =
     [
@@ -45,7 +48,7 @@ public sealed class ControlsOverlay(GameFont font)
         }
         var size = 32f * scale;
         var line = size * 1.45f;
-        var panel = new Rectangle(60f * scale, 160f * scale, 1100f * scale, line * (Controls.Length + 2));
+        var panel = new Rectangle(60f * scale, 160f * scale, 1100f * scale, line * (Controls.Length + (footer is null ? 2 : 3)));
         Raylib.DrawRectangleRec(panel, new Color(10, 12, 18, 215));
         var y = panel.Y + line * 0.5f;
         font.Draw(Title, new Vector2(panel.X + 30f * scale, y), size * 1.15f, new Color(250, 200, 80, 255));
@@ -56,6 +59,7 @@ public sealed class ControlsOverlay(GameFont font)
             font.Draw(action, new Vector2(panel.X + 420f * scale, y), size, new Color(210, 220, 235, 255));
             y += line;
         }
+        if (footer is not null) font.Draw(footer, new Vector2(panel.X + 30f * scale, y + line * 0.2f), size, new Color(250, 200, 80, 255));
     }
 
     private void DrawHint(int width, int height, float scale)
