@@ -77,13 +77,14 @@ internal sealed class BotInspector(Engine engine)
 
     private IEnumerator Sell(IllegalItem item)
     {
-        for (var attempt = 0; attempt < ThrowsPerItem && item; attempt++)
+        // A round left mid-sale (restart, home) takes the bin away.
+        for (var attempt = 0; attempt < ThrowsPerItem && item && SellTarget() is { } bin; attempt++)
         {
             // Whatever a take got instead, or anything still held, goes to the bin first.
-            if (!hands.Free) yield return ThrowAt(SellTarget(), ThrowSpeed(null));
+            if (!hands.Free) yield return ThrowAt(bin, ThrowSpeed(null));
             yield return Take(item.transform, item.GetComponent<BoxCollider>(), item._outline);
             if (!succeeded) continue;
-            yield return ThrowAt(SellTarget(), ThrowSpeed(item.GetComponent<PhysicsBody>()));
+            yield return ThrowAt(bin, ThrowSpeed(item.GetComponent<PhysicsBody>()));
             var price = item.price;
             var deadline = Time.time + FlightSeconds;
             while (item && Time.time <= deadline) yield return null;
@@ -153,9 +154,9 @@ internal sealed class BotInspector(Engine engine)
     private float ThrowSpeed(PhysicsBody? body) => hands.Pickup!.forceMultiplier * Time.fixedDeltaTime / (body ? body!.mass : 1f);
 
     /// <summary>Over the middle of the sell bin, halfway between its rim and the top of its trigger.</summary>
-    private static Vector3 SellTarget()
+    private static Vector3? SellTarget()
     {
-        var trigger = SceneObject.Find(IllegalItem.SellTriggerName)!.GetComponent<BoxCollider>()!;
+        if (SceneObject.Find(IllegalItem.SellTriggerName)?.GetComponent<BoxCollider>() is not { } trigger) return null;
         var centre = trigger.transform.TransformPoint(trigger.center);
         var rim = ShopLayout.SellBinBase.Y + ShopLayout.SellBinSize.Y;
         var top = centre.Y + trigger.size.Y * 0.5f;
