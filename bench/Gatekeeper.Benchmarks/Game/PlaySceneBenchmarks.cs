@@ -12,8 +12,8 @@ namespace Gatekeeper.Benchmarks.Game;
 
 /// <summary>
 /// One frame of the play scene (game logic, animation and physics) with 5, 20 or 80 dressed
-/// characters in line (each standing character keeps its bodies, colliders and trigger volume in
-/// the world), the player's aim on the window (seeing no prop), or on a free wearable of the shop shelf (the
+/// characters standing in line, the first at the checkpoint (each keeps its bodies, colliders and
+/// trigger volume in the world), the player's aim on the window (seeing no prop), or on a free wearable of the shop shelf (the
 /// aim's ray, the highlight and the pick button every frame), also with the debug view's
 /// diagnostic ray and lines on.
 /// </summary>
@@ -45,6 +45,10 @@ public class PlaySceneBenchmarks : HostedBenchmark
         var free = Array.Find(shelf, item => item.isPurchased && item.price == 0 && !item.isOnRewarded)!;
         if (Aim != PlayerAim.Nothing) Host.Find(InspectorPlayer.ObjectName)!.GetComponent<FirstPersonController>()!.LookAt(free.transform.position);
         Host.AdvanceSeconds(6f);
+        // The frame measured is the one of a standing line, its first character at the checkpoint.
+        var line = Host.Engine.Scenes.activeScene.rootObjects.Select(root => root.GetComponent<NPC>()).OfType<NPC>().ToArray();
+        if (!Host.RunUntil(() => Array.Exists(line, npc => npc.HasArrivedToPose), 60 * 60)) throw new InvalidOperationException("No character reached the checkpoint within a minute.");
+        Host.AdvanceSeconds(1f);
         if (free._outline!.enabled != (Aim != PlayerAim.Nothing)) throw new InvalidOperationException($"The aim is not where {Aim} wants it.");
         var dressed = Host.Engine.Scenes.activeScene.rootObjects.Count(root => root.GetComponent<CharacterMaker>() is { IsDressed: true });
         if (dressed != Characters) throw new InvalidOperationException($"{dressed} dressed characters are in line, not {Characters}.");

@@ -62,6 +62,9 @@ public sealed class PhysicsWorld : IFixedStepSystem, IDisposable
 
     internal World simulation => world;
 
+    /// <summary>Exact trigger overlap tests made in the last step.</summary>
+    internal int TriggerPairTests => triggers.PairTests;
+
     public void Step(float fixedDeltaTime)
     {
         Synchronize();
