@@ -23,8 +23,8 @@ internal sealed class ColliderShape(Collider collider, RigidBodyShape primitive,
 
     /// <summary>
     /// Whether the shape may have moved since detection <paramref name="detection"/> - 1: true
-    /// unless it was looked at then and its body still holds the pose it had. Asked once or many
-    /// times in one detection, it gives the same answer.
+    /// unless it was looked at then and its body still holds the pose it had (a shape new to the
+    /// world counts as moved). Asked once or many times in one detection, it gives the same answer.
     /// </summary>
     public bool MovedBefore(int detection)
     {

@@ -182,4 +182,29 @@ public sealed class TriggerTests
         host.RunFrames(1);
         Assert.Equal(0, world.TriggerPairTests);
     }
+
+    [Fact]
+    public void A_trigger_carried_onto_a_resting_box_and_away_again_enters_it_each_time()
+    {
+        using var host = PhysicsScene.Host();
+        ContactRecorder onTrigger = null!;
+        SceneObject carrier = null!;
+        host.BuildScene(_ =>
+        {
+            carrier = PhysicsScene.Trigger("carried zone", new Vector3(-4f, 0f, 0f), new Vector3(1f));
+            carrier.AddComponent<PhysicsBody>().isKinematic = true;
+            onTrigger = carrier.AddComponent<ContactRecorder>();
+            PhysicsScene.StaticBox("crate", Vector3.Zero, new Vector3(0.5f));
+        });
+        host.RunFrames(2);
+        Assert.Empty(onTrigger.triggers);
+
+        foreach (var x in new[] { 0f, 4f, 0f })
+        {
+            carrier.transform.position = new Vector3(x, 0f, 0f);
+            host.RunFrames(3);
+        }
+
+        Assert.Equal(2, onTrigger.triggers.Count);
+    }
 }
