@@ -25,6 +25,16 @@ public static class Blocks
         return block;
     }
 
+    /// <summary>Lays <paramref name="pattern"/> over a block made here, one repeat every <paramref name="metres"/>.</summary>
+    public static SceneObject Patterned(SceneObject block, SurfacePattern pattern, float metres)
+    {
+        ArgumentNullException.ThrowIfNull(block);
+        var material = block.GetComponent<PrimitiveRenderer>()!.sharedMaterial!;
+        material.pattern = pattern;
+        material.patternSize = metres;
+        return block;
+    }
+
     /// <summary>A shape that nothing collides with.</summary>
     public static SceneObject Shape(SceneObject parent, string name, PrimitiveShape shape, Vector3 position, Quaternion rotation, Vector3 size, Color color)
     {

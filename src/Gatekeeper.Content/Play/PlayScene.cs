@@ -91,7 +91,8 @@ public static class PlayScene
         var renderer = floor.AddComponent<PrimitiveRenderer>();
         renderer.shape = PrimitiveShape.Plane;
         renderer.castShadows = false;
-        renderer.sharedMaterial = new Material("Floor", new Color(0.42f, 0.42f, 0.4f));
+        // Paving slabs a metre square, two by two in a repeat.
+        renderer.sharedMaterial = new Material("Floor", new Color(0.46f, 0.46f, 0.44f)) { pattern = SurfacePattern.FloorTiles, patternSize = 2f };
         // A thin slab just under the plane so bodies rest on the visible surface.
         var slab = floor.AddComponent<BoxCollider>();
         slab.size = new Vector3(1f, 0.1f, 1f);

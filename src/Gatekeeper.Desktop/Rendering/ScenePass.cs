@@ -7,11 +7,11 @@ using Camera = Gatekeeper.Platform.Rendering.Camera;
 namespace Gatekeeper.Desktop.Rendering;
 
 /// <summary>
-/// The 3D pass through the main camera: the sky backdrop, then every active renderer (plain and
-/// bone-posed) gathered into instance batches, drawn first into the sun's shadow map and then lit,
-/// the soft contact shadows, the outlines and the particles, and last whatever the overlays add
-/// inside the same view. The draw calls depend on the kinds of mesh and surface in view, not on
-/// how many shapes there are.
+/// The 3D pass through the main camera: every active renderer (plain and bone-posed) gathered
+/// into instance batches, drawn first into the sun's shadow map and then lit, the soft contact
+/// shadows, the outlines and the particles, the sky backdrop behind them all (only where nothing
+/// was drawn), and last whatever the overlays add inside the same view. The draw calls depend on
+/// the kinds of mesh and surface in view, not on how many shapes there are.
 /// </summary>
 public sealed class ScenePass : IDisposable
 {
@@ -70,7 +70,6 @@ public sealed class ScenePass : IDisposable
         Raylib.ClearBackground(camera.backgroundColor.WithAlpha(1f).ToBytes());
         var horizon = SkyBackdrop.Horizon(camera);
         var eye = camera.transform.position;
-        SkyBackdrop.Draw(horizon, eye, camera.transform.forward, viewProjection, width, height);
 
         var (sun, sunColor) = Sun(registry);
         var refreshShadows = shadows is not null && frame++ % ShadowRefreshFrames == 0;
@@ -92,6 +91,7 @@ public sealed class ScenePass : IDisposable
         particles.Draw(shader, Stats);
         SceneShader.End();
         Rlgl.SetCullFace(CullBack);
+        SkyBackdrop.DrawBehind(horizon, eye, camera.transform.forward, camera.viewMatrix, projection, width, height);
         overlay?.DrawInView(camera);
         Raylib.EndMode3D();
         return camera;

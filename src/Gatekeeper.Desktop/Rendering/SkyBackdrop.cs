@@ -22,6 +22,26 @@ public static class SkyBackdrop
     }
 
     /// <summary>
+    /// Paints the backdrop for an eye looking along <paramref name="forward"/> through
+    /// <paramref name="view"/> and <paramref name="projection"/> (the 3D section's, restored after)
+    /// on the pixels nothing has been drawn on yet: its quads lie on the far plane, depth-tested, so
+    /// drawn after the scene's solids it spares the pixels they cover.
+    /// </summary>
+    public static void DrawBehind(Vector3 horizon, Vector3 eye, Vector3 forward, in Matrix4x4 view, in Matrix4x4 projection, int width, int height)
+    {
+        Rlgl.DrawRenderBatchActive();
+        // The library's flat shapes sit at depth -1 in this range: on the far plane, behind anything drawn.
+        Rlgl.SetMatrixProjection(Matrix4x4.Transpose(Matrix4x4.CreateOrthographicOffCenter(0f, width, height, 0f, 0f, 1f)));
+        Rlgl.SetMatrixModelView(Matrix4x4.Identity);
+        Rlgl.EnableDepthTest();
+        Rlgl.DisableDepthMask();
+        Draw(horizon, eye, forward, view * projection, width, height);
+        Rlgl.EnableDepthMask();
+        Rlgl.SetMatrixProjection(Matrix4x4.Transpose(projection));
+        Rlgl.SetMatrixModelView(Matrix4x4.Transpose(view));
+    }
+
+    /// <summary>
     /// Paints the backdrop over the whole screen for an eye looking along <paramref name="forward"/>
     /// through <paramref name="viewProjection"/>; call right after clearing, before the 3D view.
     /// </summary>

@@ -26,13 +26,19 @@ public static class CheckpointBooth
     private static readonly Color Paint = new(0.95f, 0.95f, 0.92f);
     private static readonly Color MarkerYellow = new(0.95f, 0.78f, 0.15f);
 
+    // Metres per repeat: two by two floor tiles, one wall panel, one stretch of grain.
+    private const float FloorTileRepeat = 0.8f;
+    private const float WallPanelRepeat = 1.2f;
+    private const float WoodRepeat = 0.9f;
+
     /// <summary>The booth, and the lane from just behind the queue's spawn point past the checkpoint to the barrier.</summary>
     public static SceneObject Build(Engine engine, Vector3 spawn, Vector3 checkpoint)
     {
         var booth = new SceneObject(engine, "Booth");
         Walls(booth);
         FrontWall(booth);
-        Blocks.Box(booth, "Counter", new Vector3(InnerFrontX + CounterDepth * 0.5f, CounterHeight * 0.5f, (WindowNearZ + WindowFarZ) * 0.5f), new Vector3(CounterDepth, CounterHeight, WindowFarZ - WindowNearZ + 0.2f), CounterColor, solid: true);
+        var counter = Blocks.Box(booth, "Counter", new Vector3(InnerFrontX + CounterDepth * 0.5f, CounterHeight * 0.5f, (WindowNearZ + WindowFarZ) * 0.5f), new Vector3(CounterDepth, CounterHeight, WindowFarZ - WindowNearZ + 0.2f), CounterColor, solid: true);
+        Blocks.Patterned(counter, SurfacePattern.WoodGrain, WoodRepeat);
         Roof(booth);
         Lamp(booth, new Vector3(InnerFrontX + CounterDepth * 0.5f, Height, (WindowNearZ + WindowFarZ) * 0.5f));
         Lane(engine, spawn, checkpoint);
@@ -44,25 +50,27 @@ public static class CheckpointBooth
     {
         var depth = BackX - FrontX;
         var middleX = (FrontX + BackX) * 0.5f;
-        Blocks.Box(booth, "NearWall", new Vector3(middleX, Height * 0.5f, NearZ), new Vector3(depth + Wall, Height, Wall), WallColor, solid: true);
-        Blocks.Box(booth, "FarWall", new Vector3(middleX, Height * 0.5f, FarZ), new Vector3(depth + Wall, Height, Wall), WallColor, solid: true);
+        Panelled(Blocks.Box(booth, "NearWall", new Vector3(middleX, Height * 0.5f, NearZ), new Vector3(depth + Wall, Height, Wall), WallColor, solid: true));
+        Panelled(Blocks.Box(booth, "FarWall", new Vector3(middleX, Height * 0.5f, FarZ), new Vector3(depth + Wall, Height, Wall), WallColor, solid: true));
         // The back wall leaves a doorway at its far end.
         const float doorway = 1f;
         var backLength = FarZ - NearZ - doorway;
-        Blocks.Box(booth, "BackWall", new Vector3(BackX, Height * 0.5f, NearZ + backLength * 0.5f), new Vector3(Wall, Height, backLength), WallColor, solid: true);
-        Blocks.Box(booth, "DoorHeader", new Vector3(BackX, Height - 0.2f, FarZ - doorway * 0.5f), new Vector3(Wall, 0.4f, doorway), WallColor);
-        Blocks.CastingNoShadow(Blocks.Box(booth, "Floor", new Vector3(middleX, 0.01f, (NearZ + FarZ) * 0.5f), new Vector3(depth, 0.02f, FarZ - NearZ), new Color(0.36f, 0.33f, 0.3f)));
+        Panelled(Blocks.Box(booth, "BackWall", new Vector3(BackX, Height * 0.5f, NearZ + backLength * 0.5f), new Vector3(Wall, Height, backLength), WallColor, solid: true));
+        Panelled(Blocks.Box(booth, "DoorHeader", new Vector3(BackX, Height - 0.2f, FarZ - doorway * 0.5f), new Vector3(Wall, 0.4f, doorway), WallColor));
+        Blocks.Patterned(Blocks.CastingNoShadow(Blocks.Box(booth, "Floor", new Vector3(middleX, 0.01f, (NearZ + FarZ) * 0.5f), new Vector3(depth, 0.02f, FarZ - NearZ), new Color(0.5f, 0.47f, 0.43f))), SurfacePattern.FloorTiles, FloorTileRepeat);
     }
+
+    private static SceneObject Panelled(SceneObject wall) => Blocks.Patterned(wall, SurfacePattern.WallPanels, WallPanelRepeat);
 
     // Solid below and above the window, and beside it toward the far wall; the window itself reaches the near wall.
     private static void FrontWall(SceneObject booth)
     {
         var length = FarZ - NearZ;
-        Blocks.Box(booth, "FrontWallBelow", new Vector3(FrontX, WindowBottom * 0.5f, (NearZ + FarZ) * 0.5f), new Vector3(Wall, WindowBottom, length), WallColor, solid: true);
-        Blocks.Box(booth, "FrontWallAbove", new Vector3(FrontX, (WindowTop + Height) * 0.5f, (NearZ + FarZ) * 0.5f), new Vector3(Wall, Height - WindowTop, length), WallColor);
+        Panelled(Blocks.Box(booth, "FrontWallBelow", new Vector3(FrontX, WindowBottom * 0.5f, (NearZ + FarZ) * 0.5f), new Vector3(Wall, WindowBottom, length), WallColor, solid: true));
+        Panelled(Blocks.Box(booth, "FrontWallAbove", new Vector3(FrontX, (WindowTop + Height) * 0.5f, (NearZ + FarZ) * 0.5f), new Vector3(Wall, Height - WindowTop, length), WallColor));
         var pillarHeight = WindowTop - WindowBottom;
         var pillarY = (WindowBottom + WindowTop) * 0.5f;
-        Blocks.Box(booth, "FrontWallFar", new Vector3(FrontX, pillarY, (WindowFarZ + FarZ) * 0.5f), new Vector3(Wall, pillarHeight, FarZ - WindowFarZ), WallColor, solid: true);
+        Panelled(Blocks.Box(booth, "FrontWallFar", new Vector3(FrontX, pillarY, (WindowFarZ + FarZ) * 0.5f), new Vector3(Wall, pillarHeight, FarZ - WindowFarZ), WallColor, solid: true));
 
         // An open hatch, so what the inspector throws or shoots reaches the character; framed all round.
         var windowZ = (WindowNearZ + WindowFarZ) * 0.5f;
