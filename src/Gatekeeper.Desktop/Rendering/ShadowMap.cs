@@ -12,7 +12,7 @@ namespace Gatekeeper.Desktop.Rendering;
 public sealed unsafe class ShadowMap : IDisposable
 {
     public const int DefaultSize = 1024;
-    public const float Radius = 14f;
+    public const float Radius = 9f;
     private const float DepthReach = 40f;
 
     private readonly uint framebuffer;
