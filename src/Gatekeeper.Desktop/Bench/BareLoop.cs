@@ -63,9 +63,9 @@ public static unsafe class BareLoop
             SkyBackdrop.Draw(horizon, eye, forward, viewProjection, display.Width, display.Height);
             if (shadows is not null)
             {
-                shadows.Fit(sun, eye, forward);
-                shadows.Begin();
-                shader.BeginDepth(shadows.LightViewProjection);
+                var fit = shadows.Fit(sun, eye, forward);
+                shadows.Begin(fit);
+                shader.BeginDepth(fit);
                 DrawEach(shapes, instances, meshes, castersOnly: true);
                 SceneShader.End();
                 shadows.End(Raylib.GetRenderWidth(), Raylib.GetRenderHeight());

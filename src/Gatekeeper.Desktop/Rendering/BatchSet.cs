@@ -28,9 +28,15 @@ public sealed class BatchSet(GpuMesh[] meshes, Texture2D[] textures) : IDisposab
         Instances++;
     }
 
-    public void Upload()
+    /// <summary>Sends each batch's instances that changed since the last frame; returns whether any did.</summary>
+    public bool Upload()
     {
-        foreach (var batch in batches) batch?.Upload();
+        var changed = false;
+        foreach (var batch in batches)
+        {
+            if (batch is not null) changed |= batch.Upload();
+        }
+        return changed;
     }
 
     /// <summary>

@@ -19,9 +19,11 @@ public sealed class PrimitiveMeshes : IDisposable
     {
         meshes[(int)PrimitiveShape.Box] = Upload(Raylib.GenMeshCube(1f, 1f, 1f));
         // A capsule without a straight part is a sphere.
-        meshes[(int)PrimitiveShape.Sphere] = Upload(CapsuleMesh.Build(0.5f, 1f, 20, 6));
-        meshes[(int)PrimitiveShape.Cylinder] = Upload(CylinderMesh.Build(0.5f, 1f, 20));
-        meshes[(int)PrimitiveShape.Capsule] = Upload(CapsuleMesh.Build(0.25f, 1f, 18, 4));
+        // Just enough facets for smooth outlines at the sizes the game shows them: a character is
+        // mostly spheres and capsules, and a software renderer pays for every triangle.
+        meshes[(int)PrimitiveShape.Sphere] = Upload(CapsuleMesh.Build(0.5f, 1f, 16, 5));
+        meshes[(int)PrimitiveShape.Cylinder] = Upload(CylinderMesh.Build(0.5f, 1f, 16));
+        meshes[(int)PrimitiveShape.Capsule] = Upload(CapsuleMesh.Build(0.25f, 1f, 14, 3));
         meshes[(int)PrimitiveShape.Plane] = Upload(Raylib.GenMeshPlane(1f, 1f, 1, 1));
         meshes[ParticleIndex] = Upload(CapsuleMesh.Build(0.5f, 1f, 6, 2));
     }

@@ -36,16 +36,16 @@ public struct SceneInstance
     public static Vector4 ColorOf(Platform.Mathematics.Color color) =>
         Vector4.Clamp(new Vector4(color.r, color.g, color.b, color.a), Vector4.Zero, Vector4.One);
 
-    /// <summary>The attributes of one instance as vertex-array constants, for a mesh drawn without an instance buffer.</summary>
+    /// <summary>The attributes of one instance as vertex-array constants, for a mesh drawn without an instance buffer (the library takes a vector's component count, 4).</summary>
     public readonly unsafe void SetConstant()
     {
         var model = Model;
         var columns = (Vector4*)&model;
-        for (var i = 0; i < 4; i++) Rlgl.SetVertexAttributeDefault((int)ShaderLocations.Model + i, &columns[i], (int)ShaderAttributeDataType.Vec4, 1);
+        for (var i = 0; i < 4; i++) Rlgl.SetVertexAttributeDefault((int)ShaderLocations.Model + i, &columns[i], (int)ShaderAttributeDataType.Vec4, 4);
         var color = Color;
         var surface = Surface;
-        Rlgl.SetVertexAttributeDefault((int)ShaderLocations.Color, &color, (int)ShaderAttributeDataType.Vec4, 1);
-        Rlgl.SetVertexAttributeDefault((int)ShaderLocations.Surface, &surface, (int)ShaderAttributeDataType.Vec4, 1);
+        Rlgl.SetVertexAttributeDefault((int)ShaderLocations.Color, &color, (int)ShaderAttributeDataType.Vec4, 4);
+        Rlgl.SetVertexAttributeDefault((int)ShaderLocations.Surface, &surface, (int)ShaderAttributeDataType.Vec4, 4);
     }
 
     /// <summary>Binds the instance attributes to the instance buffer now bound, one step per instance.</summary>

@@ -11,7 +11,8 @@ namespace Gatekeeper.Desktop.Rendering;
 /// into instance batches, drawn first into the sun's shadow map and then lit, the soft contact
 /// shadows, the outlines and the particles, the sky backdrop behind them all (only where nothing
 /// was drawn), and last whatever the overlays add inside the same view. The draw calls depend on
-/// the kinds of mesh and surface in view, not on how many shapes there are.
+/// the kinds of mesh and surface in view, not on how many shapes there are; shapes wholly outside
+/// the view are left out (the sun's map still gets the ones whose shadows can fall in it).
 /// </summary>
 public sealed class ScenePass : IDisposable
 {
@@ -23,7 +24,8 @@ public sealed class ScenePass : IDisposable
 
     private const float ContactShadowLift = 0.012f;
 
-    // The sun's map is redrawn every other frame: shadows trail moving shapes by one frame at most, for half the cost.
+    // The sun's map is redrawn only when a caster or the mapped square changed, at most every other
+    // frame: shadows trail moving shapes by one frame at most, and a still scene draws no map at all.
     private const int ShadowRefreshFrames = 2;
 
     private readonly SceneShader shader = new();
@@ -36,7 +38,11 @@ public sealed class ScenePass : IDisposable
     private readonly BatchSet outlines;
     private readonly BatchSet particles;
     private readonly List<PrimitiveRenderer> outlined = [];
-    private int frame;
+    private int framesSinceShadows = ShadowRefreshFrames;
+    private bool shadowsStale = true;
+    private Matrix4x4 casterFit;
+    private ViewFrustum view;
+    private bool gatherCasters;
 
     public ScenePass()
     {
@@ -72,10 +78,10 @@ public sealed class ScenePass : IDisposable
         var eye = camera.transform.position;
 
         var (sun, sunColor) = Sun(registry);
-        var refreshShadows = shadows is not null && frame++ % ShadowRefreshFrames == 0;
-        if (refreshShadows) shadows!.Fit(sun, eye, camera.transform.forward);
-        Gather(registry, camera, height, refreshShadows);
-        if (refreshShadows) DrawShadowMap(shadows!);
+        var fit = shadows?.Fit(sun, eye, camera.transform.forward) ?? default;
+        view = new ViewFrustum(viewProjection);
+        var castersChanged = Gather(registry, camera, height, shadows is null ? null : fit);
+        if (shadows is not null) RefreshShadows(shadows, fit, castersChanged);
 
         ViewMatrices.Begin(camera, (float)width / height);
         Rlgl.SetCullFace(CullFront);
@@ -110,10 +116,14 @@ public sealed class ScenePass : IDisposable
         shader.Dispose();
     }
 
-    private void DrawShadowMap(ShadowMap map)
+    private void RefreshShadows(ShadowMap map, in Matrix4x4 fit, bool castersChanged)
     {
-        map.Begin();
-        shader.BeginDepth(map.LightViewProjection);
+        shadowsStale |= castersChanged || fit != map.LightViewProjection;
+        if (++framesSinceShadows < ShadowRefreshFrames || !shadowsStale) return;
+        framesSinceShadows = 0;
+        shadowsStale = false;
+        map.Begin(fit);
+        shader.BeginDepth(fit);
         casters.Draw(null, Stats);
         SceneShader.End();
         map.End(Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
@@ -127,38 +137,45 @@ public sealed class ScenePass : IDisposable
         return (light.direction, new Vector3(c.r, c.g, c.b) * light.intensity);
     }
 
-    /// <summary>Sorts this frame's shapes into the batch sets (the sun's casters too when its map is redrawn) and uploads them, before any pass draws.</summary>
-    private void Gather(RenderRegistry registry, Camera camera, int screenHeight, bool withCasters)
+    /// <summary>
+    /// Sorts this frame's shapes into the batch sets (the sun's casters in the square <paramref name="fit"/>
+    /// maps, with shadows) and uploads them, before any pass draws; returns whether the casters changed.
+    /// </summary>
+    private bool Gather(RenderRegistry registry, Camera camera, int screenHeight, Matrix4x4? fit)
     {
         solids.Clear();
         casters.Clear();
-        var map = withCasters ? shadows : null;
+        casterFit = fit ?? default;
+        gatherCasters = fit is not null;
         var renderers = registry.Renderers;
         for (var i = 0; i < renderers.Count; i++)
         {
             var renderer = renderers[i];
-            Solid(renderer.shape, renderer.transform.localToWorldMatrix, renderer.sharedMaterial, renderer.castShadows ? map : null);
+            Solid(renderer.shape, renderer.transform.localToWorldMatrix, renderer.sharedMaterial, renderer.castShadows);
         }
         var skinned = registry.SkinnedRenderers;
-        for (var i = 0; i < skinned.Count; i++) Solid(skinned[i].shape, skinned[i].worldMatrix, skinned[i].sharedMaterial, map);
+        for (var i = 0; i < skinned.Count; i++) Solid(skinned[i].shape, skinned[i].worldMatrix, skinned[i].sharedMaterial, casts: true);
         GatherContactShadows(registry);
         GatherOutlines(registry, camera, screenHeight);
         GatherParticles(registry);
         solids.Upload();
-        casters.Upload();
         decals.Upload();
         outlines.Upload();
         particles.Upload();
+        return casters.Upload();
     }
 
-    /// <summary>A lit shape, and a caster in <paramref name="map"/> when it casts a shadow that can fall there.</summary>
-    private void Solid(PrimitiveShape shape, in Matrix4x4 world, Platform.Rendering.Material? material, ShadowMap? map)
+    /// <summary>A lit shape where it can be seen, and a caster when it <paramref name="casts"/> a shadow that can fall in the mapped square.</summary>
+    private void Solid(PrimitiveShape shape, in Matrix4x4 world, Platform.Rendering.Material? material, bool casts)
     {
+        var reach = SceneInstance.Reach(world);
+        var seen = view.Touches(world.Translation, reach);
+        var cast = casts && gatherCasters && ShadowMap.Covers(casterFit, world.Translation, reach);
+        if (!seen && !cast) return;
         var color = material is null ? Vector4.One : SceneInstance.ColorOf(material.color);
-        var pattern = material?.pattern ?? SurfacePattern.None;
         var instance = new SceneInstance(world, color, Shading.Lit, material?.patternSize ?? 1f);
-        solids.Add((int)shape, (int)pattern, instance);
-        if (map is not null && map.Covers(world.Translation, SceneInstance.Reach(world))) casters.Add((int)shape, 0, instance);
+        if (seen) solids.Add((int)shape, (int)(material?.pattern ?? SurfacePattern.None), instance);
+        if (cast) casters.Add((int)shape, 0, instance);
     }
 
     private void GatherContactShadows(RenderRegistry registry)

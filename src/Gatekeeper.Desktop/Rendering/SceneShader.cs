@@ -26,7 +26,7 @@ public sealed class SceneShader : IDisposable
         var vertex = Source("scene.vs");
         var fragment = Source("scene.fs");
         plain = new LitProgram(Load("scene", vertex, fragment));
-        patterned = new LitProgram(Load("patterned scene", vertex, fragment.Replace("#version 330\n", "#version 330\n#define PATTERNED\n", StringComparison.Ordinal)));
+        patterned = new LitProgram(Load("patterned scene", Patterned(vertex), Patterned(fragment)));
         depth = Load("shadow", Source("shadow.vs"), Source("shadow.fs"));
         depthLightViewProjection = Raylib.GetShaderLocation(depth, "lightViewProjection");
     }
@@ -85,6 +85,8 @@ public sealed class SceneShader : IDisposable
             throw new InvalidOperationException($"The {name} shader could not be compiled by this graphics driver (it needs OpenGL 3.3).");
         return shader;
     }
+
+    private static string Patterned(string source) => source.Replace("#version 330\n", "#version 330\n#define PATTERNED\n", StringComparison.Ordinal);
 
     private static string Source(string name)
     {

@@ -28,7 +28,7 @@ public sealed unsafe class ShadowMap : IDisposable
 
     public uint DepthTexture { get; }
 
-    /// <summary>World to the sun's clip space (row vectors), as last fitted.</summary>
+    /// <summary>World to the sun's clip space (row vectors) of the map as last drawn.</summary>
     public Matrix4x4 LightViewProjection { get; private set; }
 
     /// <summary>Metres one texel of the map covers.</summary>
@@ -58,16 +58,16 @@ public sealed unsafe class ShadowMap : IDisposable
         return new ShadowMap(size, framebuffer, depth);
     }
 
-    /// <summary>Whether a shape centred at <paramref name="position"/>, <paramref name="reach"/> metres from its centre to its farthest point, can fall in the mapped square.</summary>
-    public bool Covers(Vector3 position, float reach)
+    /// <summary>Whether a shape centred at <paramref name="position"/>, <paramref name="reach"/> metres from its centre to its farthest point, can fall in the square <paramref name="fit"/> maps.</summary>
+    public static bool Covers(in Matrix4x4 fit, Vector3 position, float reach)
     {
-        var seen = Vector3.Transform(position, LightViewProjection);
+        var seen = Vector3.Transform(position, fit);
         var margin = reach / Radius;
         return MathF.Abs(seen.X) <= 1f + margin && MathF.Abs(seen.Y) <= 1f + margin;
     }
 
-    /// <summary>Places the mapped square for a sun shining along <paramref name="lightDirection"/> and an eye looking along <paramref name="forward"/>.</summary>
-    public void Fit(Vector3 lightDirection, Vector3 eye, Vector3 forward)
+    /// <summary>The mapped square's world-to-clip matrix for a sun shining along <paramref name="lightDirection"/> and an eye looking along <paramref name="forward"/>.</summary>
+    public Matrix4x4 Fit(Vector3 lightDirection, Vector3 eye, Vector3 forward)
     {
         var flat = new Vector3(forward.X, 0f, forward.Z);
         var ahead = flat.LengthSquared() > 1e-6f ? Vector3.Normalize(flat) : Vector3.Zero;
@@ -79,12 +79,13 @@ public sealed unsafe class ShadowMap : IDisposable
         var x = MathF.Round(seen.X / texel) * texel;
         var y = MathF.Round(seen.Y / texel) * texel;
         var projection = Matrix4x4.CreateOrthographicOffCenter(x - Radius, x + Radius, y - Radius, y + Radius, -seen.Z - DepthReach, -seen.Z + DepthReach);
-        LightViewProjection = turn * projection;
+        return turn * projection;
     }
 
-    /// <summary>Starts drawing depth into the map: cleared, every face drawn.</summary>
-    public void Begin()
+    /// <summary>Starts drawing depth into the map seen through <paramref name="fit"/>: cleared, every face drawn.</summary>
+    public void Begin(in Matrix4x4 fit)
     {
+        LightViewProjection = fit;
         Rlgl.DrawRenderBatchActive();
         Rlgl.EnableFramebuffer(framebuffer);
         Rlgl.Viewport(0, 0, Size, Size);

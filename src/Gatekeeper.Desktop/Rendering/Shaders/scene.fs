@@ -1,14 +1,13 @@
 #version 330
-// Sun with soft shadows from the shadow map, the surface pattern (when the program is built
-// with PATTERNED), and the haze toward the horizon colour.
-in vec4 color;
-in vec3 ambient;
-in vec3 sun;
-in float haze;
-in vec2 texCoord;
-in vec2 patternCoord;
+// The sun's share where the shadow map does not shadow it (a soft, filtered edge), and the
+// surface pattern under the haze when the program is built with PATTERNED (a decal's texture
+// gives its coverage in alpha).
+in vec4 unshadowed;
+in vec3 sunlight;
 in vec3 lightSpace;
-flat in float shading;
+#ifdef PATTERNED
+in vec3 patternCoord;
+#endif
 uniform sampler2D pattern;
 uniform sampler2DShadow shadowMap;
 uniform float shadowsOn;
@@ -27,22 +26,12 @@ float Sunlit()
 
 void main()
 {
-    if (shading < 0.5)
-    {
-        finalColor = color;
-        return;
-    }
-    if (shading > 1.5)
-    {
-        finalColor = vec4(color.rgb, color.a * texture(pattern, texCoord).a);
-        return;
-    }
-    vec3 light = ambient;
-    if (sun.r + sun.g + sun.b > 0.003) light += sun * Sunlit();
+    vec3 rgb = unshadowed.rgb;
+    if (sunlight.r + sunlight.g + sunlight.b > 0.003) rgb += sunlight * Sunlit();
 #ifdef PATTERNED
-    vec3 rgb = color.rgb * texture(pattern, patternCoord).rgb * light;
+    vec4 surface = texture(pattern, patternCoord.xy);
+    finalColor = vec4(mix(rgb * surface.rgb, hazeColor, patternCoord.z), unshadowed.a * surface.a);
 #else
-    vec3 rgb = color.rgb * light;
+    finalColor = vec4(rgb, unshadowed.a);
 #endif
-    finalColor = vec4(mix(rgb, hazeColor, haze), color.a);
 }
