@@ -42,6 +42,7 @@ public sealed class ScenePass : IDisposable
     private bool shadowsStale = true;
     private Matrix4x4 casterFit;
     private ViewFrustum view;
+    private Vector3 viewer;
     private bool gatherCasters;
 
     public ScenePass()
@@ -80,6 +81,7 @@ public sealed class ScenePass : IDisposable
         var (sun, sunColor) = Sun(registry);
         var fit = shadows?.Fit(sun, eye, camera.transform.forward) ?? default;
         view = new ViewFrustum(viewProjection);
+        viewer = eye;
         var castersChanged = Gather(registry, camera, height, shadows is null ? null : fit);
         if (shadows is not null) RefreshShadows(shadows, fit, castersChanged);
 
@@ -174,8 +176,9 @@ public sealed class ScenePass : IDisposable
         if (!seen && !cast) return;
         var color = material is null ? Vector4.One : SceneInstance.ColorOf(material.color);
         var instance = new SceneInstance(world, color, Shading.Lit, material?.patternSize ?? 1f);
-        if (seen) solids.Add((int)shape, (int)(material?.pattern ?? SurfacePattern.None), instance);
-        if (cast) casters.Add((int)shape, 0, instance);
+        var mesh = PrimitiveMeshes.IndexFor(shape, reach / MathF.Max(Vector3.Distance(viewer, world.Translation), 1e-3f));
+        if (seen) solids.Add(mesh, (int)(material?.pattern ?? SurfacePattern.None), instance);
+        if (cast) casters.Add(mesh, 0, instance);
     }
 
     private void GatherContactShadows(RenderRegistry registry)
