@@ -33,6 +33,9 @@ public class IllegalItem : Pickable, SellableItem, ITriggerEnterHandler
     // Set when a sale starts, so a second entry before the item is gone pays nothing more.
     private bool isSold;
 
+    // Found on activation as well: a character spawned this frame can be aimed at before its items' first frame.
+    protected override void OnActivate() => _outline ??= GetComponent<Outline>();
+
     protected override void OnFirstFrame() => _outline = GetComponent<Outline>();
 
     public virtual void SellItem()
