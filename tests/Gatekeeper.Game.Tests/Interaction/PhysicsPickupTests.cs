@@ -7,6 +7,7 @@ using Gatekeeper.Game.Tests.Checkpoint;
 using Gatekeeper.Platform.Core;
 using Gatekeeper.Platform.Logging;
 using Gatekeeper.Platform.Physics;
+using Gatekeeper.Platform.Rendering;
 
 namespace Gatekeeper.Game.Tests.Interaction;
 
@@ -36,6 +37,17 @@ public sealed class PhysicsPickupTests : IDisposable
         Assert.False(fixture.Highlighted(cap));
         Assert.False(fixture.PickButton.sceneObject.activeSelf);
         Assert.False(fixture.DropButton.sceneObject.activeSelf);
+    }
+
+    [Fact]
+    public void Contraband_made_during_a_frame_has_its_outline_before_its_first_frame_so_the_aim_can_highlight_it_at_once()
+    {
+        // As a character spawned by the queue in the aim, before the pickup's frame has run.
+        var knife = fixture.Contraband(Ahead);
+
+        Assert.Same(knife.GetComponent<Outline>(), knife._outline);
+        fixture.AimAt(Ahead);
+        Assert.True(fixture.Highlighted(knife));
     }
 
     [Fact]
