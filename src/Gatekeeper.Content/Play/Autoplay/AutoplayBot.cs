@@ -68,6 +68,11 @@ public sealed class AutoplayBot : Component
 
     public int ToolsUsed => Inspector.ToolsUsed;
 
+    /// <summary>Seconds the bot waited with the game covered (ads, videos), and covers it closed itself.</summary>
+    public float CoveredSeconds => Inspector.CoveredSeconds;
+
+    public int CoversClosed => Inspector.CoversClosed;
+
     private BotInspector Inspector => inspector ??= new BotInspector(Engine);
 
     /// <summary>Puts a bot into <paramref name="engine"/>, kept across loads, and publishes its figures in the run summary.</summary>
@@ -91,8 +96,8 @@ public sealed class AutoplayBot : Component
         engine.Summary.Publish("shots", () => bot.Shots);
         engine.Summary.Publish("toolsUsed", () => bot.ToolsUsed);
         engine.Summary.Publish("replays", () => bot.Replays);
-        engine.Summary.Publish("coverSeconds", () => MathF.Round(bot.Inspector.CoveredSeconds, 2));
-        engine.Summary.Publish("coversClosed", () => bot.Inspector.CoversClosed);
+        engine.Summary.Publish("coverSeconds", () => MathF.Round(bot.CoveredSeconds, 2));
+        engine.Summary.Publish("coversClosed", () => bot.CoversClosed);
         engine.Summary.Publish("rightVerdicts", () => Queue(engine)?.RightVerdicts);
         engine.Summary.Publish("wrongVerdicts", () => Queue(engine)?.WrongVerdicts);
         engine.Summary.Publish("wallet", () => engine.Preferences.GetInt(Wallet.CashKey));
