@@ -1,10 +1,7 @@
 using BenchmarkDotNet.Attributes;
-using Gatekeeper.Content;
-using Gatekeeper.Content.Play;
 using Gatekeeper.Content.Play.Booth;
 using Gatekeeper.Content.Play.Player;
 using Gatekeeper.Content.Play.Tools;
-using Gatekeeper.Game.Checkpoint;
 using Gatekeeper.Game.EconomyUi;
 using Gatekeeper.Game.Interaction;
 using Gatekeeper.Platform.Input;
@@ -19,15 +16,12 @@ namespace Gatekeeper.Benchmarks.Game;
 /// and every shot's ray, sound, bullet and muzzle flash (about one frame in seven).
 /// </summary>
 [MemoryDiagnoser]
-public class GunFireBenchmarks : HostedBenchmark
+public class GunFireBenchmarks : FiveInLineBenchmark
 {
     [GlobalSetup]
     public void Setup()
     {
-        StartHost(seed: 7);
-        SceneCatalog.RegisterAll(Host.Engine);
-        Host.Engine.Scenes.LoadNow(PlayScene.BuildIndex);
-        NPCQueueSystem.Instance.queueSize = 5;
+        StartPlayScene();
         var player = Host.Find(InspectorPlayer.ObjectName)!;
         var controller = player.GetComponent<FirstPersonController>()!;
         var detection = player.GetComponent<DetectionSystem>()!;
@@ -41,8 +35,7 @@ public class GunFireBenchmarks : HostedBenchmark
         if (!detection.Gunbtn!.GetComponent<TouchButton>()!.Press()) throw new InvalidOperationException("FIRE does not show.");
         // Long enough for the line to fill and for the bullet and flash pools to reach what a burst keeps alive.
         Host.AdvanceSeconds(6f);
-        var dressed = Host.Engine.Scenes.activeScene.rootObjects.Count(root => root.GetComponent<CharacterMaker>() is { IsDressed: true });
-        if (dressed != 5) throw new InvalidOperationException($"{dressed} dressed characters are in line, not 5.");
+        RequireDressedLine();
         if (!TouchInputLayer.Of(Host.Engine).GetButton(DetectionSystem.FireButton)) throw new InvalidOperationException("\"Fire1\" is not held.");
     }
 
