@@ -1,6 +1,7 @@
 using Gatekeeper.Desktop.Input;
 using Gatekeeper.Desktop.Interface;
 using Gatekeeper.Desktop.Text;
+using Gatekeeper.Game.Settings;
 using Gatekeeper.Platform.Loop;
 
 namespace Gatekeeper.Desktop.Rendering;
@@ -33,7 +34,7 @@ public sealed class FrameRenderer : IDisposable, IScenePassOverlay
         worldCanvases = new WorldCanvasPass(engine, font, glyphs);
         worldLabels = new WorldLabelPass(engine, font, glyphs);
         ui = new UIPass(engine, font);
-        controls = new ControlsOverlay(font);
+        controls = new ControlsOverlay(font, KeyBindings.Of(engine), GestureTable.All);
     }
 
     public void Draw()

@@ -3,6 +3,7 @@ using Gatekeeper.Desktop.Audio;
 using Gatekeeper.Desktop.CommandLine;
 using Gatekeeper.Desktop.Hosting;
 using Gatekeeper.Desktop.Input;
+using Gatekeeper.Desktop.Input.Pad;
 using Gatekeeper.Desktop.Rendering;
 using Gatekeeper.Desktop.Text;
 using Gatekeeper.Platform.Audio;
@@ -19,10 +20,10 @@ public static class WindowLoop
         // A bad font file or an unwritable screenshot folder stops the run before a window opens.
         var fontFile = FontFile.ForGame(options.Font);
         if (options.Screenshot is not null) Screenshot.Prepare(options.Screenshot);
-        using var window = new GameWindow(engine.Display, options.VSync);
+        using var window = new GameWindow(engine.Display, options.VSync, engine.Preferences);
         using var audio = RaylibAudioBackend.TryOpen(engine.Log);
         if (audio is not null) AudioSystem.Of(engine).Backend = audio;
-        var input = new DesktopInput(engine, window.Keys);
+        var input = new DesktopInput(engine, window.Keys, new RaylibPadSource());
         using var frame = new FrameRenderer(engine, input, fontFile);
         // Sound and drawing are ready before the scene's objects wake up.
         session.Start(options.Scene);
@@ -39,6 +40,7 @@ public static class WindowLoop
             // While paused the game's frames stop; the window keeps drawing the last state.
             // The first frame's time would count the loading before it.
             if (!input.Paused) engine.Tick(frames == 0 ? 0f : Raylib.GetFrameTime());
+            SettingsApplier.Apply(engine);
             audio?.Pump();
             frames++;
             var last = limits.Reached(frames, watch.Elapsed.TotalSeconds);
