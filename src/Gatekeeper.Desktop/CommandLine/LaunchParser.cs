@@ -37,6 +37,7 @@ public static class LaunchParser
                     "--help" or "-h" => options with { Help = true },
                     "--headless" => options with { Headless = true },
                     "--autoplay" => options with { Autoplay = true },
+                    "--autoplay-leave" => options with { AutoplayLeave = PositiveSeconds(arg, Value()) },
                     "--no-vsync" => options with { VSync = false },
                     "--bench-bare-loop" => options with { BenchBareLoop = true },
                     "--frames" => options with { Frames = PositiveInt(arg, Value()) },
@@ -70,6 +71,8 @@ public static class LaunchParser
             return ParseOutcome.Fail("--font is for drawing text in the window; it cannot be combined with --headless.");
         if (options.Headless && options.Frames is null && options.Seconds is null)
             return ParseOutcome.Fail("--headless needs --frames or --seconds to know when to stop.");
+        if (options.AutoplayLeave is not null && !options.Autoplay)
+            return ParseOutcome.Fail("--autoplay-leave tells the autoplay bot when to leave; it needs --autoplay.");
         if (options.BenchBareLoop && (options.Headless || options.Scene is not null))
             return ParseOutcome.Fail("--bench-bare-loop draws its own primitives in a window; it takes no --headless or --scene.");
         return ParseOutcome.Ok(options);

@@ -11,30 +11,30 @@ namespace Gatekeeper.Desktop.Input;
 
 /// <summary>
 /// Turns the keyboard, the mouse and a game pad into what the game reads. Keys press the gestures
-/// of the <see cref="GestureTable"/> through the player's key bindings (walk, take, throw, capture,
-/// pause, the overlays, full screen, the development buttons), and so do the pad's buttons
-/// (<see cref="PadInput"/>). The mouse works the UI (clicks, drags) through the UI pointer; a left
-/// press off the UI (any left press while the pointer is captured) clicks the pickup's pick button
-/// while it shows, else holds "Fire1"; the right button throws while captured; the mouse looks while
-/// the right button is held or while the pointer is captured, by its raw motion times the look
-/// sensitivity. Esc always frees a held or captured pointer first. While the settings panel waits
-/// for a key, the next key press is offered to the bindings instead (Esc gives up). Every key press
-/// of the frame counts once, in order, even a tap released before the frame read it.
+/// of the <see cref="GestureTable"/> through the player's key bindings (walk, TAKE or else USE,
+/// USE, THROW, FIRE, capture, pause, the overlays, full screen, the development buttons), and so
+/// do the pad's buttons (<see cref="PadInput"/>). FIRE holds the gun's FIRE button (and so
+/// "Fire1") only while that shows, for as long as the gesture is held; a tap fires for one frame.
+/// The mouse works the UI (clicks, drags) through the UI pointer; a left press off the UI (any left
+/// press while the pointer is captured) clicks TAKE or else USE while one shows, else holds FIRE
+/// until the release; the right button throws while captured; the mouse looks while the right
+/// button is held or while the pointer is captured, by its raw motion times the look sensitivity.
+/// Esc always frees a held or captured pointer first. While the settings panel waits for a key, the
+/// next key press is offered to the bindings instead (Esc gives up). Every key press of the frame
+/// counts once, in order, even a tap released before the frame read it.
 /// </summary>
 public sealed class DesktopInput
 {
-    public const string FireButton = "Fire1";
-
     private readonly Engine engine;
     private readonly KeyPresses presses;
     private readonly IReadOnlyList<GestureRow> gestures = GestureTable.All;
     private readonly KeyBindings bindings;
     private readonly GestureFrame frame;
     private readonly PadInput pad;
-    private readonly PickupButtons pickupButtons;
+    private readonly PlayerButtons playerButtons;
     private readonly int fireGesture;
     private bool pressOnUI;
-    private bool firing;
+    private bool mouseFiring;
     private bool rightLook;
     private Vector2 lastMouse = new(float.NaN);
 
@@ -45,7 +45,7 @@ public sealed class DesktopInput
         bindings = KeyBindings.Of(engine);
         frame = new GestureFrame(gestures);
         pad = new PadInput(engine, padSource, gestures);
-        pickupButtons = new PickupButtons(engine);
+        playerButtons = new PlayerButtons(engine);
         fireGesture = GestureTable.IndexOf(GestureTable.Fire);
     }
 
@@ -70,21 +70,24 @@ public sealed class DesktopInput
         {
             layer.ReleaseAll();
             layer.Joystick = Vector2.Zero;
-            firing = false;
+            StopMouseFire();
+            playerButtons.Fire(held: false);
             return;
         }
         RunTaps(whilePaused: false);
         Look();
         if (Captured) Aim();
         else Point(pointer);
-        if (firing) frame.Hold(fireGesture);
+        Fire();
         var store = engine.Preferences;
         frame.Apply(layer, GameSettings.Sensitivity.Read(store), GameSettings.InvertLook.Read(store));
     }
 
-    internal void Take() => pickupButtons.Pick();
+    internal void Take() => playerButtons.Take();
 
-    internal void Throw() => pickupButtons.Drop();
+    internal void Use() => playerButtons.Use();
+
+    internal void Throw() => playerButtons.Throw();
 
     internal void ToggleCapture() => SetCaptured(!Captured, UIPointer.Of(engine));
 
@@ -131,6 +134,13 @@ public sealed class DesktopInput
         }
     }
 
+    // The FIRE gesture holds the gun's fire control while it is held; the mouse's hold keeps it too.
+    private void Fire()
+    {
+        if (frame.Pressed(fireGesture)) playerButtons.Fire(held: true);
+        else if (!frame.Held(fireGesture) && !mouseFiring) playerButtons.Fire(held: false);
+    }
+
     private void Look()
     {
         if (!Captured)
@@ -150,12 +160,24 @@ public sealed class DesktopInput
         if (Captured || rightLook) frame.Look += Raylib.GetMouseDelta();
     }
 
-    // Captured, the mouse buttons act at the crosshair: left takes (or fires), right throws.
+    // Captured, the mouse buttons act at the crosshair: left takes or uses (or fires), right throws.
     private void Aim()
     {
-        if (Raylib.IsMouseButtonPressed(MouseButton.Left)) firing = !pickupButtons.Pick();
-        if (!Raylib.IsMouseButtonDown(MouseButton.Left)) firing = false;
-        if (Raylib.IsMouseButtonPressed(MouseButton.Right)) pickupButtons.Drop();
+        if (Raylib.IsMouseButtonPressed(MouseButton.Left)) PressInWorld();
+        if (!Raylib.IsMouseButtonDown(MouseButton.Left)) StopMouseFire();
+        if (Raylib.IsMouseButtonPressed(MouseButton.Right)) playerButtons.Throw();
+    }
+
+    private void PressInWorld()
+    {
+        if (!playerButtons.Take()) mouseFiring = playerButtons.Fire(held: true);
+    }
+
+    private void StopMouseFire()
+    {
+        if (!mouseFiring) return;
+        mouseFiring = false;
+        if (!frame.Held(fireGesture)) playerButtons.Fire(held: false);
     }
 
     private void Point(UIPointer pointer)
@@ -173,13 +195,13 @@ public sealed class DesktopInput
             UIFocus.Of(engine).Clear();
             pressOnUI = pointer.IsPointerOverUI(mouse);
             if (pressOnUI) pointer.PointerDown(mouse);
-            else firing = !pickupButtons.Pick();
+            else PressInWorld();
         }
         if (Raylib.IsMouseButtonReleased(MouseButton.Left))
         {
             if (pressOnUI) pointer.PointerUp(mouse);
             pressOnUI = false;
-            firing = false;
+            StopMouseFire();
         }
     }
 
@@ -205,6 +227,6 @@ public sealed class DesktopInput
         {
             Raylib.EnableCursor();
         }
-        firing = false;
+        StopMouseFire();
     }
 }

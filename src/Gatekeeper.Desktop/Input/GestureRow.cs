@@ -7,8 +7,8 @@ namespace Gatekeeper.Desktop.Input;
 /// <summary>
 /// One row of the desktop's gesture table: the name the preference file knows it by, its caption
 /// (a localization key), its default keys, and what it presses: a touch-layer button held while
-/// the gesture is held, a push of the walking stick, or an action run once per press (some of
-/// them also while the game is paused).
+/// the gesture is held, a push of the walking stick, an action run once per press (some of
+/// them also while the game is paused), or nothing of its own (the input reads it).
 /// </summary>
 public sealed class GestureRow
 {
@@ -42,6 +42,9 @@ public sealed class GestureRow
     public bool WhilePaused { get; private init; }
 
     public static GestureRow Holding(string name, string label, KeyboardKey[] defaults, string button) => new(name, label, defaults) { Button = button };
+
+    /// <summary>A gesture the input reads as held or not itself (the gun's trigger), with no button or action of its own here.</summary>
+    public static GestureRow Held(string name, string label, KeyboardKey[] defaults) => new(name, label, defaults);
 
     public static GestureRow Walking(string name, string label, KeyboardKey[] defaults, Vector2 direction) => new(name, label, defaults) { Walk = direction };
 

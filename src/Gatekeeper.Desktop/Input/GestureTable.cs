@@ -14,6 +14,7 @@ public static class GestureTable
 {
     public const string Fire = "fire";
     public const string Take = "take";
+    public const string Use = "use";
     public const string Throw = "throw";
     public const string Pause = "pause";
     public const string Controls = "controls";
@@ -25,8 +26,9 @@ public static class GestureTable
         GestureRow.Walking("walkLeft", "Walk left", [KeyboardKey.A, KeyboardKey.Left], new Vector2(-1f, 0f)),
         GestureRow.Walking("walkRight", "Walk right", [KeyboardKey.D, KeyboardKey.Right], new Vector2(1f, 0f)),
         GestureRow.Tapping(Take, "Take what the crosshair is on", [KeyboardKey.E], static input => input.Take()),
+        GestureRow.Tapping(Use, "Use a tool, stamp or shop button", [KeyboardKey.F], static input => input.Use()),
         GestureRow.Tapping(Throw, "Throw what you hold", [KeyboardKey.Q], static input => input.Throw()),
-        GestureRow.Holding(Fire, "Fire", [], DesktopInput.FireButton),
+        GestureRow.Held(Fire, "Fire", [KeyboardKey.Space]),
         GestureRow.Tapping("capture", "Capture the pointer", [KeyboardKey.Tab], static input => input.ToggleCapture(), whilePaused: true),
         GestureRow.Tapping(Pause, "Pause", [KeyboardKey.Escape], static input => input.TogglePause(), whilePaused: true),
         GestureRow.Tapping(Controls, "Show the controls", [KeyboardKey.F1], static input => input.ToggleControls(), whilePaused: true),

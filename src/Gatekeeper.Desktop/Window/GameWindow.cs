@@ -23,7 +23,9 @@ public sealed class GameWindow : IDisposable
     private readonly PreferenceStore? preferences;
     private WindowBounds windowed;
 
-    public GameWindow(DisplaySurface display, bool vsync, PreferenceStore? preferences = null)
+    public const string Title = "Gatekeeper";
+
+    public GameWindow(DisplaySurface display, bool vsync, string title = Title, PreferenceStore? preferences = null)
     {
         this.display = display;
         this.preferences = preferences;
@@ -35,7 +37,7 @@ public sealed class GameWindow : IDisposable
             var flags = ConfigFlags.ResizableWindow;
             if (vsync) flags |= ConfigFlags.VSyncHint;
             Raylib.SetConfigFlags(flags);
-            Raylib.InitWindow(DefaultWidth, DefaultHeight, "Gatekeeper");
+            Raylib.InitWindow(DefaultWidth, DefaultHeight, title);
             if (!Raylib.IsWindowReady()) throw new InvalidOperationException("The window could not be opened (is a display available?).");
         }
         catch

@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using Gatekeeper.Desktop.Audio;
 using Gatekeeper.Desktop.CommandLine;
+using Gatekeeper.Desktop.DevHost;
 using Gatekeeper.Desktop.Hosting;
 using Gatekeeper.Desktop.Input;
 using Gatekeeper.Desktop.Input.Pad;
@@ -20,7 +21,8 @@ public static class WindowLoop
         // A bad font file or an unwritable screenshot folder stops the run before a window opens.
         var fontFile = FontFile.ForGame(options.Font);
         if (options.Screenshot is not null) Screenshot.Prepare(options.Screenshot);
-        using var window = new GameWindow(engine.Display, options.VSync, engine.Preferences);
+        var title = DevelopmentHost.IsInstalled(engine) ? $"{GameWindow.Title} ({DevelopmentHost.Notice})" : GameWindow.Title;
+        using var window = new GameWindow(engine.Display, options.VSync, title, engine.Preferences);
         using var audio = RaylibAudioBackend.TryOpen(engine.Log);
         if (audio is not null) AudioSystem.Of(engine).Backend = audio;
         var input = new DesktopInput(engine, window.Keys, new RaylibPadSource());

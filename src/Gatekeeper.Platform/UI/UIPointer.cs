@@ -59,7 +59,7 @@ public sealed class UIPointer
 
     public void PointerDown(Vector2 screenPoint)
     {
-        ReleasePress();
+        CancelPress();
         UpdateHover(screenPoint);
         var control = ControlAt(screenPoint);
         if (control is null || !control.IsInteractable()) return;
@@ -75,7 +75,7 @@ public sealed class UIPointer
         if (control is null) return;
         if (!control || !control.IsInteractable())
         {
-            ReleasePress();
+            CancelPress();
             return;
         }
         control.PointerDrag(screenPoint);
@@ -94,7 +94,7 @@ public sealed class UIPointer
     public void PointerLeave()
     {
         SetHovered(null);
-        ReleasePress();
+        CancelPress();
     }
 
     private Selectable? ControlAt(Vector2 screenPoint) => Raycast(screenPoint, out var hit) ? hit.control : null;
@@ -111,6 +111,14 @@ public sealed class UIPointer
         if (hoveredControl is not null) hoveredControl.hovered = false;
         hoveredControl = control;
         if (control is not null) control.hovered = true;
+    }
+
+    // A press that ends without its release over the control: the control hears it came up elsewhere.
+    private void CancelPress()
+    {
+        var control = pressedControl;
+        ReleasePress();
+        if (control is not null && control) control.PointerUp(overThis: false);
     }
 
     private void ReleasePress()
