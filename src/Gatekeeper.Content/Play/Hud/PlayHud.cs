@@ -65,12 +65,13 @@ public static class PlayHud
     private static SceneObject PausePanel(SceneObject root, UIManager hud)
     {
         var panel = HudWidgets.Blocker(root, "PausePanel", HudColors.Dim);
-        var window = HudWidgets.Panel(panel, "Window", Anchors.Centre, Vector2.Zero, new Vector2(700f, 780f), HudColors.Window);
+        var window = HudWidgets.Panel(panel, "Window", Anchors.Centre, Vector2.Zero, new Vector2(700f, 640f), HudColors.Window);
         HudWidgets.PlacedCaption(window, "Title", Anchors.Top, new Vector2(0f, 40f), new Vector2(620f, 100f), HudTexts.Paused, 80f, HudColors.Gold);
         Bind(HudWidgets.Button(window, "ResumeButton", Anchors.Top, new Vector2(0f, 190f), WideButton, HudColors.ApproveGreen, HudTexts.Resume, 56f), hud, nameof(UIManager.ResumeGame));
         Bind(HudWidgets.Button(window, "HomeButton", Anchors.Top, new Vector2(0f, 330f), WideButton, HudColors.ActionBlue, HudTexts.Home, 56f), hud, nameof(UIManager.GoToHome));
         Bind(HudWidgets.Button(window, "RestartButton", Anchors.Top, new Vector2(0f, 470f), WideButton, HudColors.RestartOrange, HudTexts.Restart, 56f), hud, nameof(UIManager.RestartGame));
-        var settings = HudWidgets.Button(window, "SettingsButton", Anchors.Top, new Vector2(0f, 610f), WideButton, HudColors.Raised, SettingsTexts.Open, 56f);
+        // Under the window, so the window's own buttons stay where they were.
+        var settings = HudWidgets.Button(panel, "SettingsButton", Anchors.Centre, new Vector2(0f, 400f), new Vector2(500f, 90f), HudColors.Raised, SettingsTexts.Open, 48f);
         settings.onClick.AddPersistentListener(SettingsScreen.Build(hud.Engine), nameof(SettingsPanel.Open));
         panel.SetActive(false);
         return panel;
