@@ -112,7 +112,7 @@ public static class RulesBoard
     {
         var mark = Element(row.transform, "Mark", new Vector2(left, 0f), MarkWidth, height).AddComponent<TextLabel>();
         mark.text = string.Empty;
-        mark.fontSize = NameSize * 1.2f;
+        mark.fontSize = NameSize * 1.8f;
         mark.color = NameColor;
         mark.alignment = TextAlignment.MiddleCenter;
         mark.wordWrap = false;
