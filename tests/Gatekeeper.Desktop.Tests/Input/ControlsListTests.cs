@@ -48,4 +48,20 @@ public sealed class ControlsListTests : IDisposable
             Assert.Equal((int)key, read);
         });
     }
+
+    [Fact]
+    public void The_controls_document_lists_every_gesture_with_its_default_keys()
+    {
+        var root = new DirectoryInfo(AppContext.BaseDirectory);
+        while (root is not null && !File.Exists(Path.Combine(root.FullName, "Gatekeeper.slnx"))) root = root.Parent;
+        Assert.NotNull(root);
+        var rows = File.ReadAllLines(Path.Combine(root.FullName, "docs", "controls.md")).Where(line => line.StartsWith('|')).ToArray();
+
+        Assert.All(GestureTable.All, gesture =>
+        {
+            var row = Assert.Single(rows, line => line.Split('|')[1].Split('/', StringSplitOptions.TrimEntries).Contains(gesture.Name));
+            var keys = row.Split('|')[2].Split(['/', ','], StringSplitOptions.TrimEntries);
+            Assert.All(gesture.Defaults, key => Assert.Contains(KeyNames.Instance.Name((int)key), keys));
+        });
+    }
 }
