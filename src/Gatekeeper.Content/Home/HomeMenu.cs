@@ -14,8 +14,8 @@ namespace Gatekeeper.Content.Home;
 /// The main menu and its <see cref="MenuManager"/>: the title and its line at the top, the wallet
 /// in the top-right corner with the video button that earns cash under it, the play button in
 /// the middle with the music slider and the settings button under it, the privacy link in the
-/// bottom-left corner and the language switch (Chinese or English) in the bottom-right one. The play button is the first control built, so a game pad's
-/// focus starts there.
+/// bottom-left corner and the language switch (Chinese or English) in the bottom-right one. The
+/// play button is the first control built, so a game pad's focus starts there.
 /// </summary>
 public static class HomeMenu
 {
