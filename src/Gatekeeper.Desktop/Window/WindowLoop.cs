@@ -4,6 +4,7 @@ using Gatekeeper.Desktop.CommandLine;
 using Gatekeeper.Desktop.DevHost;
 using Gatekeeper.Desktop.Hosting;
 using Gatekeeper.Desktop.Input;
+using Gatekeeper.Desktop.Input.Pad;
 using Gatekeeper.Desktop.Rendering;
 using Gatekeeper.Desktop.Text;
 using Gatekeeper.Platform.Audio;
@@ -21,10 +22,10 @@ public static class WindowLoop
         var fontFile = FontFile.ForGame(options.Font);
         if (options.Screenshot is not null) Screenshot.Prepare(options.Screenshot);
         var title = DevelopmentHost.IsInstalled(engine) ? $"{GameWindow.Title} ({DevelopmentHost.Notice})" : GameWindow.Title;
-        using var window = new GameWindow(engine.Display, options.VSync, title);
+        using var window = new GameWindow(engine.Display, options.VSync, title, engine.Preferences);
         using var audio = RaylibAudioBackend.TryOpen(engine.Log);
         if (audio is not null) AudioSystem.Of(engine).Backend = audio;
-        var input = new DesktopInput(engine, window.Keys);
+        var input = new DesktopInput(engine, window.Keys, new RaylibPadSource());
         using var frame = new FrameRenderer(engine, input, fontFile);
         // Sound and drawing are ready before the scene's objects wake up.
         session.Start(options.Scene);
@@ -41,6 +42,7 @@ public static class WindowLoop
             // While paused the game's frames stop; the window keeps drawing the last state.
             // The first frame's time would count the loading before it.
             if (!input.Paused) engine.Tick(frames == 0 ? 0f : Raylib.GetFrameTime());
+            SettingsApplier.Apply(engine);
             audio?.Pump();
             frames++;
             var last = limits.Reached(frames, watch.Elapsed.TotalSeconds);
