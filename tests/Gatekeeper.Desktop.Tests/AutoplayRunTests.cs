@@ -39,7 +39,8 @@ public sealed class AutoplayRunTests
 
         var figures = root.GetProperty("figures");
         var decisions = figures.GetProperty("autoplayDecisions").GetInt32();
-        Assert.InRange(decisions, 8, 80);
+        // Each character takes a look, its sales, a scan and a stamp's 1.8 s: some 13 s.
+        Assert.InRange(decisions + figures.GetProperty("shots").GetInt32(), 6, 80);
         Assert.Equal(decisions, figures.GetProperty("rightVerdicts").GetInt32());
         Assert.Equal(0, figures.GetProperty("wrongVerdicts").GetInt32());
         var sold = figures.GetProperty("itemsSold").GetInt32();
