@@ -1,3 +1,4 @@
+using System.Numerics;
 using Gatekeeper.Content;
 using Gatekeeper.Content.Play;
 using Gatekeeper.Content.Play.Autoplay;
@@ -13,6 +14,7 @@ using Gatekeeper.Platform.Hosting;
 using Gatekeeper.Platform.Input;
 using Gatekeeper.Platform.Logging;
 using Gatekeeper.Platform.Mathematics;
+using Gatekeeper.Platform.Physics;
 using Gatekeeper.Platform.Preferences;
 using Gatekeeper.Platform.UI;
 
@@ -142,6 +144,34 @@ public sealed class AutoplayBotTests : IDisposable
         Assert.InRange(presses, 2, int.MaxValue);
         Assert.InRange(bot.CoveredSeconds, 10f, 12f);
         Assert.Equal(0, NPCQueueSystem.Instance.WrongVerdicts);
+    }
+
+    [Fact]
+    public void Where_no_stamp_can_be_right_the_bot_shoots_the_character_with_the_gun_and_no_verdict_falls()
+    {
+        var character = ArrivedCarrier(hiddenToo: false);
+        // Contraband the bot cannot take: the aim passes through it, so it stays on the character.
+        foreach (var item in character.illegalItems) item.GetComponent<BoxCollider>()!.enabled = false;
+        var detection = host.Find(InspectorPlayer.ObjectName)!.GetComponent<DetectionSystem>()!;
+        var fired = false;
+        var queue = NPCQueueSystem.Instance;
+        var (right, wrong) = (queue.RightVerdicts, queue.WrongVerdicts);
+
+        var bot = AutoplayBot.Start(host.Engine);
+        Assert.True(host.RunUntil(() =>
+        {
+            fired |= TouchInput.GetButton(DetectionSystem.FireButton) && detection.InHand == detection.autoGun!.sceneObject;
+            return !character;
+        }, 60 * 90));
+
+        Assert.True(fired);
+        Assert.Equal(1, bot.Shots);
+        Assert.Equal(0, bot.Decisions);
+        Assert.Equal((right, wrong), (queue.RightVerdicts, queue.WrongVerdicts));
+        Assert.Equal(0, Prefs.GetInt(Wallet.CashKey));
+        // The gun goes back down and the inspector back to the corner.
+        Assert.True(host.RunUntil(() => detection.InHand is null, 60 * 10));
+        Assert.True(Vector3.Distance(InspectorPlayer.Position, host.Find(InspectorPlayer.ObjectName)!.transform.position) < 0.1f);
     }
 
     [Fact]
