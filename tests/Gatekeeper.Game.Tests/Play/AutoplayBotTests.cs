@@ -147,6 +147,25 @@ public sealed class AutoplayBotTests : IDisposable
     }
 
     [Fact]
+    public void A_cover_that_stays_is_closed_with_its_own_button_once_the_bot_has_waited_long_enough()
+    {
+        ArrivedCarrier(hiddenToo: false);
+        var cover = new SceneObject(host.Engine, "Cover");
+        cover.AddComponent<Canvas>().sortingOrder = 1000;
+        var window = HudWidgets.Blocker(cover, "Window", new Color(0f, 0f, 0f, 0.7f));
+        HudWidgets.Button(window, "Close", new Vector2(0.5f, 1f), new Vector2(0f, -40f), new Vector2(300f, 80f), Color.White, "Close", 40f, localized: false)
+            .onClick.AddListener(() => cover.SetActive(false));
+
+        var bot = AutoplayBot.Start(host.Engine);
+        host.AdvanceSeconds(AutoplayBot.InspectSeconds + AutoplayBot.CoverPatienceSeconds - 0.5f);
+        Assert.True(cover.activeSelf);
+        host.AdvanceSeconds(1f);
+
+        Assert.False(cover.activeSelf);
+        Assert.Equal(1, bot.CoversClosed);
+    }
+
+    [Fact]
     public void Where_no_stamp_can_be_right_the_bot_shoots_the_character_with_the_gun_and_no_verdict_falls()
     {
         var character = ArrivedCarrier(hiddenToo: false);

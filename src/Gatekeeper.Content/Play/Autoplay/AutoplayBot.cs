@@ -24,6 +24,9 @@ public sealed class AutoplayBot : Component
     /// <summary>Seconds the bot looks at the menu, or at a character that has arrived, before it acts.</summary>
     public const float InspectSeconds = 1f;
 
+    /// <summary>Seconds the bot waits for a cover over the game (an ad, a video) to go by itself before it presses the cover's button.</summary>
+    public const float CoverPatienceSeconds = 8f;
+
     private readonly List<string> scenesVisited = [];
     private BotInspector? inspector;
     private Scene? seenScene;

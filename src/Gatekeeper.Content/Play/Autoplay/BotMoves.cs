@@ -19,9 +19,6 @@ namespace Gatekeeper.Content.Play.Autoplay;
 /// </summary>
 internal sealed class BotMoves(Engine engine)
 {
-    /// <summary>Seconds the bot waits for a cover over the game to go by itself before it presses the cover's button.</summary>
-    public const float CoverPatienceSeconds = 8f;
-
     private const float AimSeconds = 3f;
     private const float TakeSeconds = 1f;
     private const float SettleSeconds = 0.5f;
@@ -39,11 +36,10 @@ internal sealed class BotMoves(Engine engine)
     /// <summary>Covers closed by their own button after the bot's patience ran out.</summary>
     public int CoversClosed { get; private set; }
 
-    /// <summary>Waits while something covers the game; after <see cref="CoverPatienceSeconds"/> presses the button it offers, once a second.</summary>
+    /// <summary>Waits while something covers the game; after <see cref="AutoplayBot.CoverPatienceSeconds"/> presses the button it offers, once a second.</summary>
     public IEnumerator Uncovered()
     {
-        var since = Time.time;
-        var nextPress = since + CoverPatienceSeconds;
+        var nextPress = Time.time + AutoplayBot.CoverPatienceSeconds;
         while (Hands.Covered)
         {
             if (Time.time >= nextPress)
