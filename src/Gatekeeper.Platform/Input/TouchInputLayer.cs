@@ -7,13 +7,16 @@ namespace Gatekeeper.Platform.Input;
 /// The on-screen controls as the game reads them: virtual buttons by name, a joystick and look
 /// deltas. Feeders (the desktop from mouse and keyboard, tests directly) write at any time; what
 /// they write counts from the next frame that starts, and reads inside a frame all see the same
-/// state. Unknown button names read as not held.
+/// state. Unknown button names read as not held; every name read or set is remembered
+/// (<see cref="CopyButtonNames"/>), so a test driver can find the buttons the game listens to.
+/// What a host changes is reported to the engine's <see cref="InputTap"/>.
 /// </summary>
 public sealed class TouchInputLayer
 {
     private const int Never = int.MinValue / 2;
 
     private readonly FrameClock clock;
+    private readonly InputTap tap;
     private readonly Dictionary<string, VirtualButton> buttons = new(StringComparer.Ordinal);
     private Vector2 stick;
     private Vector2 pendingLook;
@@ -21,36 +24,52 @@ public sealed class TouchInputLayer
     private Vector2 visibleLook;
     private int visibleLookFrame = Never;
 
-    private TouchInputLayer(FrameClock clock) => this.clock = clock;
+    private TouchInputLayer(FrameClock clock, InputTap tap)
+    {
+        this.clock = clock;
+        this.tap = tap;
+    }
 
     /// <summary>The engine's layer, made on first use.</summary>
-    public static TouchInputLayer Of(Engine engine) => engine.GetSystem(static e => new TouchInputLayer(e.Clock));
+    public static TouchInputLayer Of(Engine engine) => engine.GetSystem(static e => new TouchInputLayer(e.Clock, e.InputTap));
 
     /// <summary>Held during this frame.</summary>
-    public bool GetButton(string name) => buttons.TryGetValue(name, out var button) && button.Held(clock.frameCount);
+    public bool GetButton(string name) => Named(name).Held(clock.frameCount);
 
     /// <summary>Pressed at the start of this frame.</summary>
-    public bool GetButtonDown(string name) => buttons.TryGetValue(name, out var button) && button.Down(clock.frameCount);
+    public bool GetButtonDown(string name) => Named(name).Down(clock.frameCount);
 
     /// <summary>Released at the start of this frame.</summary>
-    public bool GetButtonUp(string name) => buttons.TryGetValue(name, out var button) && button.Up(clock.frameCount);
+    public bool GetButtonUp(string name) => Named(name).Up(clock.frameCount);
 
     public void SetButton(string name, bool held)
     {
         ArgumentException.ThrowIfNullOrEmpty(name);
-        if (!buttons.TryGetValue(name, out var button))
-        {
-            if (!held) return;
-            button = new VirtualButton();
-            buttons.Add(name, button);
-        }
+        var button = Named(name);
+        if (button.IsHeld == held) return;
         button.Set(held, clock.frameCount);
+        tap.HostListener?.ButtonChanged(name, held);
     }
 
     /// <summary>Releases every button, as when the window loses focus.</summary>
     public void ReleaseAll()
     {
-        foreach (var button in buttons.Values) button.Set(false, clock.frameCount);
+        foreach (var (name, button) in buttons)
+        {
+            if (!button.IsHeld) continue;
+            button.Set(false, clock.frameCount);
+            tap.HostListener?.ButtonChanged(name, false);
+        }
+    }
+
+    /// <summary>How many button names the layer knows (read by the game or set by a feeder).</summary>
+    public int ButtonCount => buttons.Count;
+
+    /// <summary>Adds every known button name to <paramref name="names"/>, in the order the layer first met them.</summary>
+    public void CopyButtonNames(List<string> names)
+    {
+        ArgumentNullException.ThrowIfNull(names);
+        foreach (var name in buttons.Keys) names.Add(name);
     }
 
     /// <summary>
@@ -64,7 +83,10 @@ public sealed class TouchInputLayer
         {
             if (!float.IsFinite(value.X) || !float.IsFinite(value.Y)) value = Vector2.Zero;
             var length = value.Length();
-            stick = length > 1f ? value / length : value;
+            var shortened = length > 1f ? value / length : value;
+            if (shortened == stick) return;
+            stick = shortened;
+            tap.HostListener?.JoystickChanged(shortened);
         }
     }
 
@@ -72,6 +94,7 @@ public sealed class TouchInputLayer
     public void AddLook(Vector2 delta)
     {
         if (!float.IsFinite(delta.X) || !float.IsFinite(delta.Y)) return;
+        if (delta != Vector2.Zero) tap.HostListener?.LookAdded(delta);
         var target = clock.frameCount + 1;
         if (pendingLookFrame != target)
         {
@@ -90,6 +113,14 @@ public sealed class TouchInputLayer
             Publish();
             return visibleLookFrame == clock.frameCount ? visibleLook : Vector2.Zero;
         }
+    }
+
+    private VirtualButton Named(string name)
+    {
+        if (buttons.TryGetValue(name, out var button)) return button;
+        button = new VirtualButton();
+        buttons.Add(name, button);
+        return button;
     }
 
     private void Publish()

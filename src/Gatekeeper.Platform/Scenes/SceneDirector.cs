@@ -24,7 +24,7 @@ public sealed class SceneDirector
     public Scene activeScene { get; private set; }
 
     /// <summary>Holds the roots of objects kept across loads.</summary>
-    internal Scene KeptScene { get; }
+    public Scene KeptScene { get; }
 
     public IReadOnlyList<SceneDefinition> Definitions => definitions;
 
