@@ -1,4 +1,4 @@
-using Gatekeeper.Desktop.Input;
+using Gatekeeper.Desktop.Hosting;
 using Gatekeeper.Desktop.Interface;
 using Gatekeeper.Desktop.Text;
 using Gatekeeper.Platform.Loop;
@@ -12,7 +12,7 @@ namespace Gatekeeper.Desktop.Rendering;
 public sealed class FrameRenderer : IDisposable, IScenePassOverlay
 {
     private readonly Engine engine;
-    private readonly DesktopInput input;
+    private readonly IFrameInput input;
     private readonly GameFont font;
     private readonly ScenePass scene = new();
     private readonly DebugLinePass debugLines;
@@ -21,7 +21,7 @@ public sealed class FrameRenderer : IDisposable, IScenePassOverlay
     private readonly UIPass ui;
     private readonly ControlsOverlay controls;
 
-    public FrameRenderer(Engine engine, DesktopInput input, FontFile fontFile)
+    public FrameRenderer(Engine engine, IFrameInput input, FontFile fontFile)
     {
         this.engine = engine;
         this.input = input;
