@@ -1,4 +1,5 @@
 using Gatekeeper.Content.Home;
+using Gatekeeper.Content.Host;
 using Gatekeeper.Content.Play;
 using Gatekeeper.Content.Showcase;
 using Gatekeeper.Content.Start;
@@ -8,7 +9,8 @@ namespace Gatekeeper.Content;
 
 /// <summary>
 /// Registers every scene of the game with its build index and name: the start scene (the first
-/// one, where a run begins), the home scene, the play scene, then the showcase scenes.
+/// one, where a run begins), the home scene, the play scene, then the showcase scenes; and the
+/// templates the host items load by resource path.
 /// </summary>
 public static class SceneCatalog
 {
@@ -19,5 +21,6 @@ public static class SceneCatalog
         engine.Scenes.Register(PlayScene.BuildIndex, PlayScene.Name, scene => PlayScene.Build(engine));
         engine.Scenes.Register(ShowcaseScene.BuildIndex, ShowcaseScene.Name, scene => ShowcaseScene.Build(engine));
         engine.Scenes.Register(ShowcaseScene.BenchmarkBuildIndex, ShowcaseScene.BenchmarkName, scene => ShowcaseScene.BuildBenchmark(engine));
+        HostTemplates.Register(engine);
     }
 }

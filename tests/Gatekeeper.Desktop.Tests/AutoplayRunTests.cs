@@ -5,12 +5,17 @@ namespace Gatekeeper.Desktop.Tests;
 
 public sealed class AutoplayRunTests
 {
-    private static JsonElement Run(params string[] args)
+    private static JsonElement Run(params string[] args) => RunLogged(args).Summary;
+
+    /// <summary>A headless autoplay run's summary and its log lines.</summary>
+    private static (JsonElement Summary, string[] Log) RunLogged(params string[] args)
     {
         var folder = Directory.CreateTempSubdirectory("gatekeeper-autoplay-");
         var output = new StringWriter();
-        var previous = Console.Out;
+        var errors = new StringWriter();
+        var (previousOut, previousError) = (Console.Out, Console.Error);
         Console.SetOut(output);
+        Console.SetError(errors);
         int code;
         try
         {
@@ -18,16 +23,17 @@ public sealed class AutoplayRunTests
         }
         finally
         {
-            Console.SetOut(previous);
+            Console.SetOut(previousOut);
+            Console.SetError(previousError);
             folder.Delete(recursive: true);
         }
-        Assert.Equal(0, code);
+        Assert.True(code == 0, errors.ToString());
         using var json = JsonDocument.Parse(output.ToString());
-        return json.RootElement.Clone();
+        return (json.RootElement.Clone(), errors.ToString().Split('\n', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries));
     }
 
     [Fact]
-    public void A_headless_autoplay_run_decides_every_character_right_and_reports_it()
+    public void A_headless_autoplay_run_sells_what_it_takes_decides_every_character_right_and_reports_it()
     {
         var root = Run("--scene", "Play", "--seconds", "120", "--seed", "1");
 
@@ -36,10 +42,29 @@ public sealed class AutoplayRunTests
         Assert.InRange(decisions, 8, 80);
         Assert.Equal(decisions, figures.GetProperty("rightVerdicts").GetInt32());
         Assert.Equal(0, figures.GetProperty("wrongVerdicts").GetInt32());
-        Assert.Equal(200 * decisions, figures.GetProperty("wallet").GetInt32());
+        var sold = figures.GetProperty("itemsSold").GetInt32();
+        var salesCash = figures.GetProperty("salesCash").GetInt32();
+        Assert.InRange(sold, figures.GetProperty("autoplayConfiscations").GetInt32(), int.MaxValue);
+        Assert.InRange(salesCash, sold, int.MaxValue);
+        Assert.Equal(200 * decisions + salesCash, figures.GetProperty("wallet").GetInt32());
         Assert.True(figures.GetProperty("charactersDressed").GetInt32() > decisions);
         Assert.Equal("Play", figures.GetProperty("scenesVisited").GetString());
         Assert.Equal(0, root.GetProperty("errors").GetInt32());
+        Assert.Equal(0, root.GetProperty("warnings").GetInt32());
+    }
+
+    [Theory]
+    [InlineData("dev")]
+    [InlineData("none")]
+    public void The_same_seed_plays_the_same_run(string hostMode)
+    {
+        string[] args = ["--scene", "Play", "--seconds", "90", "--seed", "2", "--host", hostMode];
+
+        var first = Run(args).GetProperty("figures").GetRawText();
+        var second = Run(args).GetProperty("figures").GetRawText();
+
+        Assert.Equal(first, second);
+        Assert.Contains("\"itemsSold\":", first, StringComparison.Ordinal);
     }
 
     [Fact]
@@ -52,6 +77,28 @@ public sealed class AutoplayRunTests
         Assert.Equal("Play", root.GetProperty("scene").GetString());
         Assert.InRange(figures.GetProperty("autoplayDecisions").GetInt32(), 3, 40);
         Assert.Equal(0, figures.GetProperty("wrongVerdicts").GetInt32());
+        Assert.Equal(0, root.GetProperty("errors").GetInt32());
+    }
+
+    [Fact]
+    public void Going_round_home_and_play_ten_times_keeps_one_timer_and_the_same_objects()
+    {
+        var (root, log) = RunLogged("--autoplay-leave", "10", "--seconds", "250", "--seed", "3");
+
+        var figures = root.GetProperty("figures");
+        var scenes = figures.GetProperty("scenesVisited").GetString()!.Split(',');
+        Assert.True(scenes.Count(s => s == "Home") >= 10 && scenes.Count(s => s == "Play") >= 10, string.Join(",", scenes));
+        // One break timer since the first menu: one line a minute of game time, not one per load.
+        Assert.Equal(4, log.Count(line => line == "Timer Ads"));
+        var kept = figures.GetProperty("keptObjectsPerScene").GetString()!.Split(',').Skip(1).Distinct();
+        Assert.Single(kept);
+        foreach (var name in new[] { "Home", "Play" })
+        {
+            var counts = figures.GetProperty("sceneObjects").GetString()!.Split(',').Where(entry => entry.StartsWith(name + ":", StringComparison.Ordinal)).Distinct();
+            Assert.Single(counts);
+        }
+        Assert.Equal(1, log.Count(line => line == "host: HomePage"));
+        Assert.Equal(scenes.Count(s => s == "Home") - 1, log.Count(line => line == "host: ReturnHomePage"));
         Assert.Equal(0, root.GetProperty("errors").GetInt32());
     }
 }

@@ -15,6 +15,7 @@ public sealed class CommandLineTests
         { ["--no-vsync", "--bench-bare-loop", "--frames", "5"], new LaunchOptions { VSync = false, BenchBareLoop = true, Frames = 5 } },
         { ["--help", "--headless"], new LaunchOptions { Help = true, Headless = true } },
         { ["--font", "fonts/other.ttf"], new LaunchOptions { Font = "fonts/other.ttf" } },
+        { ["--autoplay", "--autoplay-leave", "12.5"], new LaunchOptions { Autoplay = true, AutoplayLeave = 12.5f } },
     };
 
     [Theory]
@@ -44,6 +45,8 @@ public sealed class CommandLineTests
     [InlineData(new[] { "--headless", "--frames", "1", "--screenshot", "a.png" }, "needs a window")]
     [InlineData(new[] { "--headless", "--frames", "1", "--font", "a.otf" }, "cannot be combined with --headless")]
     [InlineData(new[] { "--bench-bare-loop", "--scene", "Play" }, "takes no --headless or --scene")]
+    [InlineData(new[] { "--autoplay-leave", "10" }, "needs --autoplay")]
+    [InlineData(new[] { "--autoplay", "--autoplay-leave", "0" }, "above 0")]
     public void Refuses_bad_arguments_with_a_reason(string[] args, string reason)
     {
         var outcome = LaunchParser.Parse(args);

@@ -91,7 +91,7 @@ public sealed class WindowTests(DisplayFixture display) : IDisposable
     public void With_the_mouse_alone_the_splash_leads_to_the_menu_and_play_pause_home_and_a_rewarded_video_work()
     {
         SkipWhen(display.InputUnavailableReason);
-        File.WriteAllText(Path.Combine(folder.FullName, "devhost.json"), "{\"videoSeconds\": 0}");
+        File.WriteAllText(Path.Combine(folder.FullName, "devhost.json"), "{\"videoSeconds\": 0, \"adSeconds\": 0}");
 
         using var game = Launch("--seconds", "17");
         var window = display.Private!.GameWindow();

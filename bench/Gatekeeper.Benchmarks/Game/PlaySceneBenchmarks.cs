@@ -11,7 +11,7 @@ using Gatekeeper.Platform.Physics;
 namespace Gatekeeper.Benchmarks.Game;
 
 /// <summary>
-/// One frame of the play scene (game logic, animation and physics) with five characters in line,
+/// One frame of the play scene (game logic, animation and physics) with five dressed characters in line,
 /// the player's aim on the window (seeing no prop), or on a free wearable of the shop shelf (the
 /// aim's ray, the highlight and the pick button every frame), also with the debug view's
 /// diagnostic ray and lines on.
@@ -42,6 +42,8 @@ public class PlaySceneBenchmarks : HostedBenchmark
         if (Aim != PlayerAim.Nothing) Host.Find(InspectorPlayer.ObjectName)!.GetComponent<FirstPersonController>()!.LookAt(free.transform.position);
         Host.AdvanceSeconds(6f);
         if (free._outline!.enabled != (Aim != PlayerAim.Nothing)) throw new InvalidOperationException($"The aim is not where {Aim} wants it.");
+        var dressed = Host.Engine.Scenes.activeScene.rootObjects.Count(root => root.GetComponent<CharacterMaker>() is { IsDressed: true });
+        if (dressed != 5) throw new InvalidOperationException($"{dressed} dressed characters are in line, not 5.");
     }
 
     [Benchmark]

@@ -5,6 +5,7 @@ using Gatekeeper.Content.Play.Hud;
 using Gatekeeper.Content.Play.Player;
 using Gatekeeper.Content.Play.Shop;
 using Gatekeeper.Content.Play.Sound;
+using Gatekeeper.Content.Play.Tools;
 using Gatekeeper.Content.Play.Characters;
 using Gatekeeper.Game.Checkpoint;
 using Gatekeeper.Game.EconomyUi;
@@ -22,7 +23,9 @@ namespace Gatekeeper.Content.Play;
 /// the line past the barrier and the reject point off to the other side, the player in the booth's
 /// far back corner, the HUD and a light. The spawn point sits where the booth's window shows the
 /// characters waiting in line as well as the one at the checkpoint. Inside the booth, the shop
-/// shelf stands under the board and the sell bin beside the counter.
+/// shelf stands under the board with the shop's buttons above it, the sell bin beside the counter,
+/// the stamps on the counter's far end, the stamping desk where the view faces at yaw −180, and the
+/// tool rack on the far wall behind the player.
 /// </summary>
 public static class PlayScene
 {
@@ -49,12 +52,18 @@ public static class PlayScene
         queue.exitPoint = Point(engine, "ExitPoint", ExitPosition, Quaternion.Identity);
         queue.rejectPoint = Point(engine, "RejectPoint", RejectPosition, Rotations.FromEulerDegrees(0f, -90f, 0f));
         foreach (var build in CharacterTemplates.QueueOrder) queue.npcPrefabs.Add(CharacterTemplates.Build(engine, build));
-        ShopShelf.Build(engine, queue.npcPrefabs[0]);
         SellCounter.Build(engine);
+        ShopButtons.Build(engine, ShopShelf.Build(engine, queue.npcPrefabs[0]));
         CashBurst.Build(engine);
+        ToolRack.Build(engine);
+        var (approve, reject) = CounterStamps.Build(engine);
+        StampDesk.Build(engine);
 
         new SceneObject(engine, DebugDecisionKeys.ObjectName).AddComponent<DebugDecisionKeys>();
-        InspectorPlayer.Build(engine, PlayHud.Build(engine));
+        var player = InspectorPlayer.Build(engine, PlayHud.Build(engine)).GetComponent<PlayerManager>()!;
+        player.approveStamp_OnTable = approve.sceneObject;
+        player.rejectStamp_OnTable = reject.sceneObject;
+        PlayAdPoints.Build(engine);
         PlaySounds.Build(engine);
 
         engine.Summary.Publish("queueSize", () => queue.queueSize);

@@ -38,6 +38,9 @@ public sealed record LaunchOptions
     /// <summary>A development bot plays: it inspects and decides every character at the checkpoint.</summary>
     public bool Autoplay { get; init; }
 
+    /// <summary>With <see cref="Autoplay"/>: seconds of each round after which the bot leaves play, by restart and home in turn; null stays.</summary>
+    public float? AutoplayLeave { get; init; }
+
     /// <summary>Draw the benchmark primitives with plain drawing calls and no engine, for comparison.</summary>
     public bool BenchBareLoop { get; init; }
 

@@ -37,6 +37,7 @@ public static class LaunchParser
                     "--help" or "-h" => options with { Help = true },
                     "--headless" => options with { Headless = true },
                     "--autoplay" => options with { Autoplay = true },
+                    "--autoplay-leave" => options with { AutoplayLeave = PositiveSeconds(arg, Value()) },
                     "--no-vsync" => options with { VSync = false },
                     "--bench-bare-loop" => options with { BenchBareLoop = true },
                     "--monkey" => options with { Monkey = true },
@@ -78,6 +79,8 @@ public static class LaunchParser
             return ParseOutcome.Fail($"--replay runs the recording's own settings and length; it cannot be combined with {conflict}.");
         if (options.Headless && options.Frames is null && options.Seconds is null && options.Replay is null)
             return ParseOutcome.Fail("--headless needs --frames or --seconds to know when to stop.");
+        if (options.AutoplayLeave is not null && !options.Autoplay)
+            return ParseOutcome.Fail("--autoplay-leave tells the autoplay bot when to leave; it needs --autoplay.");
         if (options.BenchBareLoop && (options.Headless || options.Scene is not null || options.Monkey || options.Record is not null || options.Replay is not null))
             return ParseOutcome.Fail("--bench-bare-loop draws its own primitives in a window; it takes no --headless, --scene, --monkey, --record or --replay.");
         return ParseOutcome.Ok(options);
@@ -87,6 +90,7 @@ public static class LaunchParser
         options.Record is not null ? "--record"
         : options.Monkey ? "--monkey"
         : options.Autoplay ? "--autoplay"
+        : options.AutoplayLeave is not null ? "--autoplay-leave"
         : options.Seed is not null ? "--seed"
         : options.Scene is not null ? "--scene"
         : options.Language is not null ? "--lang"

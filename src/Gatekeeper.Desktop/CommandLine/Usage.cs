@@ -16,10 +16,12 @@ public static class Usage
           --font FILE         draw text with this TrueType/OpenType font instead of the bundled one
           --seed N            seed of the game's random draws
           --host dev|none     who answers the game's host calls: the development host
-                              (default; logs them, simulates rewarded videos) or nobody
+                              (default; logs them, simulates ads and rewarded videos) or nobody
           --lang zh|en        language of this run (default: the one chosen in the menu,
                               Chinese at first); the stored choice is left as it is
           --autoplay          a development bot presses play in the menu and plays
+          --autoplay-leave S  with --autoplay: after S seconds of each round the bot leaves
+                              through the pause panel, by restart and home in turn
           --no-vsync          do not wait for the display between frames (for measurements)
           --bench-bare-loop   draw the benchmark primitives with plain drawing calls, no engine
           --help              show this text

@@ -5,47 +5,56 @@ namespace Gatekeeper.Desktop.DevHost;
 
 /// <summary>
 /// The development host's current activity: a public method for every name of the host protocol,
-/// each logging the call on one line ("host: OpenPlayScene"). Ad points are only logged. A
-/// rewarded video plays on the screen, and its reward goes to the requester as an engine message
-/// once it has been watched and closed. A compliance request is answered from the settings with
+/// each logging the call on one line ("host: OpenPlayScene"). An ad point shows a placeholder for
+/// a few real seconds: a strip along the bottom for the menu's banners ("HomePage",
+/// "ReturnHomePage"), a window over the game for every other (an interstitial); a page opening
+/// ("MoreGame", "Policy", "Zhuxiao") shows the same window as the host's page. A rewarded video
+/// plays on the screen, and its reward goes to the requester as an engine message once it has
+/// been watched and closed. A compliance request is answered from the settings with
 /// an engine message to the object and operation it names. Answers are always queued, so they
 /// arrive on a later frame, never inside the game's call.
 /// </summary>
 public sealed class DevHostActivity(Engine engine, DevHostSettings settings)
 {
+    public const string BannerHeading = "Banner ad";
+    public const string InterstitialHeading = "Interstitial ad";
+    public const string PageHeading = "Host page";
+
     private RewardedVideo? video;
+    private AdPlaceholder? banner;
+    private AdPlaceholder? window;
 
-    public void OpenPlayScene() => Took(nameof(OpenPlayScene));
+    public void OpenPlayScene() => Shown(nameof(OpenPlayScene), AdPlaceholderKind.Interstitial);
 
-    public void OpenPaus() => Took(nameof(OpenPaus));
+    public void OpenPaus() => Shown(nameof(OpenPaus), AdPlaceholderKind.Interstitial);
 
-    public void HomePage() => Took(nameof(HomePage));
+    public void HomePage() => Shown(nameof(HomePage), AdPlaceholderKind.Banner);
 
-    public void OpenGameUI() => Took(nameof(OpenGameUI));
+    public void OpenGameUI() => Shown(nameof(OpenGameUI), AdPlaceholderKind.Interstitial);
 
-    public void PlayerDeath() => Took(nameof(PlayerDeath));
+    public void PlayerDeath() => Shown(nameof(PlayerDeath), AdPlaceholderKind.Interstitial);
 
-    public void OpenSet() => Took(nameof(OpenSet));
+    public void OpenSet() => Shown(nameof(OpenSet), AdPlaceholderKind.Interstitial);
 
-    public void OpenQuit() => Took(nameof(OpenQuit));
+    public void OpenQuit() => Shown(nameof(OpenQuit), AdPlaceholderKind.Interstitial);
 
-    public void OpenChapter() => Took(nameof(OpenChapter));
+    public void OpenChapter() => Shown(nameof(OpenChapter), AdPlaceholderKind.Interstitial);
 
-    public void OpenWin() => Took(nameof(OpenWin));
+    public void OpenWin() => Shown(nameof(OpenWin), AdPlaceholderKind.Interstitial);
 
-    public void OpenLose() => Took(nameof(OpenLose));
+    public void OpenLose() => Shown(nameof(OpenLose), AdPlaceholderKind.Interstitial);
 
-    public void OpenDifficultySelect() => Took(nameof(OpenDifficultySelect));
+    public void OpenDifficultySelect() => Shown(nameof(OpenDifficultySelect), AdPlaceholderKind.Interstitial);
 
-    public void ReturnHomePage() => Took(nameof(ReturnHomePage));
+    public void ReturnHomePage() => Shown(nameof(ReturnHomePage), AdPlaceholderKind.Banner);
 
-    public void Show30s() => Took(nameof(Show30s));
+    public void Show30s() => Shown(nameof(Show30s), AdPlaceholderKind.Interstitial);
 
-    public void MoreGame() => Took(nameof(MoreGame));
+    public void MoreGame() => Shown(nameof(MoreGame), AdPlaceholderKind.Page);
 
-    public void Policy() => Took(nameof(Policy));
+    public void Policy() => Shown(nameof(Policy), AdPlaceholderKind.Page);
 
-    public void Zhuxiao() => Took(nameof(Zhuxiao));
+    public void Zhuxiao() => Shown(nameof(Zhuxiao), AdPlaceholderKind.Page);
 
     public void WatchVideoGetProps(string objectName) => Video(nameof(WatchVideoGetProps), objectName, "GetProperty", $"\"{objectName}\"");
 
@@ -63,7 +72,20 @@ public sealed class DevHostActivity(Engine engine, DevHostSettings settings)
 
     public void SetZhuxiao(string objectName, string operation, string testValue) => Answer(nameof(SetZhuxiao), objectName, operation, testValue, settings.Zhuxiao);
 
-    private void Took(string methodName) => engine.Log.Info("host: " + methodName);
+    /// <summary>The one log line of the call, then its placeholder for <see cref="DevHostSettings.AdSeconds"/>.</summary>
+    private void Shown(string methodName, AdPlaceholderKind kind)
+    {
+        engine.Log.Info("host: " + methodName);
+        if (settings.AdSeconds <= 0f) return;
+        if (banner is null || !banner) (banner, window) = AdPlaceholderOverlay.Build(engine);
+        var (placeholder, heading) = kind switch
+        {
+            AdPlaceholderKind.Banner => (banner, BannerHeading),
+            AdPlaceholderKind.Interstitial => (window!, InterstitialHeading),
+            _ => (window!, PageHeading),
+        };
+        placeholder.Show(heading, methodName, settings.AdSeconds);
+    }
 
     private void Video(string methodName, string objectName, string rewardOperation, string arguments)
     {

@@ -7,9 +7,9 @@ using Gatekeeper.Platform.Logging;
 namespace Gatekeeper.Desktop.DevHost;
 
 /// <summary>
-/// How the development host answers: the length of a simulated rewarded video, the scene objects
-/// that receive the cash rewards (their requests name none), and the answers to the compliance
-/// requests ("-1" hides the item). Read from a JSON file (docs/devhost.md); every key is optional.
+/// How the development host answers: how long an ad point's placeholder shows, the length of a
+/// simulated rewarded video, the scene objects that receive the cash rewards (their requests name
+/// none), and the answers to the compliance requests ("-1" hides the item). Read from a JSON file (docs/devhost.md); every key is optional.
 /// </summary>
 public sealed record DevHostSettings
 {
@@ -19,6 +19,8 @@ public sealed record DevHostSettings
     public const string FileName = "devhost.json";
 
     public const float MaxVideoSeconds = 120f;
+
+    public const float MaxAdSeconds = 60f;
 
     private static readonly JsonSerializerOptions Json = new()
     {
@@ -30,6 +32,9 @@ public sealed record DevHostSettings
 
     /// <summary>Seconds before a rewarded video can be closed with its reward.</summary>
     public float VideoSeconds { get; init; } = 5f;
+
+    /// <summary>Real seconds an ad point's placeholder stays up unless closed; 0 shows none (the call is only logged).</summary>
+    public float AdSeconds { get; init; } = 3f;
 
     /// <summary>The object whose <c>AddCash</c> a "WatchVideoGetCash" video rewards (the main menu's).</summary>
     public string CashObject { get; init; } = HomeMenu.ObjectName;
@@ -84,6 +89,8 @@ public sealed record DevHostSettings
     {
         if (!(VideoSeconds >= 0f && VideoSeconds <= MaxVideoSeconds))
             throw new JsonException($"videoSeconds must be between 0 and {MaxVideoSeconds}, not {VideoSeconds}");
+        if (!(AdSeconds >= 0f && AdSeconds <= MaxAdSeconds))
+            throw new JsonException($"adSeconds must be between 0 and {MaxAdSeconds}, not {AdSeconds}");
         RequireName(CashObject, "cashObject");
         RequireName(CashPanelObject, "cashPanelObject");
         RequireText(Email, "email");

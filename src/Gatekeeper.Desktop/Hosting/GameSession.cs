@@ -38,6 +38,7 @@ public sealed class GameSession
         ExternalLinks.Of(Engine).opener = new XdgLinkOpener();
         SceneCatalog.RegisterAll(Engine);
         if (options.Autoplay) AutoplayBot.Start(Engine);
+        if (options.AutoplayLeave is { } roundSeconds) AutoplayLeaver.Start(Engine, roundSeconds);
     }
 
     public Engine Engine { get; }

@@ -24,7 +24,7 @@ public sealed class RunProbes(Engine engine, float interval)
         var allocated = GC.GetAllocatedBytesForCurrentThread();
         var frames = Math.Max(frame - lastFrame, 1);
         var perFrame = (allocated - lastAllocated) / (double)frames;
-        probes.Add(new RunProbe(frame + 1, time, SummaryLine.CountObjects(engine), GC.GetTotalMemory(forceFullCollection: true), Environment.WorkingSet, perFrame));
+        probes.Add(new RunProbe(frame + 1, time, engine.Scenes.activeScene.CountObjects() + engine.Scenes.KeptScene.CountObjects(), GC.GetTotalMemory(forceFullCollection: true), Environment.WorkingSet, perFrame));
         lastFrame = frame;
         lastAllocated = GC.GetAllocatedBytesForCurrentThread();
     }

@@ -1,6 +1,5 @@
 using System.Text;
 using System.Text.Json;
-using Gatekeeper.Platform.Core;
 using Gatekeeper.Platform.Loop;
 
 namespace Gatekeeper.Desktop.Hosting;
@@ -22,7 +21,8 @@ public static class SummaryLine
             json.WriteNumber("fps", Math.Round(result.FramesPerSecond, 1));
             json.WriteNumber("seed", seed);
             json.WriteString("stop", result.StopReason);
-            json.WriteNumber("objects", CountObjects(engine));
+            json.WriteNumber("objects", engine.Scenes.activeScene.CountObjects());
+            json.WriteNumber("keptObjects", engine.Scenes.KeptScene.CountObjects());
             json.WriteNumber("warnings", tally.Warnings);
             json.WriteNumber("errors", tally.Errors);
             if (result.Allocations is { } allocations)
@@ -56,22 +56,6 @@ public static class SummaryLine
             json.WriteEndObject();
         }
         json.WriteEndArray();
-    }
-
-    /// <summary>Live objects of the active scene, children included.</summary>
-    public static int CountObjects(Engine engine)
-    {
-        var count = 0;
-        foreach (var root in engine.Scenes.activeScene.rootObjects) count += CountTree(root);
-        return count;
-    }
-
-    private static int CountTree(SceneObject node)
-    {
-        if (node.IsDestroyed) return 0;
-        var count = 1;
-        foreach (var child in node.transform.Children) count += CountTree(child.sceneObject);
-        return count;
     }
 
     private static void WriteValue(Utf8JsonWriter json, string key, object? value)

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Gatekeeper.Content.Play;
+using Gatekeeper.Content.Play.Player;
 using Gatekeeper.Platform.Input;
 using Gatekeeper.Platform.Loop;
 using Gatekeeper.Platform.Physics;
@@ -11,20 +12,19 @@ namespace Gatekeeper.Desktop.Input;
 /// <summary>
 /// Turns the keyboard and mouse into what the game reads: the mouse works the UI (clicks, drags)
 /// through the UI pointer; a left press off the UI (any left press while the pointer is captured)
-/// clicks the pickup's pick button while it shows, else holds "Fire1"; E and Q click the pick
-/// and drop buttons, and so does the right button while captured; WASD or the arrows push the
-/// joystick; the mouse looks while the right button is held or while the pointer is captured
-/// (Tab). Esc frees a captured pointer, otherwise it pauses and resumes. F5, F6, F7 and F8 hold the
+/// clicks TAKE or else USE while one shows, else holds the gun's FIRE button (and so "Fire1")
+/// while that shows, until the release; E clicks TAKE or USE, F clicks USE, Q clicks THROW, and
+/// Space holds FIRE; the right button throws while captured; WASD or the arrows push the joystick;
+/// the mouse looks while the right button is held or while the pointer is captured (Tab). Esc
+/// frees a captured pointer, otherwise it pauses and resumes. F5, F6, F7 and F8 hold the
 /// development buttons that approve, reject, shoot or confiscate from the current character. Every
 /// key press of the frame counts once, in order, even a tap released before the frame read it.
 /// </summary>
 public sealed class DesktopInput(Engine engine, KeyPresses presses)
 {
-    public const string FireButton = "Fire1";
-
-    private readonly PickupButtons pickupButtons = new(engine);
+    private readonly PlayerButtons playerButtons = new(engine);
     private bool pressOnUI;
-    private bool firing;
+    private bool mouseFiring;
     private bool rightLook;
     private Vector2 lastMouse = new(float.NaN);
 
@@ -46,7 +46,8 @@ public sealed class DesktopInput(Engine engine, KeyPresses presses)
         {
             layer.ReleaseAll();
             layer.Joystick = Vector2.Zero;
-            firing = false;
+            StopMouseFire();
+            playerButtons.Fire(held: false);
             return;
         }
 
@@ -54,9 +55,10 @@ public sealed class DesktopInput(Engine engine, KeyPresses presses)
         Look(layer);
         if (Captured) Aim();
         else Point(pointer);
-        if (presses.Contains(KeyboardKey.E)) pickupButtons.Pick();
-        if (presses.Contains(KeyboardKey.Q)) pickupButtons.Drop();
-        layer.SetButton(FireButton, firing);
+        if (presses.Contains(KeyboardKey.E)) playerButtons.Take();
+        if (presses.Contains(KeyboardKey.F)) playerButtons.Use();
+        if (presses.Contains(KeyboardKey.Q)) playerButtons.Throw();
+        Space();
         layer.SetButton(DebugDecisionKeys.ApproveButton, presses.HeldOrTapped(KeyboardKey.F5));
         layer.SetButton(DebugDecisionKeys.RejectButton, presses.HeldOrTapped(KeyboardKey.F6));
         layer.SetButton(DebugDecisionKeys.ShootButton, presses.HeldOrTapped(KeyboardKey.F7));
@@ -104,12 +106,31 @@ public sealed class DesktopInput(Engine engine, KeyPresses presses)
         if (Captured || rightLook) layer.AddLook(Raylib.GetMouseDelta());
     }
 
-    // Captured, the mouse buttons act at the crosshair: left takes (or fires), right throws.
+    // Captured, the mouse buttons act at the crosshair: left takes or uses (or fires), right throws.
     private void Aim()
     {
-        if (Raylib.IsMouseButtonPressed(MouseButton.Left)) firing = !pickupButtons.Pick();
-        if (!Raylib.IsMouseButtonDown(MouseButton.Left)) firing = false;
-        if (Raylib.IsMouseButtonPressed(MouseButton.Right)) pickupButtons.Drop();
+        if (Raylib.IsMouseButtonPressed(MouseButton.Left)) PressInWorld();
+        if (!Raylib.IsMouseButtonDown(MouseButton.Left)) StopMouseFire();
+        if (Raylib.IsMouseButtonPressed(MouseButton.Right)) playerButtons.Throw();
+    }
+
+    private void PressInWorld()
+    {
+        if (!playerButtons.Take()) mouseFiring = playerButtons.Fire(held: true);
+    }
+
+    private void StopMouseFire()
+    {
+        if (!mouseFiring) return;
+        mouseFiring = false;
+        if (!presses.HeldOrTapped(KeyboardKey.Space)) playerButtons.Fire(held: false);
+    }
+
+    // Space holds the gun's fire control while it is down; a tap fires for one frame.
+    private void Space()
+    {
+        if (presses.Contains(KeyboardKey.Space)) playerButtons.Fire(held: true);
+        else if (!Raylib.IsKeyDown(KeyboardKey.Space) && !mouseFiring) playerButtons.Fire(held: false);
     }
 
     private void Point(UIPointer pointer)
@@ -125,13 +146,13 @@ public sealed class DesktopInput(Engine engine, KeyPresses presses)
         {
             pressOnUI = pointer.IsPointerOverUI(mouse);
             if (pressOnUI) pointer.PointerDown(mouse);
-            else firing = !pickupButtons.Pick();
+            else PressInWorld();
         }
         if (Raylib.IsMouseButtonReleased(MouseButton.Left))
         {
             if (pressOnUI) pointer.PointerUp(mouse);
             pressOnUI = false;
-            firing = false;
+            StopMouseFire();
         }
     }
 
@@ -149,6 +170,6 @@ public sealed class DesktopInput(Engine engine, KeyPresses presses)
         {
             Raylib.EnableCursor();
         }
-        firing = false;
+        StopMouseFire();
     }
 }

@@ -4,8 +4,11 @@ using Raylib_cs;
 
 namespace Gatekeeper.Desktop.Interface;
 
-/// <summary>The F1 panel listing the desktop controls (the same list as docs/controls.md), and the pause notice.</summary>
-public sealed class ControlsOverlay(GameFont font)
+/// <summary>
+/// The F1 panel listing the desktop controls (the same list as docs/controls.md), with a last
+/// line of its own when one is given (that ads are simulated), and the pause notice.
+/// </summary>
+public sealed class ControlsOverlay(GameFont font, string? footer = null)
 {
     private static readonly (string Keys, string Action)[] Controls =
     [
@@ -13,14 +16,17 @@ public sealed class ControlsOverlay(GameFont font)
         ("right mouse button held", "look around  环顾"),
         ("Tab", "capture the pointer: the mouse looks  锁定鼠标视角"),
         ("Esc", "free the pointer, or pause  释放鼠标 / 暂停"),
-        ("left mouse button", "use the UI; off the UI: take, or fire (Fire1)  点击界面 / 开火"),
-        ("E / left mouse button", "take what the crosshair is on (TAKE)  拿取"),
+        ("left mouse button", "the UI; off it: TAKE, USE, or hold FIRE  点击界面 / 拿取 / 使用 / 开火"),
+        ("E", "take what the crosshair is on (TAKE, else USE)  拿取"),
+        ("F", "use a tool, stamp or shop button (USE)  使用"),
         ("Q / right button, captured", "throw what you hold (THROW)  扔出"),
+        ("Space held", "fire the gun while you hold it (FIRE)  开火"),
+        ("turn round", "the tool rack is on the wall behind you  工具架在身后"),
         ("F1", "show or hide this list  操作说明"),
         ("F3", "debug view: physics rays  调试视图"),
         ("F11", "full screen  全屏"),
-        ("F5 / F6", "approve / reject, development keys  开发用：通过 / 拒绝"),
-        ("F7", "shoot the current character, development key  开发用：击倒"),
+        ("F5 / F6", "approve / reject without the stamps, development keys  开发用：通过 / 拒绝"),
+        ("F7", "shoot the current character without the gun, development key  开发用：击倒"),
         ("F8", "confiscate visible contraband, development key"),
     ];
 
@@ -42,7 +48,7 @@ public sealed class ControlsOverlay(GameFont font)
         }
         var size = 32f * scale;
         var line = size * 1.45f;
-        var panel = new Rectangle(60f * scale, 160f * scale, 1100f * scale, line * (Controls.Length + 2));
+        var panel = new Rectangle(60f * scale, 160f * scale, 1100f * scale, line * (Controls.Length + (footer is null ? 2 : 3)));
         Raylib.DrawRectangleRec(panel, new Color(10, 12, 18, 215));
         var y = panel.Y + line * 0.5f;
         font.Draw(Title, new Vector2(panel.X + 30f * scale, y), size * 1.15f, new Color(250, 200, 80, 255));
@@ -53,6 +59,7 @@ public sealed class ControlsOverlay(GameFont font)
             font.Draw(action, new Vector2(panel.X + 420f * scale, y), size, new Color(210, 220, 235, 255));
             y += line;
         }
+        if (footer is not null) font.Draw(footer, new Vector2(panel.X + 30f * scale, y + line * 0.2f), size, new Color(250, 200, 80, 255));
     }
 
     private void DrawHint(int width, int height, float scale)

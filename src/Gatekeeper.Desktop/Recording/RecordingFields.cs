@@ -30,6 +30,11 @@ public static class RecordingFields
     public static string? OptionalText(JsonElement line, string key) =>
         line.TryGetProperty(key, out var value) && value.ValueKind != JsonValueKind.Null ? NonEmptyText(value, $"'{key}'") : null;
 
+    public static float? OptionalPositive(JsonElement line, string key) =>
+        !line.TryGetProperty(key, out var value) || value.ValueKind == JsonValueKind.Null ? null
+        : Finite(value, $"'{key}'") is var x and > 0f ? x
+        : throw new InvalidDataException($"'{key}' must be above 0");
+
     public static bool OptionalBool(JsonElement line, string key) =>
         line.TryGetProperty(key, out var value) && Bool(value, $"'{key}'");
 }

@@ -35,6 +35,9 @@ public sealed record RecordingHeader
 
     public bool Autoplay { get; init; }
 
+    /// <summary>The autoplay bot's round length before it leaves (<c>--autoplay-leave</c>); null when it stays.</summary>
+    public float? AutoplayLeave { get; init; }
+
     /// <summary>The monkey drove the run, so a replay checks its invariants too.</summary>
     public bool Monkey { get; init; }
 
@@ -64,6 +67,7 @@ public sealed record RecordingHeader
         if (Language is null) json.WriteNull("language");
         else json.WriteString("language", Language);
         json.WriteBoolean("autoplay", Autoplay);
+        if (AutoplayLeave is { } leave) json.WriteNumber("autoplayLeave", leave);
         json.WriteBoolean("monkey", Monkey);
         json.WriteBoolean("headless", Headless);
         json.WriteStartArray("display");
@@ -91,6 +95,7 @@ public sealed record RecordingHeader
             HostSettings = session.HostSettings,
             Language = options.Language,
             Autoplay = options.Autoplay,
+            AutoplayLeave = options.AutoplayLeave,
             Monkey = options.Monkey,
             Headless = headless,
             Width = engine.Display.Width,
@@ -127,6 +132,7 @@ public sealed record RecordingHeader
             HostSettings = host == HostMode.Dev ? ReadHostSettings(line) : null,
             Language = language,
             Autoplay = OptionalBool(line, "autoplay"),
+            AutoplayLeave = OptionalPositive(line, "autoplayLeave"),
             Monkey = OptionalBool(line, "monkey"),
             Headless = OptionalBool(line, "headless"),
             Width = PositiveInt(display[0], "the display width"),
@@ -144,6 +150,7 @@ public sealed record RecordingHeader
         Host = Host,
         Language = Language,
         Autoplay = Autoplay,
+        AutoplayLeave = AutoplayLeave,
         Prefs = preferencesPath,
     };
 

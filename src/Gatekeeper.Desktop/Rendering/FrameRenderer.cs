@@ -1,3 +1,4 @@
+using Gatekeeper.Desktop.DevHost;
 using Gatekeeper.Desktop.Hosting;
 using Gatekeeper.Desktop.Interface;
 using Gatekeeper.Desktop.Text;
@@ -21,6 +22,8 @@ public sealed class FrameRenderer : IDisposable, IScenePassOverlay
     private readonly UIPass ui;
     private readonly ControlsOverlay controls;
 
+    private const string SimulatedAds = "Ads and videos: " + DevelopmentHost.Notice + "  广告与视频为模拟";
+
     public FrameRenderer(Engine engine, IFrameInput input, FontFile fontFile)
     {
         this.engine = engine;
@@ -33,7 +36,7 @@ public sealed class FrameRenderer : IDisposable, IScenePassOverlay
         worldCanvases = new WorldCanvasPass(engine, font, glyphs);
         worldLabels = new WorldLabelPass(engine, font, glyphs);
         ui = new UIPass(engine, font);
-        controls = new ControlsOverlay(font);
+        controls = new ControlsOverlay(font, DevelopmentHost.IsInstalled(engine) ? SimulatedAds : null);
     }
 
     public void Draw()

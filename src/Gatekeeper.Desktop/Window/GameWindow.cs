@@ -17,7 +17,9 @@ public sealed class GameWindow : IDisposable
     private readonly DisplaySurface display;
     private readonly X11Display? x11;
 
-    public GameWindow(DisplaySurface display, bool vsync)
+    public const string Title = "Gatekeeper";
+
+    public GameWindow(DisplaySurface display, bool vsync, string title = Title)
     {
         this.display = display;
         x11 = OperatingSystem.IsLinux() ? OpenDisplay() : null;
@@ -28,7 +30,7 @@ public sealed class GameWindow : IDisposable
             var flags = ConfigFlags.ResizableWindow;
             if (vsync) flags |= ConfigFlags.VSyncHint;
             Raylib.SetConfigFlags(flags);
-            Raylib.InitWindow(DefaultWidth, DefaultHeight, "Gatekeeper");
+            Raylib.InitWindow(DefaultWidth, DefaultHeight, title);
             if (!Raylib.IsWindowReady()) throw new InvalidOperationException("The window could not be opened (is a display available?).");
         }
         catch

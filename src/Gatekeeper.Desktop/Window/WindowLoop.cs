@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using Gatekeeper.Desktop.Audio;
 using Gatekeeper.Desktop.CommandLine;
+using Gatekeeper.Desktop.DevHost;
 using Gatekeeper.Desktop.Hosting;
 using Gatekeeper.Desktop.Input;
 using Gatekeeper.Desktop.Rendering;
@@ -19,7 +20,8 @@ public static class WindowLoop
         // A bad font file or an unwritable screenshot folder stops the run before a window opens.
         var fontFile = FontFile.ForGame(options.Font);
         if (options.Screenshot is not null) Screenshot.Prepare(options.Screenshot);
-        using var window = new GameWindow(engine.Display, options.VSync);
+        var title = DevelopmentHost.IsInstalled(engine) ? $"{GameWindow.Title} ({DevelopmentHost.Notice})" : GameWindow.Title;
+        using var window = new GameWindow(engine.Display, options.VSync, title);
         using var audio = RaylibAudioBackend.TryOpen(engine.Log);
         if (audio is not null) AudioSystem.Of(engine).Backend = audio;
         feed.Attach(new PlayerInput(new DesktopInput(engine, window.Keys)), Raylib.SetWindowSize);

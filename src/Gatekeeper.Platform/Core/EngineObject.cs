@@ -27,9 +27,13 @@ public abstract class EngineObject
 
     /// <summary>Clones an object tree at a world pose on the original's engine; see <see cref="Engine.Instantiate(SceneObject, Vector3, Quaternion, Transform?)"/>.</summary>
     public static SceneObject Instantiate(SceneObject original, Vector3 position, Quaternion rotation, Transform? parent = null) =>
-        original.Engine.Instantiate(original, position, rotation, parent);
+        Cloned(original).Engine.Instantiate(original, position, rotation, parent);
 
-    public static SceneObject Instantiate(SceneObject original) => original.Engine.Instantiate(original);
+    /// <summary>Clones an object tree where the original stands; cloning nothing (a template that was not found) fails.</summary>
+    public static SceneObject Instantiate(SceneObject original) => Cloned(original).Engine.Instantiate(original);
+
+    private static SceneObject Cloned(SceneObject? original) =>
+        original ?? throw new ArgumentNullException(nameof(original), "The object to clone is null.");
 
     /// <summary>The first component of type T on an active object in the loaded scenes, or null.</summary>
     public static T? FindFirstOfType<T>() where T : class => Engine.Current.Scenes.FindFirst<T>();

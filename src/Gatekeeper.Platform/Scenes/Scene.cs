@@ -19,9 +19,25 @@ public sealed class Scene
 
     public IReadOnlyList<SceneObject> rootObjects => roots;
 
+    /// <summary>Live objects of the scene, children included.</summary>
+    public int CountObjects()
+    {
+        var count = 0;
+        for (var i = 0; i < roots.Count; i++) count += CountTree(roots[i]);
+        return count;
+    }
+
     internal void AddRoot(SceneObject root) => roots.Add(root);
 
     internal void RemoveRoot(SceneObject root) => roots.Remove(root);
+
+    private static int CountTree(SceneObject node)
+    {
+        if (node.IsDestroyed) return 0;
+        var count = 1;
+        foreach (var child in node.transform.Children) count += CountTree(child.sceneObject);
+        return count;
+    }
 
     public override string ToString() => $"{name} ({buildIndex})";
 }

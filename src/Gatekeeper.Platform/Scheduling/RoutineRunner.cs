@@ -117,10 +117,12 @@ internal sealed class RoutineRunner(Engine engine)
             case Routine other:
                 state.waiting = RoutineState.WaitKind.OtherRoutine;
                 state.awaited = other;
+                state.awaitsChild = false;
                 break;
             case IEnumerator nested:
                 state.waiting = RoutineState.WaitKind.OtherRoutine;
                 state.awaited = Start(state.owner, nested);
+                state.awaitsChild = true;
                 break;
             default:
                 state.waiting = RoutineState.WaitKind.NextFrame;

@@ -15,6 +15,9 @@ internal sealed class RoutineState
     public double resumeAt;
     public Routine awaited;
 
+    /// <summary>Whether <see cref="awaited"/> runs a nested iterator this routine yielded: it is part of this routine and ends with it.</summary>
+    public bool awaitsChild;
+
     /// <summary>Frame of the last step: a routine never steps twice in one frame.</summary>
     public int steppedFrame;
 
@@ -34,6 +37,14 @@ internal sealed class RoutineState
         owner = null!;
         steps = null!;
         awaited = default;
+        awaitsChild = false;
+    }
+
+    /// <summary>Ends this routine and the nested steps it is inside of.</summary>
+    public void Stop()
+    {
+        running = false;
+        if (awaitsChild) awaited.Stop();
     }
 
     public enum WaitKind

@@ -63,7 +63,7 @@ public sealed class UIPointer
     {
         engine.InputTap.HostListener?.PointerPressed(screenPoint);
         using var scope = engine.Enter();
-        ReleasePress();
+        CancelPress();
         UpdateHover(screenPoint);
         var control = ControlAt(screenPoint);
         if (control is null || !control.IsInteractable()) return;
@@ -81,7 +81,7 @@ public sealed class UIPointer
         if (control is null) return;
         if (!control || !control.IsInteractable())
         {
-            ReleasePress();
+            CancelPress();
             return;
         }
         control.PointerDrag(screenPoint);
@@ -102,8 +102,9 @@ public sealed class UIPointer
     public void PointerLeave()
     {
         engine.InputTap.HostListener?.PointerLeft();
+        using var scope = engine.Enter();
         SetHovered(null);
-        ReleasePress();
+        CancelPress();
     }
 
     private Selectable? ControlAt(Vector2 screenPoint) => Raycast(screenPoint, out var hit) ? hit.control : null;
@@ -120,6 +121,14 @@ public sealed class UIPointer
         if (hoveredControl is not null) hoveredControl.hovered = false;
         hoveredControl = control;
         if (control is not null) control.hovered = true;
+    }
+
+    // A press that ends without its release over the control: the control hears it came up elsewhere.
+    private void CancelPress()
+    {
+        var control = pressedControl;
+        ReleasePress();
+        if (control is not null && control) control.PointerUp(overThis: false);
     }
 
     private void ReleasePress()

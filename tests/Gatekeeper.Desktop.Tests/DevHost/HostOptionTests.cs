@@ -44,7 +44,8 @@ public sealed class HostOptionTests
             HostCall.Send("OpenWin");
 
             Assert.Equal(answered, HostPlayerClass.Of(session.Engine).currentActivity is DevHostActivity);
-            Assert.Equal(answered ? ["host: OpenWin"] : [], log.Messages(LogLevel.Info).Where(m => m.StartsWith("host:", StringComparison.Ordinal)));
+            // The play scene's start is an ad point of its own.
+            Assert.Equal(answered ? ["host: OpenPlayScene", "host: OpenWin"] : [], log.Messages(LogLevel.Info).Where(m => m.StartsWith("host:", StringComparison.Ordinal)));
         }
         finally
         {

@@ -18,7 +18,8 @@ public sealed class MenuRewardTests : IDisposable
 
     public MenuRewardTests()
     {
-        DevelopmentHost.Install(host.Engine, new DevHostSettings { VideoSeconds = 0f });
+        // No ad placeholders: the interstitial of the play scene's start would cover the HUD.
+        DevelopmentHost.Install(host.Engine, new DevHostSettings { VideoSeconds = 0f, AdSeconds = 0f });
         SceneCatalog.RegisterAll(host.Engine);
     }
 

@@ -2,6 +2,7 @@ using System.Numerics;
 using Gatekeeper.Content;
 using Gatekeeper.Content.Play;
 using Gatekeeper.Content.Play.Booth;
+using Gatekeeper.Content.Play.Characters;
 using Gatekeeper.Content.Play.Contraband;
 using Gatekeeper.Game.Checkpoint;
 using Gatekeeper.Game.Localization;
@@ -95,6 +96,33 @@ public sealed class PlaySceneViewTests : IDisposable
             Assert.True(Physics.Raycast(eye, Vector3.Normalize(toHead), out var hit, toHead.Length()), $"{where} is not hit on the way to its head");
             Assert.True(hit.collider.transform.root == npc.transform, $"'{hit.collider.name}' hides {where}");
         }
+    }
+
+    [Fact]
+    public void Contraband_in_every_slot_of_every_template_at_the_checkpoint_shows_through_the_window()
+    {
+        var eye = Camera.transform.position;
+        var seen = new HashSet<string>();
+        for (var tries = 0; tries < 40 && seen.Count < CharacterTemplates.QueueOrder.Count; tries++)
+        {
+            if (tries > 0)
+            {
+                NPCQueueSystem.Instance.Rejected();
+                host.RunFrames(1);
+            }
+            Assert.True(host.RunUntil(() => NPCQueueSystem.Instance.CurrentCharacter is { HasArrivedToPose: true }, 900));
+            var character = NPCQueueSystem.Instance.CurrentCharacter!;
+            if (!seen.Add(character.name)) continue;
+            foreach (var item in character.illegalItems) item.sceneObject.SetActive(true);
+            host.RunFrames(2);
+            foreach (var item in character.illegalItems)
+            {
+                var box = item.GetComponent<BoxCollider>()!;
+                var point = item.transform.TransformPoint(box.center);
+                Assert.True(ThroughWindow(eye, point), $"{item.name} of {character.name} at {point} is behind the booth's wall");
+            }
+        }
+        Assert.Equal(CharacterTemplates.QueueOrder.Count, seen.Count);
     }
 
     [Fact]

@@ -93,6 +93,8 @@ public sealed class MenuManagerTests : IDisposable
         var activity = new FakeActivity();
         HostPlayerClass.Of(host.Engine).currentActivity = activity;
         var menu = OpenHome();
+        // The menu's ad manager and compliance items have spoken to the host already.
+        activity.Calls.Clear();
 
         Pointer.Tap(Pointer.Control<Platform.UI.Button>(menu.sceneObject, "VideoButton"));
         host.RunFrames(3);

@@ -15,6 +15,8 @@ public class FakeActivity
 
     public void WatchVideoGetProps(string objectName) => Calls.Add($"WatchVideoGetProps({objectName})");
 
+    public void WatchVideoGetOtherProps(string objectName) => Calls.Add($"WatchVideoGetOtherProps({objectName})");
+
     public void SetPolicy(string objectName, string operation, string testValue) => Calls.Add($"SetPolicy({objectName}, {operation}, {testValue})");
 
     // Not host methods: a result, an argument that is not text, a static method.

@@ -1,11 +1,13 @@
 using Gatekeeper.Content;
 using Gatekeeper.Content.Play;
 using Gatekeeper.Content.Play.Autoplay;
+using Gatekeeper.Content.Play.Player;
 using Gatekeeper.Content.Start;
 using Gatekeeper.Game.Checkpoint;
 using Gatekeeper.Game.EconomyUi;
 using Gatekeeper.Game.Interaction;
 using Gatekeeper.Platform.Hosting;
+using Gatekeeper.Platform.Input;
 using Gatekeeper.Platform.Logging;
 using Gatekeeper.Platform.Preferences;
 
@@ -24,7 +26,7 @@ public sealed class AutoplayBotTests : IDisposable
     public void Dispose() => host.Dispose();
 
     [Fact]
-    public void The_bot_decides_every_character_right_and_the_wallet_grows_by_200_a_decision()
+    public void The_bot_decides_every_character_right_and_the_wallet_grows_by_200_a_decision_and_the_sales()
     {
         var bot = AutoplayBot.Start(host.Engine);
 
@@ -34,8 +36,50 @@ public sealed class AutoplayBotTests : IDisposable
         Assert.InRange(bot.Decisions, 8, int.MaxValue);
         Assert.Equal(bot.Decisions, queue.RightVerdicts);
         Assert.Equal(0, queue.WrongVerdicts);
-        Assert.Equal(200 * bot.Decisions, Prefs.GetInt(Wallet.CashKey));
+        Assert.InRange(bot.ItemsSold, bot.Confiscations, int.MaxValue);
+        Assert.InRange(bot.Confiscations, 1, bot.Decisions);
+        Assert.Equal(200 * bot.Decisions + bot.SalesCash, Prefs.GetInt(Wallet.CashKey));
+        Assert.Equal(bot.HatsThrown, bot.HatsWorn);
         Assert.Empty(host.Log.Messages(LogLevel.Error));
+    }
+
+    [Fact]
+    public void The_bot_takes_visible_contraband_with_the_pick_button_and_sells_it_into_the_bin_for_its_price()
+    {
+        var character = ArrivedCarrier(hiddenToo: false);
+        var visible = character.illegalItems.Where(item => item.sceneObject.activeInHierarchy).ToArray();
+        var prices = visible.Sum(item => item.price);
+        var pickup = host.Find(InspectorPlayer.ObjectName)!.GetComponent<PhysicsPickup>()!;
+        var view = pickup.GetComponent<FirstPersonController>()!;
+        var (startYaw, startPitch) = (view.yaw, view.pitch);
+        var presses = 0;
+        pickup.actionPickButton!.onClick.AddListener(() => presses++);
+        var rows = RulesSystem.Instance._itemsData;
+        var greenWhileHeld = 0;
+        var rightBefore = NPCQueueSystem.Instance.RightVerdicts;
+
+        var bot = AutoplayBot.Start(host.Engine);
+        Assert.True(host.RunUntil(() =>
+        {
+            if (!pickup.can_Pick && Array.Exists(visible, item => item && item.transform.parent is null && rows[item.index].image!.color == RulesSystem.TakenColor)) greenWhileHeld++;
+            return Array.TrueForAll(visible, item => !item);
+        }, 60 * 30));
+
+        Assert.Equal(prices, Prefs.GetInt(Wallet.CashKey));
+        Assert.All(visible, item => Assert.Equal(IllegalItem.SellingLayer, item.sceneObject.layer));
+        Assert.All(visible, item => Assert.Equal(RulesSystem.TakenColor, rows[item.index].image!.color));
+        Assert.InRange(greenWhileHeld, 1, int.MaxValue);
+        Assert.InRange(presses, visible.Length, int.MaxValue);
+        Assert.NotEqual((startYaw, startPitch), (view.yaw, view.pitch));
+        Assert.Equal(0, bot.Decisions);
+        // The bot sees the last sale in the frame after it.
+        host.RunFrames(1);
+        Assert.Equal(visible.Length, bot.ItemsSold);
+        Assert.Equal(prices, bot.SalesCash);
+
+        Assert.True(host.RunUntil(() => bot.Decisions == 1, 60 * 5));
+        Assert.Equal(rightBefore + 1, NPCQueueSystem.Instance.RightVerdicts);
+        Assert.Equal(prices + 200, Prefs.GetInt(Wallet.CashKey));
     }
 
     [Fact]
@@ -58,19 +102,9 @@ public sealed class AutoplayBotTests : IDisposable
     [Fact]
     public void Confiscating_takes_only_visible_contraband_and_turns_its_rows_green()
     {
-        IllegalItem[] visible = [], hidden = [];
-        // The first character at the checkpoint that carries contraband both in sight and hidden.
-        for (var tries = 0; tries < 30 && (visible.Length == 0 || hidden.Length == 0); tries++)
-        {
-            if (tries > 0) NPCQueueSystem.Instance.Rejected();
-            Assert.True(host.RunUntil(() => NPCQueueSystem.Instance.CurrentCharacter is { } c && c.HasArrivedToPose, 900));
-            host.RunFrames(1);
-            var items = NPCQueueSystem.Instance.CurrentCharacter!.illegalItems;
-            visible = [.. items.Where(item => item.sceneObject.activeInHierarchy)];
-            hidden = [.. items.Where(item => !item.sceneObject.activeInHierarchy)];
-        }
-        Assert.NotEmpty(visible);
-        Assert.NotEmpty(hidden);
+        var items = ArrivedCarrier(hiddenToo: true).illegalItems;
+        IllegalItem[] visible = [.. items.Where(item => item.sceneObject.activeInHierarchy)];
+        IllegalItem[] hidden = [.. items.Where(item => !item.sceneObject.activeInHierarchy)];
 
         host.Find(DebugDecisionKeys.ObjectName)!.GetComponent<DebugDecisionKeys>()!.ConfiscateCurrent();
         host.RunFrames(1);
@@ -79,5 +113,24 @@ public sealed class AutoplayBotTests : IDisposable
         Assert.All(hidden, item => Assert.True(item));
         var rows = RulesSystem.Instance._itemsData;
         Assert.All(visible, item => Assert.Equal(RulesSystem.TakenColor, rows[item.index].image!.color));
+    }
+
+    /// <summary>The first character at the checkpoint that carries contraband in sight (and hidden too, if asked); those before it are sent away.</summary>
+    private NPC ArrivedCarrier(bool hiddenToo)
+    {
+        for (var tries = 0; tries < 30; tries++)
+        {
+            if (tries > 0) NPCQueueSystem.Instance.Rejected();
+            Assert.True(host.RunUntil(() => NPCQueueSystem.Instance.CurrentCharacter is { } c && c.HasArrivedToPose, 900));
+            host.RunFrames(1);
+            var character = NPCQueueSystem.Instance.CurrentCharacter!;
+            var items = character.illegalItems;
+            if (items.Any(item => item.sceneObject.activeInHierarchy) && (!hiddenToo || items.Any(item => !item.sceneObject.activeInHierarchy)))
+            {
+                Prefs.SetInt(Wallet.CashKey, 0);
+                return character;
+            }
+        }
+        throw new InvalidOperationException("No character of 30 carries the contraband asked for.");
     }
 }

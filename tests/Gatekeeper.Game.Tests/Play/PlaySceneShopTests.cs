@@ -55,6 +55,23 @@ public sealed class PlaySceneShopTests : IDisposable
     private static string Chinese(string key) => JsonDataManager.Instance.FindLocalizationText(key, 0)![0];
 
     [Fact]
+    public void Every_shelf_item_looks_on_a_character_of_every_template_as_the_shelf_shows_it()
+    {
+        foreach (var template in NPCQueueSystem.Instance.npcPrefabs)
+        {
+            foreach (var item in ShelfItems())
+            {
+                var slot = Array.Find(template.GetComponentsInChildren<CategoryData>(includeInactive: true), s => s.category == item.category)!;
+                var worn = slot.wearables[item.index];
+                Assert.Equal(Colours(item.sceneObject), Colours(worn));
+            }
+        }
+
+        static Platform.Mathematics.Color[] Colours(SceneObject model) =>
+            Array.ConvertAll(model.GetComponentsInChildren<PrimitiveRenderer>(includeInactive: true), piece => piece.sharedMaterial!.color);
+    }
+
+    [Fact]
     public void Every_shelf_item_is_a_character_alternative_aimed_at_from_the_inspectors_corner_with_its_outline_and_price_tag()
     {
         var items = ShelfItems();

@@ -191,6 +191,33 @@ public sealed class SchedulingTests : IDisposable
     }
 
     [Fact]
+    public void Stopping_a_routine_stops_the_nested_steps_it_yielded_but_not_a_routine_it_waits_for()
+    {
+        var ticker = MakeTicker();
+        List<int> nested = [], awaited = [];
+        var parent = ticker.StartRoutine(Parent(Steps(nested, null, null, null)));
+        var waiter = ticker.StartRoutine(Waiter(ticker.StartRoutine(Steps(awaited, null, null, null))));
+        host.RunFrames(1);
+
+        ticker.StopRoutine(parent);
+        ticker.StopRoutine(waiter);
+        host.RunFrames(5);
+
+        Assert.Equal([0, 1], nested);
+        Assert.Equal([0, 1, 2, 3], awaited);
+
+        static IEnumerator Parent(IEnumerator steps)
+        {
+            yield return steps;
+        }
+
+        static IEnumerator Waiter(Routine other)
+        {
+            yield return other;
+        }
+    }
+
+    [Fact]
     public void A_handle_to_an_ended_routine_stays_ended_when_its_storage_runs_another_one()
     {
         var ticker = MakeTicker();

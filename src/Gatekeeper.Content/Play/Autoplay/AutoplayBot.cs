@@ -1,19 +1,19 @@
 using Gatekeeper.Game.Checkpoint;
-using Gatekeeper.Game.Interaction;
 using Gatekeeper.Platform.Core;
 using Gatekeeper.Platform.Loop;
 using Gatekeeper.Platform.Scenes;
+using Gatekeeper.Platform.Scheduling;
 using Gatekeeper.Game.EconomyUi;
 
 namespace Gatekeeper.Content.Play.Autoplay;
 
 /// <summary>
 /// A development player for unattended runs. In the main menu it looks for a while, then presses
-/// the play button. Whenever a character stands at the checkpoint it looks for a while (so the
-/// board can be read), then plays it as a perfect inspector would, through the development
-/// operations: hidden contraband means reject; visible contraband is confiscated first and the
-/// character then approved; a clean character is approved. It lives across scene loads, notes
-/// every scene it sees, and acts only where a menu or a queue exists.
+/// the play button. Whenever a character stands at the checkpoint it plays it through the
+/// player's controls (<see cref="BotInspector"/>): visible contraband is taken off and thrown into
+/// the sell bin, now and then the free hat is thrown at the character, and the character is then
+/// decided as a perfect inspector would, through the development keys. It lives across scene
+/// loads, notes every scene it sees, and acts only where a menu or a queue exists.
 /// </summary>
 public sealed class AutoplayBot : Component
 {
@@ -23,20 +23,33 @@ public sealed class AutoplayBot : Component
     public const float InspectSeconds = 1f;
 
     private readonly List<string> scenesVisited = [];
+    private BotInspector? inspector;
     private Scene? seenScene;
     private float sceneSeenAt;
     private bool pressedPlay;
-    private NPC? watched;
-    private float arrivedAt;
+    private NPC? inspected;
+    private Routine inspection;
 
     /// <summary>The names of the scenes the bot has been in, in order; a reload counts again.</summary>
     public IReadOnlyList<string> ScenesVisited => scenesVisited;
 
     /// <summary>Decisions the bot has taken.</summary>
-    public int Decisions { get; private set; }
+    public int Decisions => Inspector.Decisions;
 
-    /// <summary>Characters whose visible contraband the bot confiscated.</summary>
-    public int Confiscations { get; private set; }
+    /// <summary>Characters whose visible contraband the bot took off.</summary>
+    public int Confiscations => Inspector.Confiscations;
+
+    /// <summary>Contraband the bot sold by throwing it into the sell bin.</summary>
+    public int ItemsSold => Inspector.ItemsSold;
+
+    /// <summary>What those sales paid into the wallet.</summary>
+    public int SalesCash => Inspector.SalesCash;
+
+    public int HatsThrown => Inspector.HatsThrown;
+
+    public int HatsWorn => Inspector.HatsWorn;
+
+    private BotInspector Inspector => inspector ??= new BotInspector(Engine);
 
     /// <summary>Puts a bot into <paramref name="engine"/>, kept across loads, and publishes its figures in the run summary.</summary>
     public static AutoplayBot Start(Engine engine)
@@ -47,6 +60,10 @@ public sealed class AutoplayBot : Component
         engine.Summary.Publish("scenesVisited", () => string.Join(",", bot.ScenesVisited));
         engine.Summary.Publish("autoplayDecisions", () => bot.Decisions);
         engine.Summary.Publish("autoplayConfiscations", () => bot.Confiscations);
+        engine.Summary.Publish("itemsSold", () => bot.ItemsSold);
+        engine.Summary.Publish("salesCash", () => bot.SalesCash);
+        engine.Summary.Publish("hatsThrown", () => bot.HatsThrown);
+        engine.Summary.Publish("hatsWorn", () => bot.HatsWorn);
         engine.Summary.Publish("rightVerdicts", () => Queue(engine)?.RightVerdicts);
         engine.Summary.Publish("wrongVerdicts", () => Queue(engine)?.WrongVerdicts);
         engine.Summary.Publish("wallet", () => engine.Preferences.GetInt(Wallet.CashKey));
@@ -61,19 +78,14 @@ public sealed class AutoplayBot : Component
             PressPlay(menu);
             return;
         }
+        if (inspection.IsRunning) return;
         var keys = FindFirstOfType<DebugDecisionKeys>();
         var queue = FindFirstOfType<NPCQueueSystem>();
         if (!keys || !queue) return;
         var current = queue!.CurrentCharacter;
-        if (!current || !current!.HasArrivedToPose || current.isApproved || current.isRejected) return;
-        if (watched != current)
-        {
-            watched = current;
-            arrivedAt = Time.time;
-            return;
-        }
-        if (Time.time - arrivedAt < InspectSeconds) return;
-        Play(keys!, current);
+        if (!current || !current!.HasArrivedToPose || current.isApproved || current.isRejected || current == inspected) return;
+        inspected = current;
+        inspection = StartRoutine(Inspector.Inspect(keys!, current));
     }
 
     private void NoteScene()
@@ -83,6 +95,8 @@ public sealed class AutoplayBot : Component
         seenScene = scene;
         sceneSeenAt = Time.time;
         pressedPlay = false;
+        StopRoutine(inspection);
+        inspected = null;
         scenesVisited.Add(scene.name);
     }
 
@@ -91,38 +105,6 @@ public sealed class AutoplayBot : Component
     {
         if (pressedPlay || Time.time - sceneSeenAt < InspectSeconds || menu.PlayBtn is not { } play || !play) return;
         pressedPlay = play.Click();
-    }
-
-    private void Play(DebugDecisionKeys keys, NPC character)
-    {
-        if (Carries(character, hidden: true))
-        {
-            keys.RejectCurrent();
-            Decisions++;
-        }
-        else if (Carries(character, hidden: false))
-        {
-            // Confiscated items go at the end of this frame; the approval follows a look later.
-            keys.ConfiscateCurrent();
-            Confiscations++;
-            arrivedAt = Time.time;
-        }
-        else
-        {
-            keys.ApproveCurrent();
-            Decisions++;
-        }
-    }
-
-    private static bool Carries(NPC character, bool hidden)
-    {
-        var items = character.illegalItems;
-        for (var i = 0; i < items.Count; i++)
-        {
-            IllegalItem item = items[i];
-            if (item && item.sceneObject.activeInHierarchy != hidden) return true;
-        }
-        return false;
     }
 
     private static NPCQueueSystem? Queue(Engine engine) => engine.Scenes.FindFirst<NPCQueueSystem>();

@@ -24,10 +24,15 @@ public static class BoothLayout
     /// <summary>The window runs from the near wall, so the inspector sees the queue waiting toward that end.</summary>
     public const float WindowNearZ = InnerNearZ;
     public const float WindowFarZ = 5.45f;
-    public const float WindowBottom = 1f;
+
+    /// <summary>
+    /// The window opens right above the counter, low enough that what a character at the
+    /// checkpoint holds in its hands or pockets shows through it from the inspector's corner.
+    /// </summary>
+    public const float WindowBottom = CounterHeight;
     public const float WindowTop = 2.15f;
 
-    public const float CounterHeight = 0.9f;
+    public const float CounterHeight = 0.75f;
     public const float CounterDepth = 0.6f;
 
     /// <summary>The inner face of the front wall, where the counter stands.</summary>

@@ -4,6 +4,6 @@ namespace Gatekeeper.Content.Play.Characters;
 
 /// <summary>
 /// What sets one character template apart: its name, its size (1 is about 1.8 m) and the colours
-/// its wardrobe comes in. Every template can dress either sex.
+/// its shirts and trousers come in. Every template can dress either sex.
 /// </summary>
-public sealed record CharacterBuild(string Name, float Scale, Color[] ShirtColours, Color[] TrouserColours, Color[] HatColours);
+public sealed record CharacterBuild(string Name, float Scale, Color[] ShirtColours, Color[] TrouserColours);

@@ -11,24 +11,23 @@ namespace Gatekeeper.Content.Play.Characters;
 /// <summary>
 /// The character templates: a skeleton carrying every alternative the dresser draws from, each
 /// switched off, with the dresser's groups and the wearable slots filled in. The templates differ
-/// in size and in the colours of their clothes; either sex can come out of any of them.
+/// in size and in the colours of their clothes; either sex can come out of any of them. What the
+/// shop sells (hats, helmets, glasses, bags) looks the same on every template, so a character
+/// wears a thrown item just as the shelf shows it.
 /// </summary>
 public static class CharacterTemplates
 {
     public static readonly CharacterBuild Traveller = new("Traveller", 1f,
         ShirtColours: [new(0.2f, 0.45f, 0.75f), new(0.8f, 0.25f, 0.3f), new(0.95f, 0.85f, 0.3f), new(0.35f, 0.35f, 0.4f), new(0.25f, 0.3f, 0.5f)],
-        TrouserColours: [new(0.22f, 0.33f, 0.55f), new(0.75f, 0.65f, 0.45f), new(0.3f, 0.3f, 0.32f), new(0.5f, 0.15f, 0.2f), new(0.3f, 0.4f, 0.6f)],
-        HatColours: [new(0.15f, 0.3f, 0.65f), new(0.6f, 0.1f, 0.1f), new(0.85f, 0.45f, 0.15f), Color.White]);
+        TrouserColours: [new(0.22f, 0.33f, 0.55f), new(0.75f, 0.65f, 0.45f), new(0.3f, 0.3f, 0.32f), new(0.5f, 0.15f, 0.2f), new(0.3f, 0.4f, 0.6f)]);
 
     public static readonly CharacterBuild Worker = new("Worker", 1.05f,
         ShirtColours: [new(1f, 0.5f, 0.05f), new(0.2f, 0.25f, 0.4f), new(0.45f, 0.5f, 0.3f), new(0.55f, 0.55f, 0.55f), new(0.45f, 0.3f, 0.18f)],
-        TrouserColours: [new(0.18f, 0.25f, 0.4f), new(0.55f, 0.5f, 0.35f), new(0.35f, 0.33f, 0.3f), new(0.15f, 0.18f, 0.3f), new(0.95f, 0.45f, 0.05f)],
-        HatColours: [new(0.2f, 0.3f, 0.55f), new(0.2f, 0.2f, 0.2f), new(0.3f, 0.45f, 0.25f), new(1f, 0.5f, 0.05f)]);
+        TrouserColours: [new(0.18f, 0.25f, 0.4f), new(0.55f, 0.5f, 0.35f), new(0.35f, 0.33f, 0.3f), new(0.15f, 0.18f, 0.3f), new(0.95f, 0.45f, 0.05f)]);
 
     public static readonly CharacterBuild Tourist = new("Tourist", 0.95f,
         ShirtColours: [new(0.1f, 0.7f, 0.7f), new(0.95f, 0.55f, 0.65f), new(0.3f, 0.75f, 0.35f), new(0.6f, 0.35f, 0.75f), new(0.95f, 0.95f, 0.9f)],
-        TrouserColours: [new(0.3f, 0.45f, 0.7f), new(0.9f, 0.88f, 0.8f), new(0.85f, 0.6f, 0.3f), new(0.2f, 0.55f, 0.6f), new(0.6f, 0.7f, 0.3f)],
-        HatColours: [new(0.9f, 0.2f, 0.4f), new(0.1f, 0.5f, 0.5f), new(0.55f, 0.25f, 0.65f), new(0.3f, 0.7f, 0.9f)]);
+        TrouserColours: [new(0.3f, 0.45f, 0.7f), new(0.9f, 0.88f, 0.8f), new(0.85f, 0.6f, 0.3f), new(0.2f, 0.55f, 0.6f), new(0.6f, 0.7f, 0.3f)]);
 
     /// <summary>The templates in the queue's order. The queue never draws the last one, so the tourist only stands by.</summary>
     public static IReadOnlyList<CharacterBuild> QueueOrder { get; } = [Traveller, Worker, Tourist];
@@ -37,7 +36,7 @@ public static class CharacterTemplates
     {
         var skeleton = CharacterSkeleton.Create(engine, build);
         var maker = skeleton.Maker;
-        var hats = Headwear.Hats(skeleton, build.HatColours);
+        var hats = Headwear.Hats(skeleton);
         var headsets = Headwear.Headsets(skeleton);
         var masks = Headwear.Masks(skeleton);
         var glasses = Headwear.Glasses(skeleton);

@@ -8,19 +8,22 @@ namespace Gatekeeper.Content.Play.Characters;
 /// <summary>Hats, headsets, masks, glasses and helmets, built around the head's centre.</summary>
 internal static class Headwear
 {
+    private static readonly Color CapBlue = new(0.15f, 0.3f, 0.65f);
+    private static readonly Color BandRed = new(0.6f, 0.1f, 0.1f);
+    private static readonly Color BeanieOrange = new(0.85f, 0.45f, 0.15f);
     private static readonly Color Straw = new(0.86f, 0.76f, 0.5f);
     private static readonly Color SafetyYellow = new(0.98f, 0.8f, 0.1f);
     private static readonly Color Lens = new(0.75f, 0.85f, 0.9f);
     private static readonly Color DarkLens = new(0.08f, 0.09f, 0.12f);
     private static readonly Color AmberLens = new(0.5f, 0.32f, 0.1f);
 
-    /// <summary>A cap, a top hat, a beanie and a sun hat in the template's hat colours, and a hard hat.</summary>
-    public static SceneObject[] Hats(CharacterSkeleton skeleton, Color[] colours)
+    /// <summary>A cap, a top hat, a beanie, a sun hat and a hard hat, coloured alike on every template (the shop sells them).</summary>
+    public static SceneObject[] Hats(CharacterSkeleton skeleton)
     {
         var head = skeleton.Head;
         return
         [
-            Sculpt.Alternative(head, "Cap", colours[0], (hat, m) =>
+            Sculpt.Alternative(head, "Cap", CapBlue, (hat, m) =>
             {
                 Sculpt.Piece(hat, "Crown", PrimitiveShape.Sphere, new Vector3(0f, 0.078f, -0.01f), new Vector3(0.256f, 0.15f, 0.266f), m);
                 Sculpt.Piece(hat, "Visor", PrimitiveShape.Cylinder, new Vector3(0f, 0.05f, 0.115f), new Vector3(0.17f, 0.014f, 0.13f), m, new Vector3(8f, 0f, 0f));
@@ -29,19 +32,19 @@ internal static class Headwear
             {
                 Sculpt.Piece(hat, "Crown", PrimitiveShape.Cylinder, new Vector3(0f, 0.165f, 0f), new Vector3(0.2f, 0.17f, 0.2f), m);
                 Sculpt.Piece(hat, "Brim", PrimitiveShape.Cylinder, new Vector3(0f, 0.085f, 0f), new Vector3(0.32f, 0.012f, 0.32f), m);
-                Sculpt.Piece(hat, "Band", PrimitiveShape.Cylinder, new Vector3(0f, 0.1f, 0f), new Vector3(0.205f, 0.03f, 0.205f), new Material("Hat band", colours[1]));
+                Sculpt.Piece(hat, "Band", PrimitiveShape.Cylinder, new Vector3(0f, 0.1f, 0f), new Vector3(0.205f, 0.03f, 0.205f), new Material("Hat band", BandRed));
             }),
-            Sculpt.Alternative(head, "Beanie", colours[2], (hat, m) =>
+            Sculpt.Alternative(head, "Beanie", BeanieOrange, (hat, m) =>
             {
                 Sculpt.Piece(hat, "Crown", PrimitiveShape.Sphere, new Vector3(0f, 0.085f, -0.01f), new Vector3(0.256f, 0.18f, 0.262f), m);
                 Sculpt.Piece(hat, "Fold", PrimitiveShape.Cylinder, new Vector3(0f, 0.085f, -0.01f), new Vector3(0.26f, 0.045f, 0.266f), m);
-                Sculpt.Piece(hat, "Bobble", PrimitiveShape.Sphere, new Vector3(0f, 0.18f, -0.01f), new Vector3(0.06f, 0.06f, 0.06f), new Material("Bobble", colours[3]));
+                Sculpt.Piece(hat, "Bobble", PrimitiveShape.Sphere, new Vector3(0f, 0.18f, -0.01f), new Vector3(0.06f, 0.06f, 0.06f), new Material("Bobble", Color.White));
             }),
             Sculpt.Alternative(head, "Sun hat", Straw, (hat, m) =>
             {
                 Sculpt.Piece(hat, "Crown", PrimitiveShape.Sphere, new Vector3(0f, 0.1f, -0.005f), new Vector3(0.24f, 0.16f, 0.25f), m);
                 Sculpt.Piece(hat, "Brim", PrimitiveShape.Cylinder, new Vector3(0f, 0.085f, 0f), new Vector3(0.42f, 0.012f, 0.42f), m, new Vector3(5f, 0f, 0f));
-                Sculpt.Piece(hat, "Ribbon", PrimitiveShape.Cylinder, new Vector3(0f, 0.105f, -0.005f), new Vector3(0.232f, 0.025f, 0.242f), new Material("Ribbon", colours[0]));
+                Sculpt.Piece(hat, "Ribbon", PrimitiveShape.Cylinder, new Vector3(0f, 0.105f, -0.005f), new Vector3(0.232f, 0.025f, 0.242f), new Material("Ribbon", CapBlue));
             }),
             Sculpt.Alternative(head, "Hard hat", SafetyYellow, (hat, m) =>
             {

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Gatekeeper.Content.Play.Tools;
 using Gatekeeper.Game.EconomyUi;
 using Gatekeeper.Game.Interaction;
 using Gatekeeper.Platform.Core;
@@ -55,18 +56,28 @@ public static class InspectorPlayer
         camera.layer = PlayLayers.Player;
         camera.transform.localPosition = new Vector3(0f, EyeHeight, 0f);
         camera.AddComponent<Camera>().isMain = true;
-        PlayerHands.Build(camera);
+        var hands = PlayerHands.Build(camera);
 
         var controller = player.AddComponent<FirstPersonController>();
         controller.cameraTransform = camera.transform;
         controller.LookAt(LookTarget);
-        player.AddComponent<DetectionSystem>();
+        var controls = PlayerHud.Build(hud.sceneObject);
+        var manager = player.AddComponent<PlayerManager>();
+        var detection = player.AddComponent<DetectionSystem>();
+        detection.layerMask = LayerMask.Of(PlayLayers.Usable);
+        detection.TroughtGun = controls.ThrowTool;
+        detection.Gunbtn = controls.Fire.sceneObject;
+        InHandTools.Build(engine, camera, hands, detection, manager);
+        hud.actionPickButton = controls.Use;
+        hud.throughTool_btn = controls.ThrowTool;
+        hud.attackBtn = controls.Fire.sceneObject;
         var pickup = player.AddComponent<PhysicsPickup>();
         pickup.Pick_Layer = LayerMask.Of(PlayLayers.Pickable);
         pickup.distance = AimReach;
         pickup.dist = HoldDistance;
         pickup.forceMultiplier = ContrabandThrowForce;
-        (pickup.actionPickButton, pickup.actionDropButton) = PlayerHud.Build(hud.sceneObject);
+        pickup.actionPickButton = controls.Take;
+        pickup.actionDropButton = controls.Throw;
         return pickup;
     }
 }

@@ -14,11 +14,15 @@ namespace Gatekeeper.Content.Play.Shop;
 /// buys, takes free or earns with a video, and throws at a character, who then wears them. Hats
 /// fill the upper board; glasses, a helmet, a sun hat and a bag stand on the lower one. Each item
 /// is a character template's alternative, so its slot and index match what the character shows,
-/// and each has its price tag on the board's edge below it.
+/// and each has its price tag on the board's edge below it. Each board's items and tags form one
+/// of the shop's selection panels (<see cref="UpperTierName"/>, <see cref="LowerTierName"/>), which
+/// the shop's buttons show one at a time.
 /// </summary>
 public static class ShopShelf
 {
     public const string Name = "Shop Shelf";
+    public const string UpperTierName = "Hats tier";
+    public const string LowerTierName = "Gear tier";
 
     private const float PanelThickness = 0.03f;
     private static readonly Color Wood = new(0.72f, 0.56f, 0.36f);
@@ -41,15 +45,12 @@ public static class ShopShelf
         new(CategoryNames.Bags, 0, ShelfOffer.Paid(200), new Vector3(0f, 180f, 90f)),
     ];
 
-    /// <summary>Builds the shelf with its items copied from <paramref name="wardrobe"/>, a character template; returns the items, upper board first.</summary>
-    public static List<Wearable> Build(Engine engine, SceneObject wardrobe)
+    /// <summary>Builds the shelf with its items copied from <paramref name="wardrobe"/>, a character template; returns the two boards' panels, upper board first.</summary>
+    public static SceneObject[] Build(Engine engine, SceneObject wardrobe)
     {
         var shelf = new SceneObject(engine, Name);
         Furniture(shelf);
-        var items = new List<Wearable>();
-        Tier(shelf, wardrobe, UpperTier, UpperTierTop, items);
-        Tier(shelf, wardrobe, LowerTier, LowerTierTop, items);
-        return items;
+        return [Tier(shelf, UpperTierName, wardrobe, UpperTier, UpperTierTop), Tier(shelf, LowerTierName, wardrobe, LowerTier, LowerTierTop)];
     }
 
     // Two boards between two side panels over a plinth; solid, so what is thrown at the shelf rests on it.
@@ -66,14 +67,15 @@ public static class ShopShelf
             Blocks.Box(shelf, name, new Vector3(x, UpperTierTop * 0.5f, middleZ), new Vector3(PanelThickness, UpperTierTop, ShelfDepth), Wood, solid: true);
     }
 
-    // The entries spread evenly between the side panels, each with its tag under it.
-    private static void Tier(SceneObject shelf, SceneObject wardrobe, IReadOnlyList<ShelfEntry> entries, float top, List<Wearable> items)
+    // The entries spread evenly between the side panels, each with its tag under it, all on one panel.
+    private static SceneObject Tier(SceneObject shelf, string name, SceneObject wardrobe, IReadOnlyList<ShelfEntry> entries, float top)
     {
+        var tier = shelf.CreateChild(name);
         var built = new (Wearable Item, Vector3 Size)[entries.Count];
         var occupied = 0f;
         for (var i = 0; i < entries.Count; i++)
         {
-            built[i] = ShelfItem.Build(shelf, wardrobe, entries[i]);
+            built[i] = ShelfItem.Build(tier, wardrobe, entries[i]);
             occupied += built[i].Size.X;
         }
         var room = ShelfFarX - ShelfNearX - 2f * PanelThickness;
@@ -85,9 +87,9 @@ public static class ShopShelf
             var (item, size) = built[i];
             x += gap + size.X * 0.5f;
             item.transform.localPosition = new Vector3(x, top + size.Y * 0.5f, ItemZ);
-            PriceTag.Build(shelf, item.name, entries[i].Offer, new Vector3(x, top, ShelfFrontZ));
-            items.Add(item);
+            PriceTag.Build(tier, item.name, entries[i].Offer, new Vector3(x, top, ShelfFrontZ));
             x += size.X * 0.5f;
         }
+        return tier;
     }
 }

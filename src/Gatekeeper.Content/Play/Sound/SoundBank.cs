@@ -78,6 +78,18 @@ public static class SoundBank
         .Tone(0f, 0.6f, 200f, 950f, Wave.Triangle, 0.35f, attack: 0.3f, decay: 0.15f)
         .ToClip("launch", Peak);
 
+    /// <summary>A gunshot: a sharp crack of bright noise over a short low boom.</summary>
+    public static AudioClip Shot { get; } = new Synth(0.18f)
+        .Noise(0f, 0.06f, 1f, 0.2f, decay: 0.015f)
+        .Noise(0f, 0.16f, 0.7f, 0.85f, decay: 0.05f)
+        .Tone(0f, 0.12f, 140f, 55f, Wave.Sine, 0.8f, decay: 0.04f)
+        .ToClip("shot", Peak);
+
+    /// <summary>One high beep followed by a pause, so beeps played back to back pulse.</summary>
+    public static AudioClip Beep { get; } = new Synth(0.3f)
+        .Tone(0f, 0.09f, 1760f, 1760f, Wave.Square, 0.4f, attack: 0.004f, decay: 0.2f)
+        .ToClip("beep", Peak * 0.6f);
+
     /// <summary>The looping background tune.</summary>
     public static AudioClip Music { get; } = BackgroundTune.Make();
 }

@@ -2,7 +2,7 @@ using Gatekeeper.Platform.Core;
 using Gatekeeper.Platform.Effects;
 using Gatekeeper.Platform.Loop;
 
-namespace Gatekeeper.Content.Showcase;
+namespace Gatekeeper.Content.Building;
 
 /// <summary>Fires the object's particle system again every <see cref="interval"/> seconds of game time.</summary>
 public sealed class RepeatBurst : Component

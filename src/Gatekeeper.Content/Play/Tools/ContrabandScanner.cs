@@ -1,0 +1,50 @@
+using Gatekeeper.Game.Checkpoint;
+using Gatekeeper.Platform.Audio;
+using Gatekeeper.Platform.Core;
+using Gatekeeper.Platform.Physics;
+using Gatekeeper.Platform.Rendering;
+
+namespace Gatekeeper.Content.Play.Tools;
+
+/// <summary>
+/// What makes the scanner in the hand useful: while it is held, a ray along the view finds the
+/// character in front of it (up to <see cref="reach"/>), and if that character still carries any
+/// contraband, hidden or not, the alert lamp lights and the scanner beeps. Contraband taken off
+/// or sold no longer counts. It changes nothing on the character.
+/// </summary>
+public sealed class ContrabandScanner : Component
+{
+    public float reach = 5f;
+    public int characterLayers;
+    public SceneObject? alertLight;
+    public AudioSource? beep;
+
+    /// <summary>Whether the character the scanner points at carries contraband.</summary>
+    public bool detecting { get; private set; }
+
+    protected override void OnFrame()
+    {
+        var view = Camera.main!.transform;
+        detecting = Physics.Raycast(view.position, view.forward, out var hit, reach, characterLayers)
+            && hit.sceneObject.GetComponentInParent<NPC>() is { } character && character && Carries(character);
+        alertLight!.SetActive(detecting);
+        if (detecting && !beep!.isPlaying) beep.Play();
+    }
+
+    protected override void OnDeactivate()
+    {
+        detecting = false;
+        if (alertLight) alertLight!.SetActive(false);
+    }
+
+    private static bool Carries(NPC character)
+    {
+        var items = character.illegalItems;
+        for (var i = 0; i < items.Count; i++)
+        {
+            var item = items[i];
+            if (item && item.transform.root == character.transform) return true;
+        }
+        return false;
+    }
+}

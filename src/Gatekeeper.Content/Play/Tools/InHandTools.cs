@@ -1,0 +1,92 @@
+using System.Numerics;
+using Gatekeeper.Content.Play.Player;
+using Gatekeeper.Content.Play.Sound;
+using Gatekeeper.Game.EconomyUi;
+using Gatekeeper.Game.Interaction;
+using Gatekeeper.Platform.Audio;
+using Gatekeeper.Platform.Core;
+using Gatekeeper.Platform.Loop;
+
+namespace Gatekeeper.Content.Play.Tools;
+
+/// <summary>
+/// What the inspector's right hand holds, each switched off until taken: the five tools and the
+/// two stamps, held pointing along the view. The scanner carries its contraband scanner, the
+/// trimmer its clippings, the automatic gun its shot sound and muzzle. The gun's place for the
+/// hands (<see cref="DetectionSystem.GunPos"/>) lies beside them under the camera, and the shot
+/// templates are made here too; everything is wired into the detection and the player manager.
+/// </summary>
+public static class InHandTools
+{
+    public const string GunPlaceName = "Gun place";
+
+    /// <summary>Where the hands go while the gun is held, from their rest: toward the middle and up, so the gun points at the crosshair.</summary>
+    public static readonly Vector3 GunPlace = new(-0.13f, 0.07f, 0.02f);
+
+    /// <summary>Where a held item sits in the right hand: in the palm, a little forward.</summary>
+    private static readonly Vector3 Grip = new(0f, 0.03f, 0.05f);
+
+    private const float ScannerReach = 5f;
+
+    public static void Build(Engine engine, SceneObject camera, AnimationEvents hands, DetectionSystem detection, PlayerManager manager)
+    {
+        var rightHand = Child(hands.sceneObject, HandsRig.RightHand);
+        var straight = Quaternion.Inverse(rightHand.transform.localRotation);
+
+        detection.scannerTester = Held(rightHand, ToolRack.ScannerName, straight, ToolModels.Scanner).AddComponent<ScannerTester>();
+        Scanning(detection.scannerTester.sceneObject);
+        detection.hairtrimmer = Held(rightHand, ToolRack.HairTrimmerName, straight, ToolModels.HairTrimmer).AddComponent<HairTrimmerInHand>();
+        detection.BeardSprayGun = Held(rightHand, ToolRack.BeardSprayName, straight, ToolModels.BeardSpray).AddComponent<BeardSprayGun>();
+        detection.WaterGun = Held(rightHand, ToolRack.WaterGunName, straight, ToolModels.WaterGun).AddComponent<WaterGun>();
+        var gun = Held(rightHand, ToolRack.AutoGunName, straight, ToolModels.AutoGun);
+        detection.autoGun = gun.AddComponent<AutoGun>();
+        detection.ShootSound = gun.AddComponent<AudioSource>();
+        detection.ShootSound.clip = SoundBank.Shot;
+        detection.PointShoot = Child(gun, ToolModels.MuzzleName).transform;
+
+        var approve = Held(rightHand, CounterStamps.ApproveName, straight, root => StampModel.Build(root, CounterStamps.ApproveInk));
+        var reject = Held(rightHand, CounterStamps.RejectName, straight, root => StampModel.Build(root, CounterStamps.RejectInk));
+        detection.aproveStamp = approve.AddComponent<ApproveStamp>();
+        detection.rejectStamp = reject.AddComponent<RejectStamp>();
+        manager.approveStamp_inHand = approve;
+        manager.rejectStamp_inHand = reject;
+        manager.objectsHolder = rightHand.transform;
+
+        var gunPlace = camera.CreateChild(GunPlaceName);
+        gunPlace.transform.localPosition = hands.transform.localPosition + GunPlace;
+        detection.GunPos = gunPlace.transform;
+        detection.BodyPos = hands.transform;
+        detection.bullet = ShotTemplates.Bullet(engine);
+        detection.mazzelLights = ShotTemplates.Flashes(engine);
+    }
+
+    private static SceneObject Held(SceneObject hand, string name, Quaternion straight, Action<SceneObject> model)
+    {
+        var held = hand.CreateChild(name + " (in hand)");
+        held.transform.localPosition = Grip;
+        held.transform.localRotation = straight;
+        model(held);
+        foreach (var part in held.GetComponentsInChildren<Transform>(includeInactive: true)) part.sceneObject.layer = PlayLayers.Player;
+        held.SetActive(false);
+        return held;
+    }
+
+    private static void Scanning(SceneObject scanner)
+    {
+        var probe = scanner.AddComponent<ContrabandScanner>();
+        probe.reach = ScannerReach;
+        probe.characterLayers = Platform.Physics.LayerMask.Of(PlayLayers.Character);
+        probe.alertLight = Child(scanner, ToolModels.AlertLightName);
+        probe.beep = scanner.AddComponent<AudioSource>();
+        probe.beep.clip = SoundBank.Beep;
+    }
+
+    private static SceneObject Child(SceneObject parent, string name)
+    {
+        foreach (var part in parent.GetComponentsInChildren<Transform>(includeInactive: true))
+        {
+            if (part.name == name) return part.sceneObject;
+        }
+        throw new InvalidOperationException($"'{parent.name}' has no part named '{name}'.");
+    }
+}

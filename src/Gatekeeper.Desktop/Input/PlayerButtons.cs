@@ -1,0 +1,76 @@
+using Gatekeeper.Game.EconomyUi;
+using Gatekeeper.Game.Interaction;
+using Gatekeeper.Platform.Loop;
+using Gatekeeper.Platform.UI;
+
+namespace Gatekeeper.Desktop.Input;
+
+/// <summary>
+/// Keys and mouse buttons press the player's HUD buttons through the buttons' own controls, so
+/// they act exactly as a tap: only while the button is shown and interactable and nothing on
+/// screen (a video over the game) lies over its middle. TAKE is the pickup's pick button, USE the
+/// detection's, THROW whichever throw button shows (the pickup's or the held tool's), and FIRE
+/// the gun's touch button, which holds "Fire1" only while it is shown.
+/// </summary>
+public sealed class PlayerButtons(Engine engine)
+{
+    private PhysicsPickup? pickup;
+    private DetectionSystem? detection;
+    private UIManager? hud;
+    private TouchButton? fire;
+
+    /// <summary>Clicks TAKE if it is shown, else USE; true if one was clicked.</summary>
+    public bool Take() => Click(Pickup()?.actionPickButton) || Use();
+
+    /// <summary>Clicks USE if it is shown; true if it was clicked.</summary>
+    public bool Use() => Click(Hud()?.actionPickButton);
+
+    /// <summary>Clicks the pickup's THROW, else the held tool's; true if one was clicked.</summary>
+    public bool Throw() => Click(Pickup()?.actionDropButton) || Click(Detection()?.TroughtGun);
+
+    /// <summary>Presses the gun's FIRE if it is shown (true if it now holds "Fire1"), or lets go of it.</summary>
+    public bool Fire(bool held)
+    {
+        var control = FireControl();
+        if (!control) return false;
+        if (!held)
+        {
+            control!.Release();
+            return false;
+        }
+        return Reachable(control!) && control!.Press();
+    }
+
+    // Each looked up again only when the one found last is gone (a scene load), and only on a press.
+    private PhysicsPickup? Pickup()
+    {
+        if (!pickup) pickup = engine.Scenes.FindFirst<PhysicsPickup>();
+        return pickup;
+    }
+
+    private DetectionSystem? Detection()
+    {
+        if (!detection) detection = engine.Scenes.FindFirst<DetectionSystem>();
+        return detection;
+    }
+
+    private UIManager? Hud()
+    {
+        if (!hud) hud = engine.Scenes.FindFirst<UIManager>();
+        return hud;
+    }
+
+    private TouchButton? FireControl()
+    {
+        if (!fire) fire = Detection()?.Gunbtn?.GetComponent<TouchButton>();
+        return fire;
+    }
+
+    private bool Click(Button? button) => button && Reachable(button!) && button!.Click();
+
+    private bool Reachable(Selectable control)
+    {
+        if (!control.IsInteractable() || control.GetScreenRect() is not { } rect) return false;
+        return !UIPointer.Of(engine).Raycast(rect.center, out var hit) || hit.control == control;
+    }
+}

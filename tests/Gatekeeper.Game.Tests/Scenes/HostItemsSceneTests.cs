@@ -1,0 +1,123 @@
+using Gatekeeper.Content;
+using Gatekeeper.Content.Home;
+using Gatekeeper.Content.Play;
+using Gatekeeper.Game.EconomyUi;
+using Gatekeeper.Game.Host;
+using Gatekeeper.Game.Tests.Host;
+using Gatekeeper.Platform.Core;
+using Gatekeeper.Platform.HostBridge;
+using Gatekeeper.Platform.Hosting;
+using Gatekeeper.Platform.Logging;
+using Gatekeeper.Platform.UI;
+
+namespace Gatekeeper.Game.Tests.Scenes;
+
+/// <summary>The host items where the game's scenes put them, pressed through the pointer.</summary>
+public sealed class HostItemsSceneTests : IDisposable
+{
+    private readonly HeadlessHost host = new();
+    private readonly ProtocolRecorder activity = new();
+
+    public HostItemsSceneTests()
+    {
+        HostPlayerClass.Of(host.Engine).currentActivity = activity;
+        SceneCatalog.RegisterAll(host.Engine);
+    }
+
+    public void Dispose() => host.Dispose();
+
+    private SceneObject Menu => host.Find(HomeMenu.ObjectName)!;
+
+    private void Open(string scene)
+    {
+        host.LoadScene(scene);
+        host.RunFrames(1);
+    }
+
+    [Fact]
+    public void The_menu_asks_for_each_compliance_item_by_its_object_and_the_run_s_first_menu_is_its_home_page()
+    {
+        Open(HomeScene.Name);
+        string[] asked =
+        [
+            $"SetEmail({ComplianceItems.EmailName}, setEmail, -1)",
+            $"SetMoreGame({ComplianceItems.MoreGameName}, setMoreGame, -1)",
+            $"SetPolicy({ComplianceItems.PolicyName}, setPolicy, -1)",
+            $"SetZhuxiao({ComplianceItems.ZhuxiaoName}, setZhuxiao, -1)",
+            "HomePage",
+        ];
+        Assert.Equal(asked.Order(), activity.Take().Order());
+
+        host.Engine.Messages.Post(ComplianceItems.ZhuxiaoName, "setZhuxiao", "-1");
+        host.Engine.Messages.Post(ComplianceItems.EmailName, "setEmail", "desk");
+        host.RunFrames(1);
+        Assert.Null(host.Find(ComplianceItems.ZhuxiaoName));
+        Assert.Equal("客服邮箱：desk" + EmailManager.MailDomain, host.Find(ComplianceItems.EmailName)!.GetComponentInChildren<TextLabel>()!.text);
+        Pointer.Tap(Pointer.Control<Button>(Menu, ComplianceItems.MoreGameName));
+        Assert.Equal(["MoreGame"], activity.Take());
+
+        Open(HomeScene.Name);
+        Assert.Contains("ReturnHomePage", activity.Take());
+        Assert.Single(host.Engine.Scenes.KeptScene.rootObjects, root => root.name == AddADManager.ADManagerName && !root.IsDestroyed);
+        Assert.NotNull(host.Find(ComplianceItems.ZhuxiaoName));
+    }
+
+    [Fact]
+    public void The_privacy_notice_opens_over_the_menu_and_closes()
+    {
+        Open(HomeScene.Name);
+        var panel = Menu.GetComponentsInChildren<yszcbutton>(includeInactive: true).Single().yszc;
+
+        Pointer.Tap(Pointer.Control<Button>(Menu, ComplianceItems.NoticeButtonName));
+        Assert.True(panel.activeSelf);
+        Pointer.Tap(Pointer.Control<Button>(Menu, ComplianceItems.MoreGameName));
+        Assert.DoesNotContain("MoreGame", activity.Take());
+        Pointer.Tap(Pointer.Control<Button>(panel, "CloseButton"));
+        Assert.False(panel.activeSelf);
+    }
+
+    [Fact]
+    public void The_menus_reward_box_button_opens_the_box_over_the_menu_and_a_win_is_the_win_ad_point()
+    {
+        Open(HomeScene.Name);
+        activity.Take();
+
+        Pointer.Tap(Pointer.Control<Button>(Menu, HomeAdPoints.RewardBoxButtonName));
+        var box = CrazyBoxManager.instance!;
+        Assert.True(box.sceneObject.activeInHierarchy);
+        var tap = Pointer.Control<Button>(box.sceneObject, "TapButton");
+        for (var i = 0; i < 8 && !activity.Calls.Contains("OpenWin"); i++) Pointer.Tap(tap);
+
+        Assert.Equal(["OpenWin"], activity.Take());
+        Pointer.Tap(Pointer.Control<Button>(Menu, "PlayButton"));
+        host.RunFrames(2);
+        Assert.Equal(HomeScene.Name, host.Engine.Scenes.activeScene.name);
+        host.AdvanceSeconds(0.6f);
+        Assert.False(box.sceneObject.activeSelf);
+    }
+
+    [Fact]
+    public void Play_raises_its_start_its_pause_and_its_way_home_and_the_cash_panel_from_its_fourth_opening()
+    {
+        Open(PlayScene.Name);
+        Assert.Equal(["OpenPlayScene"], activity.Take());
+        var hud = UIManager.Instance;
+        var offer = Pointer.Control<Button>(hud.sceneObject, "GetCashOffer");
+        var close = Pointer.Control<Button>(hud._getCashPanel, "CloseButton");
+        for (var opening = 1; opening <= 4; opening++)
+        {
+            Pointer.Tap(offer);
+            Pointer.Tap(close);
+            Assert.Equal(opening < 4 ? [] : ["OpenGameUI"], activity.Take());
+        }
+
+        Pointer.Tap(hud._pauseBtn);
+        Assert.Equal(["OpenPaus"], activity.Take());
+        Pointer.Tap(Pointer.Control<Button>(hud.pausePanel, "HomeButton"));
+        Assert.Equal(["OpenQuit"], activity.Take());
+        host.RunFrames(2);
+        Assert.Equal(HomeScene.Name, host.Engine.Scenes.activeScene.name);
+        Assert.Empty(host.Log.Messages(LogLevel.Warning));
+        Assert.Empty(host.Log.Messages(LogLevel.Error));
+    }
+}
