@@ -54,7 +54,11 @@ public sealed class RunFeed(GameSession session, LaunchOptions options, InputRec
             temporaryRecording = true;
         }
         if (recordingPath is not null) recorder = new InputRecorder(recordingPath, engine, RecordingHeader.Of(session, options, headless: resizeWindow is null));
-        if (invariants is not null) engine.Summary.Publish("mostObjects", () => invariants.MostObjects);
+        if (invariants is not null)
+        {
+            engine.Summary.Publish("mostObjects", () => invariants.MostObjects);
+            engine.Summary.Publish("sceneLoads", () => invariants.SceneLoads);
+        }
         Runner = new FrameRunner(engine, Input, recorder, replayInput, invariants, probes);
     }
 

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Gatekeeper.Content.Play;
 using Gatekeeper.Desktop.Hosting;
 using Gatekeeper.Platform.Input;
 using Gatekeeper.Platform.Loop;
@@ -29,6 +30,10 @@ public sealed class MonkeyInput : IFrameInput
     ];
 
     private static readonly int TotalWeight = Weights.Sum(w => w.Weight);
+
+    // The buttons the desktop holds from keys (F5 to F8) rather than through a control on screen.
+    private static readonly string[] KeyButtons =
+        [DebugDecisionKeys.ApproveButton, DebugDecisionKeys.RejectButton, DebugDecisionKeys.ShootButton, DebugDecisionKeys.ConfiscateButton];
 
     private readonly Engine engine;
     private readonly RandomSource random;
@@ -118,8 +123,16 @@ public sealed class MonkeyInput : IFrameInput
             case MonkeyMove.KeyClick when ReachableButton() is { } button:
                 button.Click();
                 break;
-            case MonkeyMove.Hold when targets.TouchButtons() is { Count: > 0 } names:
-                held = names[random.Range(0, names.Count)];
+            case MonkeyMove.Hold when random.value < 0.6f && TouchButtonPoint() is { } point:
+                // A touch button on screen is held through the pointer, as a finger holds it.
+                from = to = point;
+                framesLeft = length = random.Range(5, 91);
+                pointer.PointerMove(from);
+                pointer.PointerDown(from);
+                break;
+            case MonkeyMove.Hold:
+                move = MonkeyMove.HoldKey;
+                held = KeyButtons[random.Range(0, KeyButtons.Length)];
                 TouchInputLayer.Of(engine).SetButton(held, true);
                 framesLeft = random.Range(1, 31);
                 break;
@@ -174,11 +187,11 @@ public sealed class MonkeyInput : IFrameInput
         var pointer = UIPointer.Of(engine);
         switch (move)
         {
-            case MonkeyMove.Click or MonkeyMove.Drag or MonkeyMove.Tap:
+            case MonkeyMove.Click or MonkeyMove.Drag or MonkeyMove.Tap or MonkeyMove.Hold:
                 if (to != from) pointer.PointerMove(to);
                 pointer.PointerUp(to);
                 break;
-            case MonkeyMove.Hold:
+            case MonkeyMove.HoldKey:
                 TouchInputLayer.Of(engine).SetButton(held!, false);
                 break;
             case MonkeyMove.Stick:
@@ -196,6 +209,13 @@ public sealed class MonkeyInput : IFrameInput
         var controls = targets.ReachableControls();
         if (controls.Count == 0 || controls[random.Range(0, controls.Count)].GetScreenRect() is not { } rect) return null;
         return new Vector2(rect.x + rect.width * random.Range(0.1f, 0.9f), rect.y + rect.height * random.Range(0.1f, 0.9f));
+    }
+
+    private Vector2? TouchButtonPoint()
+    {
+        var buttons = targets.ReachableTouchButtons();
+        if (buttons.Count == 0 || buttons[random.Range(0, buttons.Count)].GetScreenRect() is not { } rect) return null;
+        return rect.center;
     }
 
     private Button? ReachableButton()

@@ -21,8 +21,11 @@ public enum MonkeyMove
     /// <summary>A reachable button is clicked directly, as a key bound to it does.</summary>
     KeyClick,
 
-    /// <summary>A touch button the game reads is held for a while.</summary>
+    /// <summary>A touch button on screen is held down by the pointer for a while (or, if none shows, a key's button).</summary>
     Hold,
+
+    /// <summary>A button the desktop holds from a key (the development decisions) is held for a while.</summary>
+    HoldKey,
 
     /// <summary>The stick is pushed for a while, then let go.</summary>
     Stick,

@@ -1,5 +1,4 @@
 using Gatekeeper.Platform.Core;
-using Gatekeeper.Platform.Input;
 using Gatekeeper.Platform.Loop;
 using Gatekeeper.Platform.UI;
 
@@ -8,12 +7,12 @@ namespace Gatekeeper.Desktop.Monkey;
 /// <summary>
 /// Finds what the monkey can work, whatever a scene holds: every control on the screen canvases
 /// that responds and lies topmost at its own centre (so a press there reaches it, as a player's
-/// would), and every touch button name the game has read. Lists are reused between calls.
+/// would), and among them the touch buttons. Lists are reused between calls.
 /// </summary>
 public sealed class MonkeyTargets(Engine engine)
 {
     private readonly List<Selectable> controls = [];
-    private readonly List<string> buttonNames = [];
+    private readonly List<TouchButton> touchButtons = [];
 
     /// <summary>The controls a press can reach now, bottom canvas first.</summary>
     public IReadOnlyList<Selectable> ReachableControls()
@@ -24,16 +23,16 @@ public sealed class MonkeyTargets(Engine engine)
         return controls;
     }
 
-    /// <summary>The touch layer's button names, in the order it met them.</summary>
-    public IReadOnlyList<string> TouchButtons()
+    /// <summary>The touch buttons a press can reach now (the gun's FIRE while it shows).</summary>
+    public IReadOnlyList<TouchButton> ReachableTouchButtons()
     {
-        var layer = TouchInputLayer.Of(engine);
-        if (layer.ButtonCount != buttonNames.Count)
+        touchButtons.Clear();
+        var reachable = ReachableControls();
+        for (var i = 0; i < reachable.Count; i++)
         {
-            buttonNames.Clear();
-            layer.CopyButtonNames(buttonNames);
+            if (reachable[i] is TouchButton button) touchButtons.Add(button);
         }
-        return buttonNames;
+        return touchButtons;
     }
 
     private void Collect(SceneObject node)

@@ -20,10 +20,15 @@ namespace Gatekeeper.Desktop.Monkey;
 /// </summary>
 public sealed class RunInvariants : ILogSink
 {
-    /// <summary>The play scene holds about 2,200 objects with its line of characters; a leak of characters or effects passes this long before memory runs short.</summary>
+    /// <summary>
+    /// The play scene and the kept objects come to about 1,900, and each character on the scene adds
+    /// about 490; runs of a million frames peak near 5,400. A leak of characters or effects passes
+    /// this long before memory runs short.
+    /// </summary>
     public const int ObjectCeiling = 8000;
 
     private readonly Engine engine;
+    private readonly List<(string Scene, int Loads)> sceneLoads = [];
     private string? firstError;
     private Scene? scene;
     private int sceneLoadedAt;
@@ -46,6 +51,9 @@ public sealed class RunInvariants : ILogSink
 
     /// <summary>The most live objects any frame held.</summary>
     public int MostObjects { get; private set; }
+
+    /// <summary>How often each scene was entered, in the order first entered ("Start:1,Home:9,Play:8").</summary>
+    public string SceneLoads => string.Join(",", sceneLoads.Select(s => $"{s.Scene}:{s.Loads}"));
 
     void ILogSink.Write(LogLevel level, string message)
     {
@@ -95,6 +103,7 @@ public sealed class RunInvariants : ILogSink
         if (!ReferenceEquals(scene, engine.Scenes.activeScene))
         {
             scene = engine.Scenes.activeScene;
+            CountLoad(scene.name);
             sceneLoadedAt = engine.Clock.frameCount;
             sceneLooked = false;
         }
@@ -115,6 +124,13 @@ public sealed class RunInvariants : ILogSink
         if (hud && hud!.isActiveAndEnabled) return Label(hud.currentCoinsText) ?? Label(hud.currentCashTxt);
         if (menu && menu!.isActiveAndEnabled) return Label(menu.currentCoins_txt);
         return null;
+    }
+
+    private void CountLoad(string name)
+    {
+        var i = sceneLoads.FindIndex(s => s.Scene == name);
+        if (i < 0) sceneLoads.Add((name, 1));
+        else sceneLoads[i] = (name, sceneLoads[i].Loads + 1);
     }
 
     private string? Label(TextLabel label) =>

@@ -34,18 +34,23 @@ public sealed class TouchInputLayer
     public static TouchInputLayer Of(Engine engine) => engine.GetSystem(static e => new TouchInputLayer(e.Clock, e.InputTap));
 
     /// <summary>Held during this frame.</summary>
-    public bool GetButton(string name) => Named(name).Held(clock.frameCount);
+    public bool GetButton(string name) => buttons.TryGetValue(name, out var button) && button.Held(clock.frameCount);
 
     /// <summary>Pressed at the start of this frame.</summary>
-    public bool GetButtonDown(string name) => Named(name).Down(clock.frameCount);
+    public bool GetButtonDown(string name) => buttons.TryGetValue(name, out var button) && button.Down(clock.frameCount);
 
     /// <summary>Released at the start of this frame.</summary>
-    public bool GetButtonUp(string name) => Named(name).Up(clock.frameCount);
+    public bool GetButtonUp(string name) => buttons.TryGetValue(name, out var button) && button.Up(clock.frameCount);
 
     public void SetButton(string name, bool held)
     {
         ArgumentException.ThrowIfNullOrEmpty(name);
-        var button = Named(name);
+        if (!buttons.TryGetValue(name, out var button))
+        {
+            if (!held) return;
+            button = new VirtualButton();
+            buttons.Add(name, button);
+        }
         if (button.IsHeld == held) return;
         button.Set(held, clock.frameCount);
         tap.HostListener?.ButtonChanged(name, held);
@@ -60,16 +65,6 @@ public sealed class TouchInputLayer
             button.Set(false, clock.frameCount);
             tap.HostListener?.ButtonChanged(name, false);
         }
-    }
-
-    /// <summary>How many button names the layer knows (read by the game or set by a feeder).</summary>
-    public int ButtonCount => buttons.Count;
-
-    /// <summary>Adds every known button name to <paramref name="names"/>, in the order the layer first met them.</summary>
-    public void CopyButtonNames(List<string> names)
-    {
-        ArgumentNullException.ThrowIfNull(names);
-        foreach (var name in buttons.Keys) names.Add(name);
     }
 
     /// <summary>
@@ -113,14 +108,6 @@ public sealed class TouchInputLayer
             Publish();
             return visibleLookFrame == clock.frameCount ? visibleLook : Vector2.Zero;
         }
-    }
-
-    private VirtualButton Named(string name)
-    {
-        if (buttons.TryGetValue(name, out var button)) return button;
-        button = new VirtualButton();
-        buttons.Add(name, button);
-        return button;
     }
 
     private void Publish()

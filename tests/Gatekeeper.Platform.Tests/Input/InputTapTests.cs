@@ -68,21 +68,6 @@ public sealed class InputTapTests
         Assert.True(TouchInput.GetButton("Fire1"));
     }
 
-    [Fact]
-    public void The_touch_layer_knows_the_names_the_game_reads_and_the_host_sets()
-    {
-        using var host = new HeadlessHost();
-        var layer = TouchInputLayer.Of(host.Engine);
-
-        Assert.False(layer.GetButtonDown("DebugApprove"));
-        layer.SetButton("Fire1", true);
-        var names = new List<string>();
-        layer.CopyButtonNames(names);
-
-        Assert.Equal(["DebugApprove", "Fire1"], names);
-        Assert.Equal(2, layer.ButtonCount);
-    }
-
     private sealed class FrameFeeder : Component
     {
         protected internal override void OnFrame()
