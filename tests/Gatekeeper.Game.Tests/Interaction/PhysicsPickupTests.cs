@@ -169,6 +169,29 @@ public sealed class PhysicsPickupTests : IDisposable
     }
 
     [Fact]
+    public void Taking_the_free_hat_again_and_again_keeps_only_the_newest_copies_in_the_world()
+    {
+        fixture.Wearable(Ahead, purchased: true);
+        var made = new List<Wearable>();
+        for (var take = 0; take < Wearable.MaxLooseCopies + 3; take++)
+        {
+            fixture.AimAt(Ahead);
+            fixture.Take();
+            made.Add(fixture.Copies().Single(c => !made.Contains(c)));
+            // Thrown off to the side, where it misses every character and lies about.
+            fixture.Look(90f, -10f);
+            Assert.True(fixture.DropButton.Click());
+            fixture.Host.RunFrames(30);
+        }
+
+        var lying = fixture.Copies();
+        Assert.Equal(Wearable.MaxLooseCopies, lying.Count);
+        Assert.Equal(made.TakeLast(Wearable.MaxLooseCopies), lying.OrderBy(made.IndexOf));
+        Assert.All(made.Take(3), gone => Assert.False(gone));
+        Assert.Empty(fixture.Host.Log.Lines);
+    }
+
+    [Fact]
     public void A_held_prop_closes_in_on_its_place_in_front_of_the_camera_every_physics_step()
     {
         fixture.Wearable(Ahead, purchased: true);
