@@ -22,7 +22,8 @@ public sealed class RunInvariants : ILogSink
 {
     /// <summary>
     /// The play scene and the kept objects come to about 1,900, and each character on the scene adds
-    /// about 490; runs of a million frames peak near 5,400. A leak of characters or effects passes
+    /// about 490 (a quick run of decisions has several walking off at once); runs of a million
+    /// frames peak between 4,400 and 6,600. A leak of characters or effects passes
     /// this long before memory runs short.
     /// </summary>
     public const int ObjectCeiling = 8000;
