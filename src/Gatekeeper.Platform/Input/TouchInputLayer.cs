@@ -7,9 +7,8 @@ namespace Gatekeeper.Platform.Input;
 /// The on-screen controls as the game reads them: virtual buttons by name, a joystick and look
 /// deltas. Feeders (the desktop from mouse and keyboard, tests directly) write at any time; what
 /// they write counts from the next frame that starts, and reads inside a frame all see the same
-/// state. Unknown button names read as not held; every name read or set is remembered
-/// (<see cref="CopyButtonNames"/>), so a test driver can find the buttons the game listens to.
-/// What a host changes is reported to the engine's <see cref="InputTap"/>.
+/// state. Unknown button names read as not held. What a host changes is reported to the
+/// engine's <see cref="InputTap"/>.
 /// </summary>
 public sealed class TouchInputLayer
 {
