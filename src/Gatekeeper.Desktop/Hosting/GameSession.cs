@@ -18,7 +18,8 @@ namespace Gatekeeper.Desktop.Hosting;
 /// <summary>The engine of one run: seeded, logging to standard error, every game scene registered.</summary>
 public sealed class GameSession
 {
-    public GameSession(LaunchOptions options)
+    /// <param name="hostSettings">How the development host answers; null reads them from their file (docs/devhost.md).</param>
+    public GameSession(LaunchOptions options, DevHostSettings? hostSettings = null)
     {
         Seed = options.Seed ?? (int)(Environment.TickCount64 ^ Environment.ProcessId);
         Engine = new Engine(new EngineOptions
@@ -35,7 +36,11 @@ public sealed class GameSession
         if (options.Language is { } language) LanguageSwitch.Show(language == LanguageSwitch.Chinese);
         Engine.Summary.Publish("language", static () => Singleton2<CommonConst>.Instance.isChinesization ? LanguageSwitch.Chinese : LanguageSwitch.English);
         // Before any scene, so that the first scene's host calls are answered.
-        if (options.Host == HostMode.Dev) DevelopmentHost.Install(Engine);
+        if (options.Host == HostMode.Dev)
+        {
+            HostSettings = hostSettings ?? DevHostSettings.Load(DevHostSettings.DefaultPath(Engine.Preferences.FilePath), Engine.Log);
+            DevelopmentHost.Install(Engine, HostSettings);
+        }
         ExternalLinks.Of(Engine).opener = new XdgLinkOpener();
         SceneCatalog.RegisterAll(Engine);
         if (options.Autoplay) AutoplayBot.Start(Engine);
@@ -47,6 +52,9 @@ public sealed class GameSession
     public int Seed { get; }
 
     public LogTally Tally { get; } = new();
+
+    /// <summary>How the development host answers; null without it.</summary>
+    public DevHostSettings? HostSettings { get; }
 
     public IEnumerable<string> SceneNames()
     {
@@ -61,6 +69,7 @@ public sealed class GameSession
     public void Start(string? sceneName)
     {
         if (!HasScene(sceneName)) throw new ArgumentException($"No scene named '{sceneName}' is registered.", nameof(sceneName));
+        Tally.MarkStart();
         Engine.Scenes.LoadNow(sceneName ?? Engine.Scenes.Definitions[0].Name);
     }
 

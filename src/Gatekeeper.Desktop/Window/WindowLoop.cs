@@ -15,7 +15,7 @@ namespace Gatekeeper.Desktop.Window;
 /// <summary>The frame loop in a window: input, the engine's frame with the window's frame time, then drawing.</summary>
 public static class WindowLoop
 {
-    public static RunResult Run(GameSession session, LaunchOptions options, RunLimits limits)
+    public static RunResult Run(GameSession session, LaunchOptions options, RunFeed feed)
     {
         var engine = session.Engine;
         // A bad font file or an unwritable screenshot folder stops the run before a window opens.
@@ -25,8 +25,10 @@ public static class WindowLoop
         using var window = new GameWindow(engine.Display, options.VSync, title, engine.Preferences);
         using var audio = RaylibAudioBackend.TryOpen(engine.Log);
         if (audio is not null) AudioSystem.Of(engine).Backend = audio;
-        var input = new DesktopInput(engine, window.Keys, new RaylibPadSource());
-        using var frame = new FrameRenderer(engine, input, fontFile);
+        feed.Attach(new PlayerInput(new DesktopInput(engine, window.Keys, new RaylibPadSource())), Raylib.SetWindowSize);
+        var runner = feed.Runner;
+        var limits = feed.Limits;
+        using var frame = new FrameRenderer(engine, feed.Input!, fontFile);
         // Sound and drawing are ready before the scene's objects wake up.
         session.Start(options.Scene);
         var watch = Stopwatch.StartNew();
@@ -38,14 +40,12 @@ public static class WindowLoop
         while (!window.CloseRequested)
         {
             window.Update();
-            input.Update();
             // While paused the game's frames stop; the window keeps drawing the last state.
             // The first frame's time would count the loading before it.
-            if (!input.Paused) engine.Tick(frames == 0 ? 0f : Raylib.GetFrameTime());
-            SettingsApplier.Apply(engine);
+            runner.Run(frames, frames == 0 ? 0f : Raylib.GetFrameTime());
             audio?.Pump();
             frames++;
-            var last = limits.Reached(frames, watch.Elapsed.TotalSeconds);
+            var last = limits.Reached(frames, watch.Elapsed.TotalSeconds) || runner.StopReason is not null;
             window.BeginDrawing();
             frame.Draw();
             // The reading is taken before the screenshot, which allocates by nature.
@@ -55,7 +55,7 @@ public static class WindowLoop
             firstFrame ??= SinceProcessStart();
             if (last)
             {
-                stop = limits.Frames is { } f && frames >= f ? "frames" : "seconds";
+                stop = runner.StopReason ?? (limits.Frames is { } f && frames >= f ? "frames" : "seconds");
                 break;
             }
         }

@@ -33,8 +33,8 @@ public class IllegalItem : Pickable, SellableItem, ITriggerEnterHandler
     // Set when a sale starts, so a second entry before the item is gone pays nothing more.
     private bool isSold;
 
-    // Found on activation as well: a character spawned this frame can be aimed at before its items' first frame.
-    protected override void OnActivate() => _outline ??= GetComponent<Outline>();
+    /// <summary>Its highlight, also for an item aimed at in the frame it appeared, before its own first frame.</summary>
+    public Outline? highlight => _outline ??= GetComponent<Outline>();
 
     protected override void OnFirstFrame() => _outline = GetComponent<Outline>();
 
