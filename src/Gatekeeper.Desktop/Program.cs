@@ -1,6 +1,7 @@
 using Gatekeeper.Desktop.Bench;
 using Gatekeeper.Desktop.CommandLine;
 using Gatekeeper.Desktop.Hosting;
+using Gatekeeper.Desktop.Recording;
 using Gatekeeper.Desktop.Window;
 
 namespace Gatekeeper.Desktop;
@@ -16,9 +17,9 @@ public static class Program
         {
             return Run(args);
         }
-        catch (Exception failure) when (failure is InvalidOperationException or IOException or UnauthorizedAccessException or DllNotFoundException)
+        catch (Exception failure) when (failure is InvalidOperationException or IOException or InvalidDataException or UnauthorizedAccessException or DllNotFoundException)
         {
-            // No display, no graphics driver, a bad font file, an unwritable screenshot: say what failed, in one line.
+            // No display, no graphics driver, a bad font file or recording, an unwritable screenshot: say what failed, in one line.
             Console.Error.WriteLine("gatekeeper: " + OneLine(failure.Message));
             return ExitFailed;
         }
@@ -39,11 +40,21 @@ public static class Program
             return 0;
         }
 
-        var session = new GameSession(options);
+        // A recording is read whole first: a bad one stops the run before anything starts.
+        var replay = options.Replay is { } recordingFile ? RecordingReader.Read(recordingFile) : null;
+        // The monkey and replays never touch the player's preferences; a replay starts from the recorded ones.
+        using var preferences = replay is not null ? new TemporaryPreferences(replay.Header.Preferences)
+            : options.Monkey && options.Prefs is null ? new TemporaryPreferences(null)
+            : null;
+        if (replay is not null) options = replay.Header.ApplyTo(options, preferences!.Path);
+        else if (preferences is not null) options = options with { Prefs = preferences.Path };
+
+        var session = new GameSession(options, replay?.Header.HostSettings);
+        using var feed = new RunFeed(session, options, replay);
         // However the run ends, the engine shuts down, so changed preferences are saved.
         try
         {
-            return Play(session, options);
+            return Play(session, options, feed);
         }
         finally
         {
@@ -51,7 +62,7 @@ public static class Program
         }
     }
 
-    private static int Play(GameSession session, LaunchOptions options)
+    private static int Play(GameSession session, LaunchOptions options, RunFeed feed)
     {
         if (options.Help || !session.HasScene(options.Scene))
         {
@@ -65,19 +76,23 @@ public static class Program
             return ExitBadArguments;
         }
 
-        var limits = new RunLimits(options.Frames, options.Seconds);
         RunResult result;
         if (options.Headless)
         {
+            feed.Attach(null, null);
             session.Start(options.Scene);
-            result = HeadlessLoop.Run(session.Engine, limits);
+            result = HeadlessLoop.Run(feed.Runner, feed.Limits);
         }
         else
         {
-            result = WindowLoop.Run(session, options, limits);
+            result = WindowLoop.Run(session, options, feed);
         }
-        Console.WriteLine(session.Summary(result));
-        return 0;
+        result = result with { StopReason = feed.StopReason(result.StopReason), Probes = feed.Probes };
+        var summary = session.Summary(result);
+        Console.WriteLine(summary);
+        if (feed.Finish(result, summary) is not { } failure) return 0;
+        Console.Error.WriteLine("gatekeeper: " + failure);
+        return ExitFailed;
     }
 
     private static string OneLine(string message) =>

@@ -1,6 +1,4 @@
 using BenchmarkDotNet.Attributes;
-using Gatekeeper.Content;
-using Gatekeeper.Content.Play;
 using Gatekeeper.Content.Play.Player;
 using Gatekeeper.Content.Play.Shop;
 using Gatekeeper.Game.Checkpoint;
@@ -18,7 +16,7 @@ namespace Gatekeeper.Benchmarks.Game;
 /// diagnostic ray and lines on.
 /// </summary>
 [MemoryDiagnoser]
-public class PlaySceneBenchmarks : HostedBenchmark
+public class PlaySceneBenchmarks : FiveInLineBenchmark
 {
     public enum PlayerAim
     {
@@ -33,13 +31,12 @@ public class PlaySceneBenchmarks : HostedBenchmark
     [Params(5, 20, 80)]
     public int Characters { get; set; }
 
+    protected override int LineLength => Characters;
+
     [GlobalSetup]
     public void Setup()
     {
-        StartHost(seed: 7);
-        SceneCatalog.RegisterAll(Host.Engine);
-        Host.Engine.Scenes.LoadNow(PlayScene.BuildIndex);
-        NPCQueueSystem.Instance.queueSize = Characters;
+        StartPlayScene();
         PhysicsDebug.viewOn = Aim == PlayerAim.AtAWearableInDebugView;
         var shelf = Host.Find(ShopShelf.Name)!.GetComponentsInChildren<Wearable>();
         var free = Array.Find(shelf, item => item.isPurchased && item.price == 0 && !item.isOnRewarded)!;
@@ -50,8 +47,7 @@ public class PlaySceneBenchmarks : HostedBenchmark
         if (!Host.RunUntil(() => Array.Exists(line, npc => npc.HasArrivedToPose), 60 * 60)) throw new InvalidOperationException("No character reached the checkpoint within a minute.");
         Host.AdvanceSeconds(1f);
         if (free._outline!.enabled != (Aim != PlayerAim.Nothing)) throw new InvalidOperationException($"The aim is not where {Aim} wants it.");
-        var dressed = Host.Engine.Scenes.activeScene.rootObjects.Count(root => root.GetComponent<CharacterMaker>() is { IsDressed: true });
-        if (dressed != Characters) throw new InvalidOperationException($"{dressed} dressed characters are in line, not {Characters}.");
+        RequireDressedLine();
     }
 
     [Benchmark]

@@ -2,9 +2,12 @@ using Gatekeeper.Content;
 using Gatekeeper.Content.Play.Autoplay;
 using Gatekeeper.Desktop.CommandLine;
 using Gatekeeper.Desktop.DevHost;
+using Gatekeeper.Desktop.Input;
 using Gatekeeper.Desktop.Links;
+using Gatekeeper.Desktop.Window;
 using Gatekeeper.Game.Framework;
 using Gatekeeper.Game.Localization;
+using Gatekeeper.Game.Settings;
 using Gatekeeper.Platform.Links;
 using Gatekeeper.Platform.Logging;
 using Gatekeeper.Platform.Loop;
@@ -15,7 +18,8 @@ namespace Gatekeeper.Desktop.Hosting;
 /// <summary>The engine of one run: seeded, logging to standard error, every game scene registered.</summary>
 public sealed class GameSession
 {
-    public GameSession(LaunchOptions options)
+    /// <param name="hostSettings">How the development host answers; null reads them from their file (docs/devhost.md).</param>
+    public GameSession(LaunchOptions options, DevHostSettings? hostSettings = null)
     {
         Seed = options.Seed ?? (int)(Environment.TickCount64 ^ Environment.ProcessId);
         Engine = new Engine(new EngineOptions
@@ -25,11 +29,18 @@ public sealed class GameSession
             LogSinks = [new ConsoleLogSink(), Tally],
         });
         Engine.MakeCurrent();
+        GameSettings.Check(Engine.Preferences, Engine.Log);
+        foreach (var setting in WindowPlacement.Settings) setting.Check(Engine.Preferences, Engine.Log);
+        KeyBindings.Of(Engine).Define(GestureTable.Keys, KeyNames.Instance);
         LanguageSwitch.Restore();
         if (options.Language is { } language) LanguageSwitch.Show(language == LanguageSwitch.Chinese);
         Engine.Summary.Publish("language", static () => Singleton2<CommonConst>.Instance.isChinesization ? LanguageSwitch.Chinese : LanguageSwitch.English);
         // Before any scene, so that the first scene's host calls are answered.
-        if (options.Host == HostMode.Dev) DevelopmentHost.Install(Engine);
+        if (options.Host == HostMode.Dev)
+        {
+            HostSettings = hostSettings ?? DevHostSettings.Load(DevHostSettings.DefaultPath(Engine.Preferences.FilePath), Engine.Log);
+            DevelopmentHost.Install(Engine, HostSettings);
+        }
         ExternalLinks.Of(Engine).opener = new XdgLinkOpener();
         SceneCatalog.RegisterAll(Engine);
         if (options.Autoplay) AutoplayBot.Start(Engine);
@@ -41,6 +52,9 @@ public sealed class GameSession
     public int Seed { get; }
 
     public LogTally Tally { get; } = new();
+
+    /// <summary>How the development host answers; null without it.</summary>
+    public DevHostSettings? HostSettings { get; }
 
     public IEnumerable<string> SceneNames()
     {
@@ -55,6 +69,7 @@ public sealed class GameSession
     public void Start(string? sceneName)
     {
         if (!HasScene(sceneName)) throw new ArgumentException($"No scene named '{sceneName}' is registered.", nameof(sceneName));
+        Tally.MarkStart();
         Engine.Scenes.LoadNow(sceneName ?? Engine.Scenes.Definitions[0].Name);
     }
 

@@ -32,12 +32,30 @@ public static class SummaryLine
             }
             if (result.FirstFrameSeconds is { } firstFrame) json.WriteNumber("firstFrameSeconds", Math.Round(firstFrame, 3));
             if (result.Screenshot is not null) json.WriteString("screenshot", result.Screenshot);
+            if (result.Probes is { } probes) WriteProbes(json, probes);
             json.WriteStartObject("figures");
             foreach (var (key, value) in engine.Summary.Take()) WriteValue(json, key, value);
             json.WriteEndObject();
             json.WriteEndObject();
         }
         return Encoding.UTF8.GetString(buffer.ToArray());
+    }
+
+    private static void WriteProbes(Utf8JsonWriter json, IReadOnlyList<RunProbe> probes)
+    {
+        json.WriteStartArray("probes");
+        foreach (var probe in probes)
+        {
+            json.WriteStartObject();
+            json.WriteNumber("frame", probe.Frame);
+            json.WriteNumber("gameSeconds", Math.Round(probe.GameSeconds, 3));
+            json.WriteNumber("objects", probe.Objects);
+            json.WriteNumber("heapBytes", probe.HeapBytes);
+            json.WriteNumber("workingSetBytes", probe.WorkingSetBytes);
+            json.WriteNumber("bytesPerFrame", Math.Round(probe.BytesPerFrame, 1));
+            json.WriteEndObject();
+        }
+        json.WriteEndArray();
     }
 
     private static void WriteValue(Utf8JsonWriter json, string key, object? value)

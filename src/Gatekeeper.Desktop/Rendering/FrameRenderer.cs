@@ -1,7 +1,9 @@
 using Gatekeeper.Desktop.DevHost;
+using Gatekeeper.Desktop.Hosting;
 using Gatekeeper.Desktop.Input;
 using Gatekeeper.Desktop.Interface;
 using Gatekeeper.Desktop.Text;
+using Gatekeeper.Game.Settings;
 using Gatekeeper.Platform.Loop;
 using Gatekeeper.Platform.Physics;
 using Raylib_cs;
@@ -16,7 +18,7 @@ namespace Gatekeeper.Desktop.Rendering;
 public sealed class FrameRenderer : IDisposable, IScenePassOverlay
 {
     private readonly Engine engine;
-    private readonly DesktopInput input;
+    private readonly IFrameInput input;
     private readonly GameFont font;
     private readonly ScenePass scene = new();
     private readonly DebugLinePass debugLines;
@@ -28,7 +30,7 @@ public sealed class FrameRenderer : IDisposable, IScenePassOverlay
 
     private const string SimulatedAds = "Ads and videos: " + DevelopmentHost.Notice + "  广告与视频为模拟";
 
-    public FrameRenderer(Engine engine, DesktopInput input, FontFile fontFile)
+    public FrameRenderer(Engine engine, IFrameInput input, FontFile fontFile)
     {
         this.engine = engine;
         this.input = input;
@@ -40,7 +42,7 @@ public sealed class FrameRenderer : IDisposable, IScenePassOverlay
         worldCanvases = new WorldCanvasPass(engine, font, glyphs);
         worldLabels = new WorldLabelPass(engine, font, glyphs);
         ui = new UIPass(engine, font);
-        controls = new ControlsOverlay(font, DevelopmentHost.IsInstalled(engine) ? SimulatedAds : null);
+        controls = new ControlsOverlay(font, new ControlsList(KeyBindings.Of(engine), GestureTable.All), DevelopmentHost.IsInstalled(engine) ? SimulatedAds : null);
         stats = new DrawStatsOverlay(font);
     }
 

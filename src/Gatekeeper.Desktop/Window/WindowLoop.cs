@@ -4,6 +4,7 @@ using Gatekeeper.Desktop.CommandLine;
 using Gatekeeper.Desktop.DevHost;
 using Gatekeeper.Desktop.Hosting;
 using Gatekeeper.Desktop.Input;
+using Gatekeeper.Desktop.Input.Pad;
 using Gatekeeper.Desktop.Rendering;
 using Gatekeeper.Desktop.Text;
 using Gatekeeper.Platform.Audio;
@@ -14,18 +15,20 @@ namespace Gatekeeper.Desktop.Window;
 /// <summary>The frame loop in a window: input, the engine's frame with the window's frame time, then drawing.</summary>
 public static class WindowLoop
 {
-    public static RunResult Run(GameSession session, LaunchOptions options, RunLimits limits)
+    public static RunResult Run(GameSession session, LaunchOptions options, RunFeed feed)
     {
         var engine = session.Engine;
         // A bad font file or an unwritable screenshot folder stops the run before a window opens.
         var fontFile = FontFile.ForGame(options.Font);
         if (options.Screenshot is not null) Screenshot.Prepare(options.Screenshot);
         var title = DevelopmentHost.IsInstalled(engine) ? $"{GameWindow.Title} ({DevelopmentHost.Notice})" : GameWindow.Title;
-        using var window = new GameWindow(engine.Display, options.VSync, title);
+        using var window = new GameWindow(engine.Display, options.VSync, title, engine.Preferences);
         using var audio = RaylibAudioBackend.TryOpen(engine.Log);
         if (audio is not null) AudioSystem.Of(engine).Backend = audio;
-        var input = new DesktopInput(engine, window.Keys);
-        using var frame = new FrameRenderer(engine, input, fontFile);
+        feed.Attach(new PlayerInput(new DesktopInput(engine, window.Keys, new RaylibPadSource())), Raylib.SetWindowSize);
+        var runner = feed.Runner;
+        var limits = feed.Limits;
+        using var frame = new FrameRenderer(engine, feed.Input!, fontFile);
         // Sound and drawing are ready before the scene's objects wake up.
         session.Start(options.Scene);
         var watch = Stopwatch.StartNew();
@@ -37,13 +40,12 @@ public static class WindowLoop
         while (!window.CloseRequested)
         {
             window.Update();
-            input.Update();
             // While paused the game's frames stop; the window keeps drawing the last state.
             // The first frame's time would count the loading before it.
-            if (!input.Paused) engine.Tick(frames == 0 ? 0f : Raylib.GetFrameTime());
+            runner.Run(frames, frames == 0 ? 0f : Raylib.GetFrameTime());
             audio?.Pump();
             frames++;
-            var last = limits.Reached(frames, watch.Elapsed.TotalSeconds);
+            var last = limits.Reached(frames, watch.Elapsed.TotalSeconds) || runner.StopReason is not null;
             window.BeginDrawing();
             frame.Draw();
             // The reading is taken before the screenshot, which allocates by nature.
@@ -53,7 +55,7 @@ public static class WindowLoop
             firstFrame ??= SinceProcessStart();
             if (last)
             {
-                stop = limits.Frames is { } f && frames >= f ? "frames" : "seconds";
+                stop = runner.StopReason ?? (limits.Frames is { } f && frames >= f ? "frames" : "seconds");
                 break;
             }
         }
