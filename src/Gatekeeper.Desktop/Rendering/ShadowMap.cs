@@ -11,7 +11,7 @@ namespace Gatekeeper.Desktop.Rendering;
 /// </summary>
 public sealed unsafe class ShadowMap : IDisposable
 {
-    public const int DefaultSize = 1024;
+    public const int DefaultSize = 2048;
     public const float Radius = 9f;
     private const float DepthReach = 40f;
 
