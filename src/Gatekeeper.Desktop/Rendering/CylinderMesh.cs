@@ -10,11 +10,7 @@ public static class CylinderMesh
     {
         var columns = slices + 1;
         // The side's two rings, then each cap's centre and ring (caps keep flat normals of their own).
-        var mesh = new Mesh(2 * columns + 2 * (columns + 1), slices * 2 + slices * 2);
-        mesh.AllocVertices();
-        mesh.AllocNormals();
-        mesh.AllocTexCoords();
-        mesh.AllocIndices();
+        var mesh = MeshGrid.Allocate(2 * columns + 2 * (columns + 1), slices * 2 + slices * 2);
         var vertices = mesh.VerticesAs<Vector3>();
         var normals = mesh.NormalsAs<Vector3>();
         var uvs = mesh.TexCoordsAs<Vector2>();
@@ -33,18 +29,7 @@ public static class CylinderMesh
             }
         }
         var i = 0;
-        for (var column = 0; column < slices; column++)
-        {
-            // Counter-clockwise seen from outside, like the library's generated shapes.
-            var a = (ushort)column;
-            var b = (ushort)(column + columns);
-            indices[i++] = a;
-            indices[i++] = (ushort)(a + 1);
-            indices[i++] = b;
-            indices[i++] = (ushort)(a + 1);
-            indices[i++] = (ushort)(b + 1);
-            indices[i++] = b;
-        }
+        for (var column = 0; column < slices; column++) MeshGrid.Quad(indices, ref i, column, columns);
         foreach (var top in new[] { false, true })
         {
             var up = top ? Vector3.UnitY : -Vector3.UnitY;
