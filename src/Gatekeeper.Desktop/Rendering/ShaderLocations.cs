@@ -7,10 +7,8 @@ public static class ShaderLocations
     public const uint TexCoord = 1;
     public const uint Normal = 2;
 
-    /// <summary>The first of the four columns of the instance's world matrix.</summary>
+    /// <summary>The first of the instance's five vectors: its world matrix's three columns, then its colour and surface.</summary>
     public const uint Model = 8;
-    public const uint Color = 12;
-    public const uint Surface = 13;
 
     /// <summary>GL_FLOAT.</summary>
     public const int Float = 0x1406;

@@ -6,9 +6,12 @@
 layout(location = 0) in vec3 vertexPosition;
 layout(location = 1) in vec2 vertexTexCoord;
 layout(location = 2) in vec3 vertexNormal;
-layout(location = 8) in mat4 instanceModel;
-layout(location = 12) in vec4 instanceColor;
-layout(location = 13) in vec4 instanceSurface;
+// The world matrix's first three columns; the fourth of an affine matrix is 0, 0, 0, 1.
+layout(location = 8) in vec4 instanceX;
+layout(location = 9) in vec4 instanceY;
+layout(location = 10) in vec4 instanceZ;
+layout(location = 11) in vec4 instanceColor;
+layout(location = 12) in vec4 instanceSurface;
 uniform mat4 viewProjection;
 uniform mat4 lightViewProjection;
 uniform float shadowNormalOffset;
@@ -28,11 +31,12 @@ out vec3 patternCoord;
 #endif
 void main()
 {
-    vec4 world = instanceModel * vec4(vertexPosition, 1.0);
+    vec4 local = vec4(vertexPosition, 1.0);
+    vec4 world = vec4(dot(instanceX, local), dot(instanceY, local), dot(instanceZ, local), 1.0);
     gl_Position = viewProjection * world;
     float shading = instanceSurface.y;
     // The cofactor matrix turns normals like the inverse transpose, without an inverse per vertex.
-    mat3 m = mat3(instanceModel);
+    mat3 m = transpose(mat3(instanceX.xyz, instanceY.xyz, instanceZ.xyz));
     mat3 cofactor = mat3(cross(m[1], m[2]), cross(m[2], m[0]), cross(m[0], m[1]));
     vec3 normal = normalize(cofactor * vertexNormal * sign(dot(m[0], cross(m[1], m[2]))));
     // Looked up a little off the surface, along its normal, so a face never shadows itself.
