@@ -26,6 +26,7 @@ public static class Program
 
     private static int Run(string[] args)
     {
+        var startup = StartupTimeline.Begin();
         var outcome = LaunchParser.Parse(args);
         if (outcome.Options is not { } options)
         {
@@ -40,10 +41,11 @@ public static class Program
         }
 
         var session = new GameSession(options);
+        startup.Mark("session");
         // However the run ends, the engine shuts down, so changed preferences are saved.
         try
         {
-            return Play(session, options);
+            return Play(session, options, startup);
         }
         finally
         {
@@ -51,7 +53,7 @@ public static class Program
         }
     }
 
-    private static int Play(GameSession session, LaunchOptions options)
+    private static int Play(GameSession session, LaunchOptions options, StartupTimeline startup)
     {
         if (options.Help || !session.HasScene(options.Scene))
         {
@@ -74,7 +76,7 @@ public static class Program
         }
         else
         {
-            result = WindowLoop.Run(session, options, limits);
+            result = WindowLoop.Run(session, options, limits, startup);
         }
         Console.WriteLine(session.Summary(result));
         return 0;

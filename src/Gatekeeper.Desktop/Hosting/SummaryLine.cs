@@ -30,7 +30,7 @@ public static class SummaryLine
                 json.WriteNumber("bytesPerFrame", Math.Round(allocations.MedianBytes, 1));
                 json.WriteNumber("bytesPerFrameMax", allocations.MaxBytes);
             }
-            if (result.FirstFrameSeconds is { } firstFrame) json.WriteNumber("firstFrameSeconds", Math.Round(firstFrame, 3));
+            if (result.Startup is { } startup) WriteStartup(json, startup);
             if (result.Screenshot is not null) json.WriteString("screenshot", result.Screenshot);
             json.WriteStartObject("figures");
             foreach (var (key, value) in engine.Summary.Take()) WriteValue(json, key, value);
@@ -38,6 +38,16 @@ public static class SummaryLine
             json.WriteEndObject();
         }
         return Encoding.UTF8.GetString(buffer.ToArray());
+    }
+
+    private static void WriteStartup(Utf8JsonWriter json, StartupTimeline startup)
+    {
+        json.WriteNumber("firstFrameSeconds", Math.Round(startup.Total, 3));
+        json.WriteStartObject("startup");
+        foreach (var (stage, seconds) in startup.Stages) json.WriteNumber(stage, Math.Round(seconds, 3));
+        json.WriteNumber("jitSeconds", Math.Round(startup.JitSeconds, 3));
+        json.WriteNumber("jitMethods", startup.JitMethods);
+        json.WriteEndObject();
     }
 
     private static void WriteValue(Utf8JsonWriter json, string key, object? value)

@@ -14,24 +14,28 @@ namespace Gatekeeper.Desktop.Window;
 /// <summary>The frame loop in a window: input, the engine's frame with the window's frame time, then drawing.</summary>
 public static class WindowLoop
 {
-    public static RunResult Run(GameSession session, LaunchOptions options, RunLimits limits)
+    public static RunResult Run(GameSession session, LaunchOptions options, RunLimits limits, StartupTimeline startup)
     {
         var engine = session.Engine;
         // A bad font file or an unwritable screenshot folder stops the run before a window opens.
         var fontFile = FontFile.ForGame(options.Font);
         if (options.Screenshot is not null) Screenshot.Prepare(options.Screenshot);
+        startup.Mark("font");
         var title = DevelopmentHost.IsInstalled(engine) ? $"{GameWindow.Title} ({DevelopmentHost.Notice})" : GameWindow.Title;
         using var window = new GameWindow(engine.Display, options.VSync, title);
+        startup.Mark("window");
         using var audio = RaylibAudioBackend.TryOpen(engine.Log);
         if (audio is not null) AudioSystem.Of(engine).Backend = audio;
+        startup.Mark("audio");
         var input = new DesktopInput(engine, window.Keys);
         using var frame = new FrameRenderer(engine, input, fontFile);
+        startup.Mark("renderer");
         // Sound and drawing are ready before the scene's objects wake up.
         session.Start(options.Scene);
+        startup.Mark("scene");
         var watch = Stopwatch.StartNew();
         var frames = 0;
         var allocations = new AllocationMeter();
-        double? firstFrame = null;
         string? screenshot = null;
         var stop = "window-closed";
         while (!window.CloseRequested)
@@ -50,7 +54,7 @@ public static class WindowLoop
             allocations.FrameDone();
             if (last && options.Screenshot is not null) screenshot = Screenshot.Save(options.Screenshot);
             Raylib.EndDrawing();
-            firstFrame ??= SinceProcessStart();
+            if (frames == 1) startup.Mark("firstFrame");
             if (last)
             {
                 stop = limits.Frames is { } f && frames >= f ? "frames" : "seconds";
@@ -59,14 +63,7 @@ public static class WindowLoop
         }
         // Closed before the last frame: the state last drawn is drawn once more for the screenshot.
         if (options.Screenshot is not null && screenshot is null) screenshot = Redraw(window, frame, options.Screenshot);
-        return new RunResult(frames, watch.Elapsed.TotalSeconds, stop, screenshot, allocations.Settled(), firstFrame);
-    }
-
-    // The start-up a player waits through: runtime, engine, window, first scene and its first picture.
-    private static double SinceProcessStart()
-    {
-        using var self = Process.GetCurrentProcess();
-        return (DateTime.Now - self.StartTime).TotalSeconds;
+        return new RunResult(frames, watch.Elapsed.TotalSeconds, stop, screenshot, allocations.Settled(), startup);
     }
 
     private static string Redraw(GameWindow window, FrameRenderer frame, string screenshotPath)
