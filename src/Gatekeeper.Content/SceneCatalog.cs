@@ -1,8 +1,10 @@
 using Gatekeeper.Content.Home;
 using Gatekeeper.Content.Host;
 using Gatekeeper.Content.Play;
+using Gatekeeper.Content.Play.Sound;
 using Gatekeeper.Content.Showcase;
 using Gatekeeper.Content.Start;
+using Gatekeeper.Game.Localization;
 using Gatekeeper.Platform.Loop;
 
 namespace Gatekeeper.Content;
@@ -22,5 +24,12 @@ public static class SceneCatalog
         engine.Scenes.Register(ShowcaseScene.BuildIndex, ShowcaseScene.Name, scene => ShowcaseScene.Build(engine));
         engine.Scenes.Register(ShowcaseScene.BenchmarkBuildIndex, ShowcaseScene.BenchmarkName, scene => ShowcaseScene.BuildBenchmark(engine));
         HostTemplates.Register(engine);
+    }
+
+    /// <summary>Makes what the scenes share before the first of them loads (the localization table's reader, the synthesised sounds); safe on another thread.</summary>
+    public static void Prepare()
+    {
+        JsonDataManager.Prepare();
+        SoundBank.Prepare();
     }
 }

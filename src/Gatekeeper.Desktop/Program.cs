@@ -1,3 +1,4 @@
+using Gatekeeper.Content;
 using Gatekeeper.Desktop.Bench;
 using Gatekeeper.Desktop.CommandLine;
 using Gatekeeper.Desktop.Hosting;
@@ -34,6 +35,9 @@ public static class Program
             Console.Error.WriteLine("Run 'gatekeeper --help' for the options.");
             return ExitBadArguments;
         }
+        // A windowed start readies what the scenes share on another thread while the engine is made
+        // and the window opens; the first scene waits for it only if it gets there first.
+        if (!options.Headless && !options.Help) _ = Task.Run(SceneCatalog.Prepare);
         if (options.BenchBareLoop)
         {
             Console.WriteLine(BareLoop.Run(options));

@@ -18,10 +18,11 @@ public sealed class GameSession
     public GameSession(LaunchOptions options)
     {
         Seed = options.Seed ?? (int)(Environment.TickCount64 ^ Environment.ProcessId);
+        PreferencesPath = options.Prefs ?? PreferenceLocation.Default();
         Engine = new Engine(new EngineOptions
         {
             Seed = Seed,
-            PreferencesPath = options.Prefs ?? PreferenceLocation.Default(),
+            PreferencesPath = PreferencesPath,
             LogSinks = [new ConsoleLogSink(), Tally],
         });
         Engine.MakeCurrent();
@@ -39,6 +40,9 @@ public sealed class GameSession
     public Engine Engine { get; }
 
     public int Seed { get; }
+
+    /// <summary>The preferences file of this run; the font atlas cache lives beside it.</summary>
+    public string PreferencesPath { get; }
 
     public LogTally Tally { get; } = new();
 

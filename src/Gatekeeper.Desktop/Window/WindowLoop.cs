@@ -18,7 +18,7 @@ public static class WindowLoop
     {
         var engine = session.Engine;
         // A bad font file or an unwritable screenshot folder stops the run before a window opens.
-        var fontFile = FontFile.ForGame(options.Font);
+        var atlas = FontAtlasCache.Load(options.Font, FontAtlasCache.PathBeside(session.PreferencesPath), engine.Log);
         if (options.Screenshot is not null) Screenshot.Prepare(options.Screenshot);
         startup.Mark("font");
         var title = DevelopmentHost.IsInstalled(engine) ? $"{GameWindow.Title} ({DevelopmentHost.Notice})" : GameWindow.Title;
@@ -28,7 +28,7 @@ public static class WindowLoop
         if (audio is not null) AudioSystem.Of(engine).Backend = audio;
         startup.Mark("audio");
         var input = new DesktopInput(engine, window.Keys);
-        using var frame = new FrameRenderer(engine, input, fontFile);
+        using var frame = new FrameRenderer(engine, input, atlas);
         startup.Mark("renderer");
         // Sound and drawing are ready before the scene's objects wake up.
         session.Start(options.Scene);
