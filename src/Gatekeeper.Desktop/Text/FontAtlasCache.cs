@@ -1,5 +1,6 @@
 using System.Globalization;
-using System.Security.Cryptography;
+using System.Buffers.Binary;
+using System.Runtime.InteropServices;
 using System.Text;
 using Gatekeeper.Platform.Logging;
 
@@ -75,14 +76,14 @@ public static class FontAtlasCache
             problem = "cannot be read (" + failure.Message + ")";
             return null;
         }
-        const int checksumBytes = 32;
+        const int checksumBytes = sizeof(ulong);
         if (bytes.Length < Magic.Length + checksumBytes || !bytes.AsSpan(0, Magic.Length).SequenceEqual(Magic))
         {
             problem = "is not a font atlas cache";
             return null;
         }
         var payload = bytes.AsSpan(0, bytes.Length - checksumBytes);
-        if (!SHA256.HashData(payload).AsSpan().SequenceEqual(bytes.AsSpan(payload.Length)))
+        if (Checksum(payload) != BinaryPrimitives.ReadUInt64LittleEndian(bytes.AsSpan(payload.Length)))
         {
             problem = "is damaged (its checksum does not match)";
             return null;
@@ -129,7 +130,9 @@ public static class FontAtlasCache
             using (var file = File.Create(temporary))
             {
                 file.Write(payload);
-                file.Write(SHA256.HashData(payload));
+                Span<byte> checksum = stackalloc byte[sizeof(ulong)];
+                BinaryPrimitives.WriteUInt64LittleEndian(checksum, Checksum(payload));
+                file.Write(checksum);
             }
             // Another start writing the same cache at once replaces it with the same bytes.
             File.Move(temporary, path, overwrite: true);
@@ -139,6 +142,17 @@ public static class FontAtlasCache
             log.Info($"The font atlas cache {path} could not be written ({failure.Message}); the next start rasterises the font again.");
             try { File.Delete(temporary); } catch (Exception cleanup) when (cleanup is IOException or UnauthorizedAccessException) { }
         }
+    }
+
+    /// <summary>A 64-bit FNV-1a sum over the bytes, a word at a time: cheap, and any damage of a few bytes changes it.</summary>
+    public static ulong Checksum(ReadOnlySpan<byte> bytes)
+    {
+        const ulong prime = 1099511628211UL;
+        var hash = 14695981039346656037UL;
+        var words = MemoryMarshal.Cast<byte, ulong>(bytes);
+        foreach (var word in words) hash = (hash ^ word) * prime;
+        foreach (var tail in bytes[(words.Length * sizeof(ulong))..]) hash = (hash ^ tail) * prime;
+        return hash;
     }
 
     private static void Stamp(StringBuilder key, string file)
