@@ -55,6 +55,8 @@ public sealed class FontAtlas
     /// <summary>Rasterises <paramref name="file"/>'s glyphs for its codepoints and filters the mipmaps on the processor.</summary>
     public static unsafe FontAtlas Rasterise(FontFile file)
     {
+        // The library's own log goes to standard output, which is kept for the run summary.
+        Raylib.SetTraceLogLevel(TraceLogLevel.None);
         var codepoints = file.Codepoints;
         GlyphInfo* glyphs;
         fixed (byte* data = file.Font.Data)
