@@ -35,54 +35,53 @@ public static class Program
             Console.Error.WriteLine("Run 'gatekeeper --help' for the options.");
             return ExitBadArguments;
         }
-        // A windowed start readies what the scenes share on another thread while the engine is made
-        // and the window opens; the first scene waits for it only if it gets there first.
-        if (!options.Headless && !options.Help) _ = Task.Run(SceneCatalog.Prepare);
         if (options.BenchBareLoop)
         {
             Console.WriteLine(BareLoop.Run(options));
             return 0;
         }
-
-        var session = new GameSession(options);
-        startup.Mark("session");
-        // However the run ends, the engine shuts down, so changed preferences are saved.
-        try
+        var names = string.Join(", ", SceneCatalog.Names);
+        if (options.Help)
         {
-            return Play(session, options, startup);
+            Console.WriteLine(Usage.Text(names));
+            return 0;
         }
-        finally
+        if (options.Scene is { } scene && !SceneCatalog.Names.Contains(scene))
         {
-            session.Shutdown();
-        }
-    }
-
-    private static int Play(GameSession session, LaunchOptions options, StartupTimeline startup)
-    {
-        if (options.Help || !session.HasScene(options.Scene))
-        {
-            var names = string.Join(", ", session.SceneNames());
-            if (options.Help)
-            {
-                Console.WriteLine(Usage.Text(names));
-                return 0;
-            }
-            Console.Error.WriteLine($"gatekeeper: there is no scene named '{options.Scene}'. Scenes: {names}.");
+            Console.Error.WriteLine($"gatekeeper: there is no scene named '{scene}'. Scenes: {names}.");
             return ExitBadArguments;
         }
 
+        // A windowed start readies what the scenes share, and makes the engine with its scenes, on
+        // other threads while the window opens; the window's thread takes the engine over after that.
+        if (!options.Headless) _ = Task.Run(SceneCatalog.Prepare);
+        var building = options.Headless ? Task.FromResult(new GameSession(options)) : Task.Run(() => new GameSession(options));
+        // However the run ends, the engine shuts down, so changed preferences are saved.
+        try
+        {
+            return Play(building, options, startup);
+        }
+        finally
+        {
+            building.GetAwaiter().GetResult().Shutdown();
+        }
+    }
+
+    private static int Play(Task<GameSession> building, LaunchOptions options, StartupTimeline startup)
+    {
         var limits = new RunLimits(options.Frames, options.Seconds);
         RunResult result;
         if (options.Headless)
         {
-            session.Start(options.Scene);
-            result = HeadlessLoop.Run(session.Engine, limits);
+            var headless = building.Result;
+            headless.Start(options.Scene);
+            result = HeadlessLoop.Run(headless.Engine, limits);
         }
         else
         {
-            result = WindowLoop.Run(session, options, limits, startup);
+            result = WindowLoop.Run(building, options, limits, startup);
         }
-        Console.WriteLine(session.Summary(result));
+        Console.WriteLine(building.Result.Summary(result));
         return 0;
     }
 

@@ -26,7 +26,8 @@ public static unsafe class BareLoop
         var atlas = FontAtlas.Rasterise(FontFile.ForGame(options.Font));
         if (options.Screenshot is not null) Screenshot.Prepare(options.Screenshot);
         var display = new DisplaySurface();
-        using var window = new GameWindow(display, options.VSync);
+        using var window = new GameWindow(options.VSync);
+        window.Attach(display);
         using var shader = new LitShader();
         using var meshes = new PrimitiveMeshes();
         using var hud = new BareHud(atlas);

@@ -11,6 +11,7 @@ public sealed class StartupTimeline
 {
     private readonly DateTime processStart;
     private readonly List<(string Stage, double Seconds)> stages = [];
+    private readonly List<(string Work, double Seconds)> beside = [];
     private double marked;
 
     private StartupTimeline(DateTime processStart) => this.processStart = processStart;
@@ -25,6 +26,12 @@ public sealed class StartupTimeline
     }
 
     public IReadOnlyList<(string Stage, double Seconds)> Stages => stages;
+
+    /// <summary>Work done on other threads while the stages ran, with the seconds each took.</summary>
+    public IReadOnlyList<(string Work, double Seconds)> Beside => beside;
+
+    /// <summary>Records <paramref name="work"/>, done on another thread in <paramref name="seconds"/>.</summary>
+    public void Alongside(string work, double seconds) => beside.Add((work, seconds));
 
     /// <summary>Seconds from the process's start to the last mark.</summary>
     public double Total => marked;

@@ -47,6 +47,9 @@ public static class SummaryLine
         foreach (var (stage, seconds) in startup.Stages) json.WriteNumber(stage, Math.Round(seconds, 3));
         json.WriteNumber("jitSeconds", Math.Round(startup.JitSeconds, 3));
         json.WriteNumber("jitMethods", startup.JitMethods);
+        json.WriteStartObject("beside");
+        foreach (var (work, seconds) in startup.Beside) json.WriteNumber(work, Math.Round(seconds, 3));
+        json.WriteEndObject();
         json.WriteEndObject();
     }
 

@@ -31,7 +31,7 @@ public static class FontAtlasCache
     public static FontAtlas Load(string? fontPath, string cachePath, EngineLog log)
     {
         var baseFolder = AppContext.BaseDirectory;
-        var font = Path.GetFullPath(fontPath ?? FontFile.BundledPath(baseFolder));
+        var font = GameFontPath(fontPath, baseFolder);
         var key = SourceKey(font, baseFolder);
         var cached = TryRead(cachePath, key, out var problem);
         if (cached is not null) return cached;
@@ -39,6 +39,27 @@ public static class FontAtlasCache
         var atlas = FontAtlas.Rasterise(FontFile.Load(font, GlyphSources.Codepoints(baseFolder)));
         Write(cachePath, key, atlas, log);
         return atlas;
+    }
+
+    /// <summary>
+    /// Whether the cache at <paramref name="cachePath"/> says it was made from the game's font and
+    /// characters as they are now, read from its head only. Only a font that could be rasterised
+    /// is ever stored, so a start that finds one can read the rest while its window opens.
+    /// </summary>
+    public static bool Fits(string? fontPath, string cachePath)
+    {
+        var baseFolder = AppContext.BaseDirectory;
+        try
+        {
+            using var reader = new BinaryReader(File.OpenRead(cachePath), Encoding.UTF8);
+            return reader.ReadBytes(Magic.Length).AsSpan().SequenceEqual(Magic)
+                && reader.ReadInt32() == FormatVersion
+                && reader.ReadString() == SourceKey(GameFontPath(fontPath, baseFolder), baseFolder);
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+            return false;
+        }
     }
 
     /// <summary>
@@ -154,6 +175,8 @@ public static class FontAtlasCache
         foreach (var tail in bytes[(words.Length * sizeof(ulong))..]) hash = (hash ^ tail) * prime;
         return hash;
     }
+
+    private static string GameFontPath(string? fontPath, string baseFolder) => Path.GetFullPath(fontPath ?? FontFile.BundledPath(baseFolder));
 
     private static void Stamp(StringBuilder key, string file)
     {

@@ -7,21 +7,20 @@ namespace Gatekeeper.Desktop.Window;
 
 /// <summary>
 /// The native window: resizable, 1280x720 at first, F11 for borderless full screen; never larger
-/// than the graphics context can draw; keeps the engine's display size current.
+/// than the graphics context can draw; keeps the engine's display size current once attached to it.
 /// </summary>
 public sealed class GameWindow : IDisposable
 {
     public const int DefaultWidth = 1280;
     public const int DefaultHeight = 720;
 
-    private readonly DisplaySurface display;
+    private DisplaySurface? display;
     private readonly X11Display? x11;
 
     public const string Title = "Gatekeeper";
 
-    public GameWindow(DisplaySurface display, bool vsync, string title = Title)
+    public GameWindow(bool vsync, string title = Title)
     {
-        this.display = display;
         x11 = OperatingSystem.IsLinux() ? OpenDisplay() : null;
         try
         {
@@ -50,6 +49,13 @@ public sealed class GameWindow : IDisposable
     }
 
     public bool CloseRequested => Raylib.WindowShouldClose();
+
+    /// <summary>Keeps <paramref name="surface"/> at the window's size from now on.</summary>
+    public void Attach(DisplaySurface surface)
+    {
+        display = surface;
+        SyncDisplay();
+    }
 
     /// <summary>The keys pressed since the last frame, read by <see cref="Update"/>.</summary>
     public KeyPresses Keys { get; } = new();
@@ -105,6 +111,6 @@ public sealed class GameWindow : IDisposable
             height = Math.Min(height, MaxSize.Height);
             Raylib.SetWindowSize(width, height);
         }
-        display.Resize(Math.Max(width, 1), Math.Max(height, 1));
+        display?.Resize(Math.Max(width, 1), Math.Max(height, 1));
     }
 }

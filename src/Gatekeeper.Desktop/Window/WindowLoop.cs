@@ -14,16 +14,32 @@ namespace Gatekeeper.Desktop.Window;
 /// <summary>The frame loop in a window: input, the engine's frame with the window's frame time, then drawing.</summary>
 public static class WindowLoop
 {
-    public static RunResult Run(GameSession session, LaunchOptions options, RunLimits limits, StartupTimeline startup)
+    /// <summary>Runs the game in a window; <paramref name="building"/> makes the engine meanwhile, and the window's thread takes it over.</summary>
+    public static RunResult Run(Task<GameSession> building, LaunchOptions options, RunLimits limits, StartupTimeline startup)
     {
-        var engine = session.Engine;
-        // A bad font file or an unwritable screenshot folder stops the run before a window opens.
-        var atlas = FontAtlasCache.Load(options.Font, FontAtlasCache.PathBeside(session.PreferencesPath), engine.Log);
+        // A bad font file or an unwritable screenshot folder stops the run before a window opens. A
+        // cached atlas that fits comes from a font that was fine, so it is read while the window opens.
+        var atlasCache = FontAtlasCache.PathBeside(GameSession.PreferencesPathOf(options));
+        var atlasLoad = FontAtlasCache.Fits(options.Font, atlasCache)
+            ? Task.Run(async () =>
+            {
+                var log = (await building).Engine.Log;
+                var watch = Stopwatch.StartNew();
+                return (Atlas: FontAtlasCache.Load(options.Font, atlasCache, log), Seconds: (double?)watch.Elapsed.TotalSeconds);
+            })
+            : Task.FromResult((Atlas: FontAtlasCache.Load(options.Font, atlasCache, building.Result.Engine.Log), Seconds: (double?)null));
         if (options.Screenshot is not null) Screenshot.Prepare(options.Screenshot);
         startup.Mark("font");
-        var title = DevelopmentHost.IsInstalled(engine) ? $"{GameWindow.Title} ({DevelopmentHost.Notice})" : GameWindow.Title;
-        using var window = new GameWindow(engine.Display, options.VSync, title);
+        var title = options.Host == HostMode.Dev ? $"{GameWindow.Title} ({DevelopmentHost.Notice})" : GameWindow.Title;
+        using var window = new GameWindow(options.VSync, title);
+        var session = building.Result;
+        var (atlas, atlasSeconds) = atlasLoad.Result;
+        var engine = session.Engine;
+        engine.MakeCurrent();
+        window.Attach(engine.Display);
         startup.Mark("window");
+        startup.Alongside("session", session.BuildSeconds);
+        if (atlasSeconds is { } seconds) startup.Alongside("atlas", seconds);
         using var audio = RaylibAudioBackend.TryOpen(engine.Log);
         if (audio is not null) AudioSystem.Of(engine).Backend = audio;
         startup.Mark("audio");
