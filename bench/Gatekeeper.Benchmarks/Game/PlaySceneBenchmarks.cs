@@ -1,9 +1,6 @@
 using BenchmarkDotNet.Attributes;
-using Gatekeeper.Content;
-using Gatekeeper.Content.Play;
 using Gatekeeper.Content.Play.Player;
 using Gatekeeper.Content.Play.Shop;
-using Gatekeeper.Game.Checkpoint;
 using Gatekeeper.Game.Interaction;
 using Gatekeeper.Platform.Input;
 using Gatekeeper.Platform.Physics;
@@ -17,7 +14,7 @@ namespace Gatekeeper.Benchmarks.Game;
 /// diagnostic ray and lines on.
 /// </summary>
 [MemoryDiagnoser]
-public class PlaySceneBenchmarks : HostedBenchmark
+public class PlaySceneBenchmarks : FiveInLineBenchmark
 {
     public enum PlayerAim
     {
@@ -32,18 +29,14 @@ public class PlaySceneBenchmarks : HostedBenchmark
     [GlobalSetup]
     public void Setup()
     {
-        StartHost(seed: 7);
-        SceneCatalog.RegisterAll(Host.Engine);
-        Host.Engine.Scenes.LoadNow(PlayScene.BuildIndex);
-        NPCQueueSystem.Instance.queueSize = 5;
+        StartPlayScene();
         PhysicsDebug.viewOn = Aim == PlayerAim.AtAWearableInDebugView;
         var shelf = Host.Find(ShopShelf.Name)!.GetComponentsInChildren<Wearable>();
         var free = Array.Find(shelf, item => item.isPurchased && item.price == 0 && !item.isOnRewarded)!;
         if (Aim != PlayerAim.Nothing) Host.Find(InspectorPlayer.ObjectName)!.GetComponent<FirstPersonController>()!.LookAt(free.transform.position);
         Host.AdvanceSeconds(6f);
         if (free._outline!.enabled != (Aim != PlayerAim.Nothing)) throw new InvalidOperationException($"The aim is not where {Aim} wants it.");
-        var dressed = Host.Engine.Scenes.activeScene.rootObjects.Count(root => root.GetComponent<CharacterMaker>() is { IsDressed: true });
-        if (dressed != 5) throw new InvalidOperationException($"{dressed} dressed characters are in line, not 5.");
+        RequireDressedLine();
     }
 
     [Benchmark]

@@ -1,7 +1,5 @@
 using System.Numerics;
 using BenchmarkDotNet.Attributes;
-using Gatekeeper.Content;
-using Gatekeeper.Content.Play;
 using Gatekeeper.Game.Checkpoint;
 
 namespace Gatekeeper.Benchmarks.Game;
@@ -12,16 +10,13 @@ namespace Gatekeeper.Benchmarks.Game;
 /// the exit and the checkpoint are set far off so both keep walking for the whole run.
 /// </summary>
 [MemoryDiagnoser]
-public class PlaySceneTrafficBenchmarks : HostedBenchmark
+public class PlaySceneTrafficBenchmarks : FiveInLineBenchmark
 {
     [GlobalSetup]
     public void Setup()
     {
-        StartHost(seed: 7);
-        SceneCatalog.RegisterAll(Host.Engine);
-        Host.Engine.Scenes.LoadNow(PlayScene.BuildIndex);
+        StartPlayScene();
         var queue = NPCQueueSystem.Instance;
-        queue.queueSize = 5;
         Host.AdvanceSeconds(8f);
         queue.exitPoint.position = new Vector3(0f, 0f, 5000f);
         queue.Approved();

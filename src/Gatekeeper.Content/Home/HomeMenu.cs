@@ -1,7 +1,9 @@
 using System.Numerics;
 using Gatekeeper.Content.Play.Hud;
+using Gatekeeper.Content.Settings;
 using Gatekeeper.Game.EconomyUi;
 using Gatekeeper.Game.Localization;
+using Gatekeeper.Game.Settings;
 using Gatekeeper.Platform.Core;
 using Gatekeeper.Platform.Loop;
 using Gatekeeper.Platform.UI;
@@ -11,8 +13,9 @@ namespace Gatekeeper.Content.Home;
 /// <summary>
 /// The main menu and its <see cref="MenuManager"/>: the title and its line at the top, the wallet
 /// in the top-right corner with the video button that earns cash under it, the play button in
-/// the middle with the music slider under it, the privacy link in the bottom-left corner and the
-/// language switch (Chinese or English) in the bottom-right one.
+/// the middle with the music slider and the settings button under it, the privacy link in the
+/// bottom-left corner and the language switch (Chinese or English) in the bottom-right one. The
+/// play button is the first control built, so a game pad's focus starts there.
 /// </summary>
 public static class HomeMenu
 {
@@ -20,7 +23,6 @@ public static class HomeMenu
     public const string ObjectName = "MenuManager";
 
     public const string PrivacyPolicyLink = "https://example.com/privacy";
-
 
     public static MenuManager Build(Engine engine)
     {
@@ -34,16 +36,21 @@ public static class HomeMenu
         HudWidgets.PlacedCaption(root, "Title", Anchors.Top, new Vector2(0f, 110f), new Vector2(1200f, 170f), MenuTexts.Title, 150f, HudColors.Gold);
         HudWidgets.PlacedCaption(root, "Subtitle", Anchors.Top, new Vector2(0f, 280f), new Vector2(1200f, 70f), MenuTexts.Subtitle, 50f, HudColors.Ink);
 
-        menu.currentCoins_txt = HudWidgets.CoinCounter(root, "Wallet", new Vector2(-40f, 30f), 360f, HudColors.Raised);
-        var video = HudWidgets.Button(root, "VideoButton", Anchors.TopRight, new Vector2(-40f, 136f), new Vector2(360f, 80f), HudColors.ApproveGreen, MenuTexts.WatchVideo, 40f);
-        video.onClick.AddPersistentListener(menu, nameof(MenuManager.AddCashOnAd));
-
         menu.PlayBtn = HudWidgets.Button(root, "PlayButton", Anchors.Centre, new Vector2(0f, 80f), new Vector2(560f, 160f), HudColors.ApproveGreen, MenuTexts.Play, 96f);
         menu.PlayBtn.onClick.AddPersistentListener(menu, nameof(MenuManager.Play));
 
         var music = HudWidgets.Panel(root, "MusicRow", Anchors.Centre, new Vector2(0f, 280f), new Vector2(860f, 110f), HudColors.Raised);
         HudWidgets.PlacedCaption(music, "Caption", Anchors.TopLeft, new Vector2(36f, 0f), new Vector2(200f, 110f), MenuTexts.Music, 44f, HudColors.Ink, TextAlignment.MiddleLeft);
         menu.slider_Sound = HudWidgets.Slider(music, "SoundSlider", Anchors.Right, new Vector2(-60f, 0f), new Vector2(520f, 26f), HudColors.Track);
+
+        menu.currentCoins_txt = HudWidgets.CoinCounter(root, "Wallet", new Vector2(-40f, 30f), 360f, HudColors.Raised);
+        var video = HudWidgets.Button(root, "VideoButton", Anchors.TopRight, new Vector2(-40f, 136f), new Vector2(360f, 80f), HudColors.ApproveGreen, MenuTexts.WatchVideo, 40f);
+        video.onClick.AddPersistentListener(menu, nameof(MenuManager.AddCashOnAd));
+
+        var settings = SettingsScreen.Build(engine);
+        settings.mirroredMusicSlider = menu.slider_Sound;
+        var open = HudWidgets.Button(root, "SettingsButton", Anchors.Centre, new Vector2(0f, 400f), new Vector2(400f, 70f), HudColors.Raised, SettingsTexts.Open, 36f);
+        open.onClick.AddPersistentListener(settings, nameof(SettingsPanel.Open));
 
         menu.privacy_Btn = HudWidgets.Button(root, "PrivacyButton", Anchors.BottomLeft, new Vector2(40f, -40f), new Vector2(400f, 70f), HudColors.Raised, MenuTexts.Privacy, 36f);
         menu.privacy_Btn.GetComponentInChildren<TextLabel>()!.color = HudColors.LinkBlue;

@@ -3,9 +3,12 @@ using Gatekeeper.Content;
 using Gatekeeper.Content.Play.Autoplay;
 using Gatekeeper.Desktop.CommandLine;
 using Gatekeeper.Desktop.DevHost;
+using Gatekeeper.Desktop.Input;
 using Gatekeeper.Desktop.Links;
+using Gatekeeper.Desktop.Window;
 using Gatekeeper.Game.Framework;
 using Gatekeeper.Game.Localization;
+using Gatekeeper.Game.Settings;
 using Gatekeeper.Platform.Links;
 using Gatekeeper.Platform.Logging;
 using Gatekeeper.Platform.Loop;
@@ -28,6 +31,9 @@ public sealed class GameSession
             LogSinks = [new ConsoleLogSink(), Tally],
         });
         Engine.MakeCurrent();
+        GameSettings.Check(Engine.Preferences, Engine.Log);
+        foreach (var setting in WindowPlacement.Settings) setting.Check(Engine.Preferences, Engine.Log);
+        KeyBindings.Of(Engine).Define(GestureTable.Keys, KeyNames.Instance);
         LanguageSwitch.Restore();
         if (options.Language is { } language) LanguageSwitch.Show(language == LanguageSwitch.Chinese);
         Engine.Summary.Publish("language", static () => Singleton2<CommonConst>.Instance.isChinesization ? LanguageSwitch.Chinese : LanguageSwitch.English);

@@ -1,6 +1,6 @@
 using System.Numerics;
-using Gatekeeper.Content.Play;
-using Gatekeeper.Content.Play.Player;
+using Gatekeeper.Desktop.Input.Pad;
+using Gatekeeper.Game.Settings;
 using Gatekeeper.Platform.Input;
 using Gatekeeper.Platform.Loop;
 using Gatekeeper.Platform.Physics;
@@ -10,23 +10,44 @@ using Raylib_cs;
 namespace Gatekeeper.Desktop.Input;
 
 /// <summary>
-/// Turns the keyboard and mouse into what the game reads: the mouse works the UI (clicks, drags)
-/// through the UI pointer; a left press off the UI (any left press while the pointer is captured)
-/// clicks TAKE or else USE while one shows, else holds the gun's FIRE button (and so "Fire1")
-/// while that shows, until the release; E clicks TAKE or USE, F clicks USE, Q clicks THROW, and
-/// Space holds FIRE; the right button throws while captured; WASD or the arrows push the joystick;
-/// the mouse looks while the right button is held or while the pointer is captured (Tab). Esc
-/// frees a captured pointer, otherwise it pauses and resumes. F5, F6, F7 and F8 hold the
-/// development buttons that approve, reject, shoot or confiscate from the current character. Every
-/// key press of the frame counts once, in order, even a tap released before the frame read it.
+/// Turns the keyboard, the mouse and a game pad into what the game reads. Keys press the gestures
+/// of the <see cref="GestureTable"/> through the player's key bindings (walk, TAKE or else USE,
+/// USE, THROW, FIRE, capture, pause, the overlays, full screen, the development buttons), and so
+/// do the pad's buttons (<see cref="PadInput"/>). FIRE holds the gun's FIRE button (and so
+/// "Fire1") only while that shows, for as long as the gesture is held; a tap fires for one frame.
+/// The mouse works the UI (clicks, drags) through the UI pointer; a left press off the UI (any left
+/// press while the pointer is captured) clicks TAKE or else USE while one shows, else holds FIRE
+/// until the release; the right button throws while captured; the mouse looks while the right
+/// button is held or while the pointer is captured, by its raw motion times the look sensitivity.
+/// Esc always frees a held or captured pointer first. While the settings panel waits for a key, the
+/// next key press is offered to the bindings instead (Esc gives up). Every key press of the frame
+/// counts once, in order, even a tap released before the frame read it.
 /// </summary>
-public sealed class DesktopInput(Engine engine, KeyPresses presses)
+public sealed class DesktopInput
 {
-    private readonly PlayerButtons playerButtons = new(engine);
+    private readonly Engine engine;
+    private readonly KeyPresses presses;
+    private readonly IReadOnlyList<GestureRow> gestures = GestureTable.All;
+    private readonly KeyBindings bindings;
+    private readonly GestureFrame frame;
+    private readonly PadInput pad;
+    private readonly PlayerButtons playerButtons;
+    private readonly int fireGesture;
     private bool pressOnUI;
     private bool mouseFiring;
     private bool rightLook;
     private Vector2 lastMouse = new(float.NaN);
+
+    public DesktopInput(Engine engine, KeyPresses presses, IPadSource padSource)
+    {
+        this.engine = engine;
+        this.presses = presses;
+        bindings = KeyBindings.Of(engine);
+        frame = new GestureFrame(gestures);
+        pad = new PadInput(engine, padSource, gestures);
+        playerButtons = new PlayerButtons(engine);
+        fireGesture = GestureTable.IndexOf(GestureTable.Fire);
+    }
 
     /// <summary>The pointer is hidden and every mouse movement looks around.</summary>
     public bool Captured { get; private set; }
@@ -36,12 +57,15 @@ public sealed class DesktopInput(Engine engine, KeyPresses presses)
 
     public bool ShowControls { get; private set; }
 
-    /// <summary>Reads this frame's keyboard and mouse; call before the engine's frame.</summary>
+    /// <summary>Reads this frame's keyboard, mouse and pad; call before the engine's frame.</summary>
     public void Update()
     {
         var layer = TouchInputLayer.Of(engine);
         var pointer = UIPointer.Of(engine);
-        for (var i = 0; i < presses.Count; i++) Press(presses[i], pointer);
+        frame.Clear();
+        ReadKeys(pointer);
+        pad.Update(frame, Raylib.GetFrameTime(), Paused);
+        RunTaps(whilePaused: true);
         if (Paused || !Raylib.IsWindowFocused())
         {
             layer.ReleaseAll();
@@ -50,44 +74,74 @@ public sealed class DesktopInput(Engine engine, KeyPresses presses)
             playerButtons.Fire(held: false);
             return;
         }
-
-        layer.Joystick = Stick();
-        Look(layer);
+        RunTaps(whilePaused: false);
+        Look();
         if (Captured) Aim();
         else Point(pointer);
-        if (presses.Contains(KeyboardKey.E)) playerButtons.Take();
-        if (presses.Contains(KeyboardKey.F)) playerButtons.Use();
-        if (presses.Contains(KeyboardKey.Q)) playerButtons.Throw();
-        Space();
-        layer.SetButton(DebugDecisionKeys.ApproveButton, presses.HeldOrTapped(KeyboardKey.F5));
-        layer.SetButton(DebugDecisionKeys.RejectButton, presses.HeldOrTapped(KeyboardKey.F6));
-        layer.SetButton(DebugDecisionKeys.ShootButton, presses.HeldOrTapped(KeyboardKey.F7));
-        layer.SetButton(DebugDecisionKeys.ConfiscateButton, presses.HeldOrTapped(KeyboardKey.F8));
+        Fire();
+        var store = engine.Preferences;
+        frame.Apply(layer, GameSettings.Sensitivity.Read(store), GameSettings.InvertLook.Read(store));
     }
 
-    private void Press(KeyboardKey key, UIPointer pointer)
+    internal void Take() => playerButtons.Take();
+
+    internal void Use() => playerButtons.Use();
+
+    internal void Throw() => playerButtons.Throw();
+
+    internal void ToggleCapture() => SetCaptured(!Captured, UIPointer.Of(engine));
+
+    /// <summary>Pausing also frees the pointer.</summary>
+    internal void TogglePause()
     {
-        switch (key)
+        Paused = !Paused;
+        if (Paused) FreePointer(UIPointer.Of(engine));
+    }
+
+    internal void ToggleControls() => ShowControls = !ShowControls;
+
+    internal void ToggleDebugView() => DebugLines.For(engine).viewOn ^= true;
+
+    internal void ToggleFullScreen() => GameSettings.FullScreen.Toggle(engine.Preferences);
+
+    private void ReadKeys(UIPointer pointer)
+    {
+        if (bindings.Listening != KeyBindings.NoGesture)
         {
-            case KeyboardKey.F1: ShowControls = !ShowControls; break;
-            case KeyboardKey.F3: DebugLines.For(engine).viewOn ^= true; break;
-            case KeyboardKey.Tab: SetCaptured(!Captured, pointer); break;
-            case KeyboardKey.Escape when Captured: SetCaptured(false, pointer); break;
-            case KeyboardKey.Escape: Paused = !Paused; break;
+            if (presses.Count == 0) return;
+            if (presses[0] == KeyboardKey.Escape) bindings.StopListening();
+            else bindings.Offer((int)presses[0]);
+            return;
+        }
+        var escapeFreed = presses.Contains(KeyboardKey.Escape) && (Captured || rightLook);
+        if (escapeFreed) FreePointer(pointer);
+        for (var g = 0; g < gestures.Count; g++)
+        {
+            foreach (var code in bindings.KeysOf(g))
+            {
+                var key = (KeyboardKey)code;
+                if (presses.Contains(key) && !(escapeFreed && key == KeyboardKey.Escape)) frame.Press(g);
+                else if (Raylib.IsKeyDown(key)) frame.Hold(g);
+            }
         }
     }
 
-    private Vector2 Stick()
+    private void RunTaps(bool whilePaused)
     {
-        var x = Axis(KeyboardKey.D, KeyboardKey.Right) - Axis(KeyboardKey.A, KeyboardKey.Left);
-        var y = Axis(KeyboardKey.W, KeyboardKey.Up) - Axis(KeyboardKey.S, KeyboardKey.Down);
-        var stick = new Vector2(x, y);
-        return stick.LengthSquared() > 1f ? Vector2.Normalize(stick) : stick;
+        for (var g = 0; g < gestures.Count; g++)
+        {
+            if (frame.Pressed(g) && gestures[g] is { Tap: { } tap } gesture && gesture.WhilePaused == whilePaused) tap(this);
+        }
     }
 
-    private float Axis(KeyboardKey key, KeyboardKey alternative) => presses.HeldOrTapped(key) || presses.HeldOrTapped(alternative) ? 1f : 0f;
+    // The FIRE gesture holds the gun's fire control while it is held; the mouse's hold keeps it too.
+    private void Fire()
+    {
+        if (frame.Pressed(fireGesture)) playerButtons.Fire(held: true);
+        else if (!frame.Held(fireGesture) && !mouseFiring) playerButtons.Fire(held: false);
+    }
 
-    private void Look(TouchInputLayer layer)
+    private void Look()
     {
         if (!Captured)
         {
@@ -103,7 +157,7 @@ public sealed class DesktopInput(Engine engine, KeyPresses presses)
                 Raylib.EnableCursor();
             }
         }
-        if (Captured || rightLook) layer.AddLook(Raylib.GetMouseDelta());
+        if (Captured || rightLook) frame.Look += Raylib.GetMouseDelta();
     }
 
     // Captured, the mouse buttons act at the crosshair: left takes or uses (or fires), right throws.
@@ -123,14 +177,7 @@ public sealed class DesktopInput(Engine engine, KeyPresses presses)
     {
         if (!mouseFiring) return;
         mouseFiring = false;
-        if (!presses.HeldOrTapped(KeyboardKey.Space)) playerButtons.Fire(held: false);
-    }
-
-    // Space holds the gun's fire control while it is down; a tap fires for one frame.
-    private void Space()
-    {
-        if (presses.Contains(KeyboardKey.Space)) playerButtons.Fire(held: true);
-        else if (!Raylib.IsKeyDown(KeyboardKey.Space) && !mouseFiring) playerButtons.Fire(held: false);
+        if (!frame.Held(fireGesture)) playerButtons.Fire(held: false);
     }
 
     private void Point(UIPointer pointer)
@@ -144,6 +191,8 @@ public sealed class DesktopInput(Engine engine, KeyPresses presses)
         }
         if (Raylib.IsMouseButtonPressed(MouseButton.Left))
         {
+            // The mouse takes over from the pad's focus.
+            UIFocus.Of(engine).Clear();
             pressOnUI = pointer.IsPointerOverUI(mouse);
             if (pressOnUI) pointer.PointerDown(mouse);
             else PressInWorld();
@@ -154,6 +203,14 @@ public sealed class DesktopInput(Engine engine, KeyPresses presses)
             pressOnUI = false;
             StopMouseFire();
         }
+    }
+
+    private void FreePointer(UIPointer pointer)
+    {
+        if (Captured) SetCaptured(false, pointer);
+        if (!rightLook) return;
+        rightLook = false;
+        Raylib.EnableCursor();
     }
 
     private void SetCaptured(bool captured, UIPointer pointer)

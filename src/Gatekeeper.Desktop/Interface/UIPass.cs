@@ -15,11 +15,12 @@ namespace Gatekeeper.Desktop.Interface;
 /// Draws the screen-space UI: each root canvas bottom first, each tree parents before children and
 /// earlier siblings before later ones. Images (tinted by their control's state, filled ones
 /// partly), slider tracks with their fill and handle, and text labels in the game font, all faded
-/// by their canvas groups.
+/// by their canvas groups; last a frame round the control a game pad has focused.
 /// </summary>
 public sealed class UIPass(Engine engine, GameFont font)
 {
     private static readonly Color SliderFill = new(1f, 1f, 1f, 0.35f);
+    private static readonly Raylib_cs.Color FocusFrame = new(250, 200, 60, 255);
     private readonly Dictionary<Label, TextLayout> layouts = new(ReferenceEqualityComparer.Instance);
     private Scene? layoutScene;
 
@@ -38,6 +39,15 @@ public sealed class UIPass(Engine engine, GameFont font)
             var canvas = canvases[i];
             DrawNode(canvas.sceneObject, canvas.screenRect, canvas.scaleFactor);
         }
+        DrawFocus();
+    }
+
+    // The control a game pad has focused, framed over everything.
+    private void DrawFocus()
+    {
+        if (engine.TryGetSystem<UIFocus>()?.Current?.GetScreenRect() is not { } rect) return;
+        var thickness = MathF.Max(3f, engine.Display.Height / 240f);
+        Raylib.DrawRectangleLinesEx(new Rectangle(rect.x - thickness, rect.y - thickness, rect.width + 2f * thickness, rect.height + 2f * thickness), thickness, FocusFrame);
     }
 
     private void DrawNode(SceneObject node, ScreenRect parentRect, float scale)

@@ -2,6 +2,7 @@ using Gatekeeper.Desktop.DevHost;
 using Gatekeeper.Desktop.Input;
 using Gatekeeper.Desktop.Interface;
 using Gatekeeper.Desktop.Text;
+using Gatekeeper.Game.Settings;
 using Gatekeeper.Platform.Loop;
 
 namespace Gatekeeper.Desktop.Rendering;
@@ -36,7 +37,7 @@ public sealed class FrameRenderer : IDisposable, IScenePassOverlay
         worldCanvases = new WorldCanvasPass(engine, font, glyphs);
         worldLabels = new WorldLabelPass(engine, font, glyphs);
         ui = new UIPass(engine, font);
-        controls = new ControlsOverlay(font, DevelopmentHost.IsInstalled(engine) ? SimulatedAds : null);
+        controls = new ControlsOverlay(font, new ControlsList(KeyBindings.Of(engine), GestureTable.All), DevelopmentHost.IsInstalled(engine) ? SimulatedAds : null);
     }
 
     public void Draw()

@@ -1,13 +1,17 @@
 using Gatekeeper.Desktop.Input;
 using Gatekeeper.Desktop.Rendering;
+using Gatekeeper.Game.Settings;
 using Gatekeeper.Platform.Display;
+using Gatekeeper.Platform.Preferences;
 using Raylib_cs;
 
 namespace Gatekeeper.Desktop.Window;
 
 /// <summary>
-/// The native window: resizable, 1280x720 at first, F11 for borderless full screen; never larger
-/// than the graphics context can draw; keeps the engine's display size current once attached to it.
+/// The native window: resizable, 1280x720 at first; never larger than the graphics context can
+/// draw; keeps the engine's display size current once attached to it. Given the game's preferences, it goes where
+/// and as large as it last was (put back onto a display that is there), follows the "fullScreen"
+/// setting (borderless full screen) from frame to frame, and stores its place when it closes.
 /// </summary>
 public sealed class GameWindow : IDisposable
 {
@@ -16,6 +20,8 @@ public sealed class GameWindow : IDisposable
 
     private DisplaySurface? display;
     private readonly X11Display? x11;
+    private PreferenceStore? preferences;
+    private WindowBounds windowed;
 
     public const string Title = "Gatekeeper";
 
@@ -45,15 +51,21 @@ public sealed class GameWindow : IDisposable
         // Esc pauses or frees the pointer; only the window's close button ends the game.
         Raylib.SetExitKey(KeyboardKey.Null);
         if (vsync) Raylib.SetTargetFPS(Math.Max(Raylib.GetMonitorRefreshRate(Raylib.GetCurrentMonitor()), 60));
+        windowed = Current();
         SyncDisplay();
     }
 
     public bool CloseRequested => Raylib.WindowShouldClose();
 
-    /// <summary>Keeps <paramref name="surface"/> at the window's size from now on.</summary>
-    public void Attach(DisplaySurface surface)
+    /// <summary>
+    /// Keeps <paramref name="surface"/> at the window's size from now on and, given <paramref name="settings"/>,
+    /// puts the window where it last was and follows and stores its place there. Call once, before the first frame.
+    /// </summary>
+    public void Attach(DisplaySurface surface, PreferenceStore? settings = null)
     {
         display = surface;
+        preferences = settings;
+        if (preferences is not null) Restore(preferences);
         SyncDisplay();
     }
 
@@ -63,14 +75,23 @@ public sealed class GameWindow : IDisposable
     /// <summary>The largest size the window is allowed, from the graphics context's limits.</summary>
     public (int Width, int Height) MaxSize { get; }
 
-    /// <summary>Takes the frame's key presses, handles the window's own keys and size changes; call once per frame before the engine's frame.</summary>
+    /// <summary>The displays there are now, in the desktop's pixels.</summary>
+    public static IReadOnlyList<WindowBounds> Displays()
+    {
+        var displays = new WindowBounds[Raylib.GetMonitorCount()];
+        for (var i = 0; i < displays.Length; i++)
+        {
+            var at = Raylib.GetMonitorPosition(i);
+            displays[i] = new WindowBounds((int)at.X, (int)at.Y, Raylib.GetMonitorWidth(i), Raylib.GetMonitorHeight(i));
+        }
+        return displays;
+    }
+
+    /// <summary>Takes the frame's key presses, follows the full-screen setting and size changes; call once per frame before the engine's frame.</summary>
     public void Update()
     {
         Keys.Update();
-        for (var i = 0; i < Keys.Count; i++)
-        {
-            if (Keys[i] == KeyboardKey.F11) Raylib.ToggleBorderlessWindowed();
-        }
+        if (preferences is not null) FollowFullScreen(preferences, rememberWindow: true);
         if (Raylib.IsWindowResized()) SyncDisplay();
     }
 
@@ -88,6 +109,7 @@ public sealed class GameWindow : IDisposable
 
     public void Dispose()
     {
+        if (preferences is not null) WindowPlacement.Store(preferences, IsFullScreen ? windowed : Current());
         Raylib.CloseWindow();
         x11?.Dispose();
     }
@@ -100,6 +122,36 @@ public sealed class GameWindow : IDisposable
         if (string.IsNullOrEmpty(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY")))
             throw new InvalidOperationException("No display to open the window on (DISPLAY is unset). Use --headless, or run under xvfb-run.");
         return null;
+    }
+
+    private static bool IsFullScreen => Raylib.IsWindowState(ConfigFlags.BorderlessWindowMode);
+
+    private static WindowBounds Current()
+    {
+        var at = Raylib.GetWindowPosition();
+        return new WindowBounds((int)at.X, (int)at.Y, Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
+    }
+
+    private void Restore(PreferenceStore store)
+    {
+        var stored = WindowPlacement.Stored(store);
+        if (stored is { } window)
+        {
+            var fitted = window with { Width = Math.Min(window.Width, MaxSize.Width), Height = Math.Min(window.Height, MaxSize.Height) };
+            windowed = WindowPlacement.Clamp(fitted, Displays());
+            Raylib.SetWindowSize(windowed.Width, windowed.Height);
+            Raylib.SetWindowPosition(windowed.X, windowed.Y);
+        }
+        FollowFullScreen(store, rememberWindow: stored is null);
+    }
+
+    // The window it was before going full screen is the one stored, and the one it comes back to.
+    private void FollowFullScreen(PreferenceStore store, bool rememberWindow)
+    {
+        var wanted = GameSettings.FullScreen.Read(store);
+        if (wanted == IsFullScreen) return;
+        if (wanted && rememberWindow) windowed = Current();
+        Raylib.ToggleBorderlessWindowed();
     }
 
     private void SyncDisplay()

@@ -4,6 +4,7 @@ using Gatekeeper.Desktop.CommandLine;
 using Gatekeeper.Desktop.DevHost;
 using Gatekeeper.Desktop.Hosting;
 using Gatekeeper.Desktop.Input;
+using Gatekeeper.Desktop.Input.Pad;
 using Gatekeeper.Desktop.Rendering;
 using Gatekeeper.Desktop.Text;
 using Gatekeeper.Platform.Audio;
@@ -36,14 +37,14 @@ public static class WindowLoop
         var (atlas, atlasSeconds) = atlasLoad.Result;
         var engine = session.Engine;
         engine.MakeCurrent();
-        window.Attach(engine.Display);
+        window.Attach(engine.Display, engine.Preferences);
         startup.Mark("window");
         startup.Alongside("session", session.BuildSeconds);
         if (atlasSeconds is { } seconds) startup.Alongside("atlas", seconds);
         using var audio = RaylibAudioBackend.TryOpen(engine.Log);
         if (audio is not null) AudioSystem.Of(engine).Backend = audio;
         startup.Mark("audio");
-        var input = new DesktopInput(engine, window.Keys);
+        var input = new DesktopInput(engine, window.Keys, new RaylibPadSource());
         using var frame = new FrameRenderer(engine, input, atlas);
         startup.Mark("renderer");
         // Sound and drawing are ready before the scene's objects wake up.
@@ -61,6 +62,7 @@ public static class WindowLoop
             // While paused the game's frames stop; the window keeps drawing the last state.
             // The first frame's time would count the loading before it.
             if (!input.Paused) engine.Tick(frames == 0 ? 0f : Raylib.GetFrameTime());
+            SettingsApplier.Apply(engine);
             audio?.Pump();
             frames++;
             var last = limits.Reached(frames, watch.Elapsed.TotalSeconds);

@@ -20,6 +20,9 @@ public sealed class AudioSource : Component
     /// <summary>Start <see cref="clip"/> each time the source becomes active.</summary>
     public bool playOnActivate;
 
+    /// <summary>Whose output gain applies: the game's sounds (the default) or the music. The gain is the host's and leaves <see cref="volume"/> as it is.</summary>
+    public AudioChannel channel;
+
     [SceneField] private float volumeLevel = 1f;
     [SceneField] private bool looping;
 
@@ -82,7 +85,7 @@ public sealed class AudioSource : Component
 
     private double Now => Engine.Clock.UnscaledElapsed;
 
-    private float EffectiveVolume => mute ? 0f : volumeLevel;
+    private float EffectiveVolume(AudioSystem system) => mute ? 0f : volumeLevel * system.GainOf(channel);
 
     /// <summary>Starts <see cref="clip"/> from its beginning on the main voice; with no clip the source falls silent.</summary>
     public void Play()
@@ -95,9 +98,10 @@ public sealed class AudioSource : Component
         }
         mainClip = clip;
         mainStart = Now;
-        sentVolume = EffectiveVolume;
+        var system = AudioSystem.Of(Engine);
+        sentVolume = EffectiveVolume(system);
         sentLoop = looping;
-        AudioSystem.Of(Engine).Backend.Play(handle, clip, sentVolume, sentLoop);
+        system.Backend.Play(handle, clip, sentVolume, sentLoop);
     }
 
     /// <summary>Plays <paramref name="oneShot"/> once alongside the main voice, at this source's volume.</summary>
@@ -115,7 +119,8 @@ public sealed class AudioSource : Component
             if (oneShotEnds[i] < oneShotEnds[voice]) voice = i;
         }
         oneShotEnds[voice] = Now + oneShot.length;
-        AudioSystem.Of(Engine).Backend.PlayOneShot(handle, oneShot, EffectiveVolume);
+        var system = AudioSystem.Of(Engine);
+        system.Backend.PlayOneShot(handle, oneShot, EffectiveVolume(system));
     }
 
     /// <summary>Silences the main voice and every one-shot.</summary>
@@ -127,13 +132,13 @@ public sealed class AudioSource : Component
         if (wasSounding && handle != 0) AudioSystem.Of(Engine).Backend.Stop(handle);
     }
 
-    internal void SendChanges(IAudioBackend backend)
+    internal void SendChanges(AudioSystem system)
     {
-        var effective = EffectiveVolume;
+        var effective = EffectiveVolume(system);
         if (effective == sentVolume && looping == sentLoop) return;
         sentVolume = effective;
         sentLoop = looping;
-        if (isPlaying) backend.Update(handle, effective, looping);
+        if (isPlaying) system.Backend.Update(handle, effective, looping);
     }
 
     protected internal override void OnActivate()

@@ -4,11 +4,13 @@ using Gatekeeper.Platform.Rendering;
 namespace Gatekeeper.Platform.Audio;
 
 /// <summary>
-/// The engine's sound: holds the backend (silent until a host installs one) and, once per frame,
-/// passes each active source's volume, mute and loop changes on to it.
+/// The engine's sound: holds the backend (silent until a host installs one) and the host's output
+/// gain of each <see cref="AudioChannel"/>, and, once per frame, passes each active source's
+/// volume, mute, gain and loop changes on to it.
 /// </summary>
 public sealed class AudioSystem : IFrameSystem
 {
+    private readonly float[] gains = [1f, 1f];
     private IAudioBackend output = SilentAudioBackend.Instance;
     private int lastHandle;
 
@@ -28,6 +30,12 @@ public sealed class AudioSystem : IFrameSystem
         set => output = value ?? throw new ArgumentNullException(nameof(value));
     }
 
+    /// <summary>The output gain of <paramref name="channel"/>, 0 to 1; every source on it sounds at its volume times this.</summary>
+    public float GainOf(AudioChannel channel) => gains[(int)channel];
+
+    /// <summary>Sets the output gain of <paramref name="channel"/>, clamped to 0..1 (NaN is silence); sounding voices follow in the next frame.</summary>
+    public void SetGain(AudioChannel channel, float gain) => gains[(int)channel] = float.IsNaN(gain) ? 0f : Math.Clamp(gain, 0f, 1f);
+
     /// <summary>The sources enabled on active objects.</summary>
     public ActiveRoster<AudioSource> Sources { get; } = new();
 
@@ -37,6 +45,6 @@ public sealed class AudioSystem : IFrameSystem
 
     public void Advance(FrameClock clock)
     {
-        for (var i = 0; i < Sources.Count; i++) Sources[i].SendChanges(output);
+        for (var i = 0; i < Sources.Count; i++) Sources[i].SendChanges(this);
     }
 }

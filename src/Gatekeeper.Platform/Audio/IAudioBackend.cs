@@ -2,7 +2,7 @@ namespace Gatekeeper.Platform.Audio;
 
 /// <summary>
 /// Makes the sound of audio sources heard. Each source is known by a handle that stays the same
-/// for its life. Volumes given are effective: the source's volume, or 0 while it is muted.
+/// for its life. Volumes given are effective: the source's volume times its channel's gain, or 0 while it is muted.
 /// Calls come on the main thread; a backend must not throw for an unknown handle.
 /// </summary>
 public interface IAudioBackend

@@ -57,6 +57,30 @@ public sealed class PreferenceStore : IDisposable
     public string GetString(string key, string defaultValue = "") =>
         values.TryGetValue(key, out var v) && v.Kind == PreferenceKind.String ? v.Text! : defaultValue;
 
+    /// <summary>The integer stored under <paramref name="key"/>; false when there is none, or the entry holds another type.</summary>
+    public bool TryGetInt(string key, out int value)
+    {
+        var found = values.TryGetValue(key, out var v) && v.Kind == PreferenceKind.Int;
+        value = found ? v.Int : 0;
+        return found;
+    }
+
+    /// <summary>The float stored under <paramref name="key"/>; false when there is none, or the entry holds another type.</summary>
+    public bool TryGetFloat(string key, out float value)
+    {
+        var found = values.TryGetValue(key, out var v) && v.Kind == PreferenceKind.Float;
+        value = found ? v.Float : 0f;
+        return found;
+    }
+
+    /// <summary>The string stored under <paramref name="key"/>; false when there is none, or the entry holds another type.</summary>
+    public bool TryGetString(string key, out string value)
+    {
+        var found = values.TryGetValue(key, out var v) && v.Kind == PreferenceKind.String;
+        value = found ? v.Text! : string.Empty;
+        return found;
+    }
+
     public void SetInt(string key, int value) => Set(key, PreferenceValue.Of(value));
 
     /// <summary>Stores a float; NaN and infinities have no place in the file and are refused with a warning.</summary>

@@ -22,6 +22,7 @@ public abstract class Selectable : Component
 
     internal bool hovered;
     internal bool pressed;
+    internal bool focused;
 
     /// <summary>Interactable, enabled, on an active object, and no canvas group above turns interaction off.</summary>
     public bool IsInteractable() =>
@@ -33,7 +34,7 @@ public abstract class Selectable : Component
         {
             if (!IsInteractable()) return SelectionState.Disabled;
             if (pressed) return SelectionState.Pressed;
-            return hovered ? SelectionState.Highlighted : SelectionState.Normal;
+            return hovered || focused ? SelectionState.Highlighted : SelectionState.Normal;
         }
     }
 

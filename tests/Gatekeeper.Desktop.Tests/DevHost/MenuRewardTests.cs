@@ -1,17 +1,22 @@
 using Gatekeeper.Content;
 using Gatekeeper.Content.Home;
 using Gatekeeper.Content.Play;
+using Gatekeeper.Content.Play.Player;
+using Gatekeeper.Content.Play.Tools;
 using Gatekeeper.Desktop.DevHost;
 using Gatekeeper.Game.EconomyUi;
+using Gatekeeper.Game.Interaction;
 using Gatekeeper.Platform.Core;
 using Gatekeeper.Platform.Hosting;
+using Gatekeeper.Platform.Input;
 using Gatekeeper.Platform.Logging;
+using Gatekeeper.Platform.Physics;
 using Gatekeeper.Platform.Preferences;
 using Gatekeeper.Platform.UI;
 
 namespace Gatekeeper.Desktop.Tests.DevHost;
 
-/// <summary>The development host's default settings reward the real scenes' objects: the menu's and the HUD's cash videos pay.</summary>
+/// <summary>The development host's default settings reward the real scenes' objects: the menu's and the HUD's cash videos pay, and the rack's rewarded tool comes into the hand.</summary>
 public sealed class MenuRewardTests : IDisposable
 {
     private readonly HeadlessHost host = new();
@@ -73,6 +78,29 @@ public sealed class MenuRewardTests : IDisposable
 
         Assert.False(hud._getCashPanel.activeSelf);
         Assert.Equal(("500", 500), (hud.currentCashTxt.text, Prefs.GetInt(Wallet.CashKey)));
+        Assert.Empty(host.Log.Messages(LogLevel.Warning));
+    }
+
+    [Fact]
+    public void The_rewarded_tools_video_puts_that_tool_in_the_hand()
+    {
+        host.LoadScene(PlayScene.Name);
+        host.RunFrames(1);
+        var player = host.Find(InspectorPlayer.ObjectName)!;
+        var detection = player.GetComponent<DetectionSystem>()!;
+        var spray = host.Find(ToolRack.BeardSprayName)!.GetComponent<Interactible>()!;
+        Assert.True(spray.isRewarded);
+        player.GetComponent<FirstPersonController>()!.LookAt(spray.transform.TransformPoint(spray.GetComponent<BoxCollider>()!.center));
+        host.RunFrames(2);
+
+        Tap(UIManager.Instance.actionPickButton);
+        Assert.Null(detection.InHand);
+        WatchAndClose();
+
+        Assert.Equal(ToolRack.BeardSprayName + " (in hand)", detection.InHand!.name);
+        Assert.False(spray.sceneObject.activeSelf);
+        Assert.False(spray.isRewarded);
+        Assert.Contains($"host: WatchVideoGetOtherProps \"{InspectorPlayer.ObjectName}\"", host.Log.Messages(LogLevel.Info));
         Assert.Empty(host.Log.Messages(LogLevel.Warning));
     }
 }

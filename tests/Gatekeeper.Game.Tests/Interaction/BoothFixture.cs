@@ -120,6 +120,23 @@ internal sealed class BoothFixture : IDisposable
         Host.AdvanceSeconds(0.45f);
     }
 
+    /// <summary>Looks at a tool, stamp or shop button and taps USE on it.</summary>
+    public void UseItem(Interactible item)
+    {
+        LookTowards(CentreOf(item));
+        TapUse();
+    }
+
+    /// <summary>Puts a finger on the gun's FIRE button and keeps it there; fails if the button is hidden.</summary>
+    public void HoldFire()
+    {
+        Assert.True(Fire.IsInteractable(), "FIRE is not shown");
+        UIPointer.Of(Host.Engine).PointerDown(Fire.GetScreenRect()!.Value.center);
+    }
+
+    /// <summary>Lifts the finger off FIRE.</summary>
+    public void ReleaseFire() => UIPointer.Of(Host.Engine).PointerUp(Fire.GetScreenRect()!.Value.center);
+
     /// <summary>Stands the player at a floor point, still facing where it faced.</summary>
     public void StandAt(Vector3 floor)
     {

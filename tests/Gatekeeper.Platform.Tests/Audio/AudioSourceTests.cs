@@ -127,4 +127,35 @@ public sealed class AudioSourceTests
         Assert.Throws<ArgumentException>(() => AudioClip.Create("odd", new float[3], 2, 44100));
         Assert.Throws<ArgumentOutOfRangeException>(() => AudioClip.Create("none", new float[2], 0, 44100));
     }
+
+    [Fact]
+    public void A_channel_gain_scales_what_its_sources_send_and_leaves_their_volume_and_the_other_channel_alone()
+    {
+        using var host = new HeadlessHost();
+        var backend = new RecordingBackend();
+        AudioSystem.Of(host.Engine).Backend = backend;
+        AudioSource source = null!, music = null!;
+        host.BuildScene(_ =>
+        {
+            source = new SceneObject("Speaker").AddComponent<AudioSource>();
+            source.clip = HalfSecond;
+            source.volume = 0.8f;
+            music = new SceneObject("Music").AddComponent<AudioSource>();
+            music.clip = HalfSecond;
+            music.channel = AudioChannel.Music;
+        });
+        var system = AudioSystem.Of(host.Engine);
+        source.loop = true;
+        source.Play();
+        music.Play();
+
+        system.SetGain(AudioChannel.Effects, 0.5f);
+        host.RunFrames(1);
+        source.PlayOneShot(HalfSecond);
+        system.SetGain(AudioChannel.Effects, float.NaN);
+        host.RunFrames(1);
+
+        Assert.Equal(0.8f, source.volume);
+        Assert.Equal(["play 1 beep 0.8 loop", "play 2 beep 1 once", "update 1 0.4 loop", "oneshot 1 beep 0.4", "update 1 0 loop"], backend.calls);
+    }
 }

@@ -13,8 +13,10 @@ namespace Gatekeeper.Content.Play.Booth;
 /// <summary>
 /// The rules board on the booth's near side wall, printed toward the inside: a framed world canvas
 /// with a title and one row per contraband kind in board order, each row showing a miniature of
-/// the item standing out from the board and the kind's name (title and names in the current
-/// language). The row's own image is the one the <see cref="RulesSystem"/> on the board colours.
+/// the item standing out from the board, the kind's name (title and names in the current
+/// language) and a mark at its end. The row's own image is the one the <see cref="RulesSystem"/>
+/// on the board colours; <see cref="RulesBoardMarks"/> shows a cross on a red row and a tick on a
+/// green one, so the board reads without its colours too.
 /// </summary>
 public static class RulesBoard
 {
@@ -25,6 +27,7 @@ public static class RulesBoard
     private const float TitleHeight = 120f;
     private const float RowGap = 12f;
     private const float PictureWidth = 230f;
+    private const float MarkWidth = 150f;
     private const float NameSize = 84f;
     private const float TitleSize = 92f;
     /// <summary>The longest side of a miniature, and how far it stands out from the board, in metres.</summary>
@@ -55,6 +58,9 @@ public static class RulesBoard
         var kinds = ContrabandKinds.All;
         var rules = board.AddComponent<RulesSystem>();
         rules._itemsData = new ItemsData[kinds.Count];
+        var marks = board.AddComponent<RulesBoardMarks>();
+        marks.board = rules;
+        marks.marks = new TextLabel[kinds.Count];
         var rowWidth = canvas.pixelRect.width - 2f * Margin;
         var rowHeight = (canvas.pixelRect.height - TitleHeight - 2f * Margin - RowGap * kinds.Count) / kinds.Count;
         for (var i = 0; i < kinds.Count; i++)
@@ -64,8 +70,9 @@ public static class RulesBoard
             var row = Element(canvas.transform, "Row " + kind.Name, new Vector2(Margin, top), rowWidth, rowHeight);
             var image = row.AddComponent<Image>();
             rules._itemsData[i] = new ItemsData { index = kind.Index, image = image };
-            var name = Element(row.transform, "Name", new Vector2(PictureWidth, 0f), rowWidth - PictureWidth - Margin, rowHeight).AddComponent<TextLabel>();
+            var name = Element(row.transform, "Name", new Vector2(PictureWidth, 0f), rowWidth - PictureWidth - MarkWidth - Margin, rowHeight).AddComponent<TextLabel>();
             Text(name, kind.Name, NameSize, NameColor, TextAlignment.MiddleLeft);
+            marks.marks[i] = Mark(row, rowWidth - MarkWidth - Margin, rowHeight);
             Picture(board, canvas, kind, new Vector2(Margin + PictureWidth * 0.5f, top + rowHeight * 0.5f));
         }
         return rules;
@@ -98,6 +105,18 @@ public static class RulesBoard
         label.alignment = alignment;
         label.wordWrap = false;
         label.sceneObject.AddComponent<LocalText2>();
+    }
+
+    // The row's mark, in the names' ink, which reads on white, red and green alike.
+    private static TextLabel Mark(SceneObject row, float left, float height)
+    {
+        var mark = Element(row.transform, "Mark", new Vector2(left, 0f), MarkWidth, height).AddComponent<TextLabel>();
+        mark.text = string.Empty;
+        mark.fontSize = NameSize * 1.8f;
+        mark.color = NameColor;
+        mark.alignment = TextAlignment.MiddleCenter;
+        mark.wordWrap = false;
+        return mark;
     }
 
     /// <summary>The kind's model, scaled so its longest side is <see cref="PictureSize"/>, centred in front of <paramref name="at"/> (canvas pixels).</summary>

@@ -1,5 +1,7 @@
 using System.Numerics;
+using Gatekeeper.Content.Settings;
 using Gatekeeper.Game.EconomyUi;
+using Gatekeeper.Game.Settings;
 using Gatekeeper.Platform.Core;
 using Gatekeeper.Platform.Loop;
 using Gatekeeper.Platform.Mathematics;
@@ -12,7 +14,8 @@ namespace Gatekeeper.Content.Play.Hud;
 /// a coin counter in the top-right corner with the cash line under it (the two wallet labels) and
 /// the button that offers the get-cash panel; the stamp marks shown after a decision ("APPROVED"
 /// in green, "REJECTED" in red) with the outcome badge under them; the pause panel (resume, home,
-/// restart) and the get-cash panel (its video, and a close button). The marks, the badges and
+/// restart, settings) and the get-cash panel (its video, and a close button); the settings
+/// button opens the settings panel, built with the HUD. The marks, the badges and
 /// both panels start hidden. A panel dims the game and takes the pointer while it shows.
 /// </summary>
 public static class PlayHud
@@ -67,6 +70,9 @@ public static class PlayHud
         Bind(HudWidgets.Button(window, "ResumeButton", Anchors.Top, new Vector2(0f, 190f), WideButton, HudColors.ApproveGreen, HudTexts.Resume, 56f), hud, nameof(UIManager.ResumeGame));
         Bind(HudWidgets.Button(window, "HomeButton", Anchors.Top, new Vector2(0f, 330f), WideButton, HudColors.ActionBlue, HudTexts.Home, 56f), hud, nameof(UIManager.GoToHome));
         Bind(HudWidgets.Button(window, "RestartButton", Anchors.Top, new Vector2(0f, 470f), WideButton, HudColors.RestartOrange, HudTexts.Restart, 56f), hud, nameof(UIManager.RestartGame));
+        // Under the window, so the window's own buttons stay where they were.
+        var settings = HudWidgets.Button(panel, "SettingsButton", Anchors.Centre, new Vector2(0f, 400f), new Vector2(500f, 90f), HudColors.Raised, SettingsTexts.Open, 48f);
+        settings.onClick.AddPersistentListener(SettingsScreen.Build(hud.Engine), nameof(SettingsPanel.Open));
         panel.SetActive(false);
         return panel;
     }

@@ -20,6 +20,7 @@ public static class PlaySounds
         music.clip = SoundBank.Music;
         music.loop = true;
         music.playOnActivate = true;
+        music.channel = AudioChannel.Music;
         sounds.BG_audioSource = music;
 
         sounds.clickSound = SoundBank.Click;

@@ -1,0 +1,103 @@
+using System.Numerics;
+using Gatekeeper.Content.Home;
+using Gatekeeper.Content.Play.Hud;
+using Gatekeeper.Game.Settings;
+using Gatekeeper.Platform.Core;
+using Gatekeeper.Platform.Loop;
+using Gatekeeper.Platform.UI;
+
+namespace Gatekeeper.Content.Settings;
+
+/// <summary>
+/// The settings panel on a canvas of its own above the menu and the HUD, hidden until opened: on
+/// the left a row per setting (music, effects, look speed, invert look, field of view, full
+/// screen, language) with the reset and back buttons under them; on the right a row per gesture
+/// of the engine's key bindings, its caption and a button showing its keys, and the bindings'
+/// message under them. The rows share the height left for them, so a longer table still fits.
+/// </summary>
+public static class SettingsScreen
+{
+    public const string ObjectName = "Settings";
+
+    /// <summary>Above the menu and the HUD, below the development host's video.</summary>
+    public const int SortingOrder = 100;
+
+    private static readonly Vector2 WindowSize = new(1800f, 1000f);
+    private const float ColumnWidth = 820f;
+    private const float LeftColumn = 50f;
+    private const float RightColumn = 930f;
+    private const float SettingTop = 140f;
+    private const float SettingStep = 100f;
+    private const float SettingHeight = 84f;
+    private const float KeysTop = 200f;
+    private const float KeysHeight = 700f;
+    private const float KeyRowMax = 42f;
+
+    public static SettingsPanel Build(Engine engine)
+    {
+        var root = new SceneObject(engine, ObjectName);
+        root.AddComponent<Canvas>().sortingOrder = SortingOrder;
+        var settings = root.AddComponent<SettingsPanel>();
+        settings.panel = HudWidgets.Blocker(root, "SettingsPanel", HudColors.Dim);
+        var window = HudWidgets.Panel(settings.panel, "Window", Anchors.Centre, Vector2.Zero, WindowSize, HudColors.Window);
+        HudWidgets.PlacedCaption(window, "Title", Anchors.Top, new Vector2(0f, 24f), new Vector2(1000f, 90f), SettingsTexts.Title, 72f, HudColors.Gold);
+
+        (settings.music, settings.musicValue) = SliderRow(window, 0, "Music", SettingsTexts.Music);
+        (settings.effects, settings.effectsValue) = SliderRow(window, 1, "Effects", SettingsTexts.Effects);
+        (settings.sensitivity, settings.sensitivityValue) = SliderRow(window, 2, "Sensitivity", SettingsTexts.Sensitivity);
+        (settings.invertLook, settings.invertLookValue) = ToggleRow(window, 3, "InvertLook", SettingsTexts.InvertLook);
+        (settings.fieldOfView, settings.fieldOfViewValue) = SliderRow(window, 4, "FieldOfView", SettingsTexts.FieldOfView);
+        (settings.fullScreen, settings.fullScreenValue) = ToggleRow(window, 5, "FullScreen", SettingsTexts.FullScreen);
+        var language = Row(window, 6, "Language", SettingsTexts.Language);
+        settings.language = HudWidgets.Button(language, "LanguageButton", Anchors.Right, new Vector2(-20f, 0f), new Vector2(340f, 64f), HudColors.ActionBlue, MenuTexts.Language, 34f, localized: false);
+
+        settings.reset = HudWidgets.Button(window, "ResetButton", Anchors.BottomLeft, new Vector2(LeftColumn, -40f), new Vector2(450f, 90f), HudColors.RestartOrange, SettingsTexts.Reset, 40f);
+        settings.close = HudWidgets.Button(window, "BackButton", Anchors.BottomLeft, new Vector2(LeftColumn + 490f, -40f), new Vector2(330f, 90f), HudColors.ApproveGreen, SettingsTexts.Back, 44f);
+
+        KeyRows(window, settings, KeyBindings.Of(engine).Gestures);
+        settings.panel.SetActive(false);
+        return settings;
+    }
+
+    private static SceneObject Row(SceneObject window, int index, string name, string caption)
+    {
+        var row = HudWidgets.Panel(window, name + "Row", Anchors.TopLeft, new Vector2(LeftColumn, SettingTop + index * SettingStep), new Vector2(ColumnWidth, SettingHeight), HudColors.Raised);
+        HudWidgets.PlacedCaption(row, "Caption", Anchors.Left, new Vector2(24f, 0f), new Vector2(330f, SettingHeight), caption, 36f, HudColors.Ink, TextAlignment.MiddleLeft);
+        return row;
+    }
+
+    private static (Slider Slider, TextLabel Value) SliderRow(SceneObject window, int index, string name, string caption)
+    {
+        var row = Row(window, index, name, caption);
+        var slider = HudWidgets.Slider(row, name + "Slider", Anchors.Left, new Vector2(370f, 0f), new Vector2(300f, 26f), HudColors.Track);
+        var area = HudWidgets.Area(row, "ValueArea", Anchors.Right, new Vector2(-20f, 0f), new Vector2(120f, SettingHeight));
+        return (slider, HudWidgets.Text(area, "Value", string.Empty, 34f, HudColors.Gold, TextAlignment.MiddleRight));
+    }
+
+    // The button's caption is its state, set by the panel in the current language.
+    private static (Button Button, TextLabel Value) ToggleRow(SceneObject window, int index, string name, string caption)
+    {
+        var row = Row(window, index, name, caption);
+        var button = HudWidgets.Button(row, name + "Button", Anchors.Right, new Vector2(-20f, 0f), new Vector2(220f, 64f), HudColors.ActionBlue, SettingsPanel.OffText, 34f, localized: false);
+        return (button, button.GetComponentInChildren<TextLabel>()!);
+    }
+
+    private static void KeyRows(SceneObject window, SettingsPanel settings, IReadOnlyList<GestureKeys> gestures)
+    {
+        HudWidgets.PlacedCaption(window, "KeysTitle", Anchors.TopLeft, new Vector2(RightColumn, SettingTop), new Vector2(ColumnWidth, 56f), SettingsTexts.Keys, 40f, HudColors.Gold, TextAlignment.MiddleLeft);
+        var height = gestures.Count == 0 ? KeyRowMax : MathF.Min(KeyRowMax, KeysHeight / gestures.Count);
+        settings.keyButtons = new Button[gestures.Count];
+        settings.keyTexts = new TextLabel[gestures.Count];
+        for (var i = 0; i < gestures.Count; i++)
+        {
+            var row = HudWidgets.Area(window, "Key " + gestures[i].Name, Anchors.TopLeft, new Vector2(RightColumn, KeysTop + i * height), new Vector2(ColumnWidth, height));
+            HudWidgets.PlacedCaption(row, "Caption", Anchors.Left, new Vector2(16f, 0f), new Vector2(540f, height), gestures[i].Label, height * 0.62f, HudColors.Ink, TextAlignment.MiddleLeft);
+            var button = HudWidgets.Button(row, "KeyButton", Anchors.Right, new Vector2(-8f, 0f), new Vector2(250f, height - 6f), HudColors.Track, KeyBindings.Unbound, height * 0.6f, localized: false);
+            settings.keyButtons[i] = button;
+            settings.keyTexts[i] = button.GetComponentInChildren<TextLabel>()!;
+        }
+        var messageArea = HudWidgets.Area(window, "MessageArea", Anchors.TopLeft, new Vector2(RightColumn, KeysTop + KeysHeight + 16f), new Vector2(ColumnWidth, 70f));
+        settings.message = HudWidgets.Text(messageArea, "Message", string.Empty, 30f, HudColors.Gold, TextAlignment.MiddleLeft);
+        settings.message.wordWrap = true;
+    }
+}

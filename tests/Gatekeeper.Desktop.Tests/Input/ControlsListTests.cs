@@ -1,0 +1,67 @@
+using Gatekeeper.Desktop.Input;
+using Gatekeeper.Desktop.Interface;
+using Gatekeeper.Game.Settings;
+using Gatekeeper.Platform.Hosting;
+using Raylib_cs;
+
+namespace Gatekeeper.Desktop.Tests.Input;
+
+public sealed class ControlsListTests : IDisposable
+{
+    private readonly HeadlessHost host = new();
+
+    public void Dispose() => host.Dispose();
+
+    [Fact]
+    public void The_overlay_lists_every_gesture_with_the_keys_bound_now_and_the_pause_notice_names_the_pause_key()
+    {
+        var bindings = KeyBindings.Of(host.Engine);
+        bindings.Define(GestureTable.Keys, KeyNames.Instance);
+        var list = new ControlsList(bindings, GestureTable.All);
+        string KeysOf(string gesture) => list.Lines.Single(line => line.Action.StartsWith(GestureTable.All[GestureTable.IndexOf(gesture)].Label, StringComparison.Ordinal)).Keys;
+
+        Assert.Equal("E", KeysOf(GestureTable.Take));
+        Assert.Equal("Space", KeysOf(GestureTable.Fire));
+        Assert.StartsWith("Paused — Esc to resume", list.Paused, StringComparison.Ordinal);
+        Assert.StartsWith("F1: controls", list.Hint, StringComparison.Ordinal);
+
+        Assert.True(bindings.Rebind(GestureTable.IndexOf(GestureTable.Take), (int)KeyboardKey.T));
+        Assert.True(bindings.Rebind(GestureTable.IndexOf(GestureTable.Pause), (int)KeyboardKey.P));
+
+        Assert.Equal("T", KeysOf(GestureTable.Take));
+        Assert.StartsWith("Paused — P to resume", list.Paused, StringComparison.Ordinal);
+        Assert.DoesNotContain(list.Lines, line => line.Keys == "E");
+    }
+
+    [Fact]
+    public void Every_gesture_has_a_unique_name_distinct_default_keys_and_a_caption_in_both_languages()
+    {
+        var bindings = KeyBindings.Of(host.Engine);
+        bindings.Define(GestureTable.Keys, KeyNames.Instance);
+        Assert.Equal(GestureTable.All.Count, bindings.Gestures.Count);
+        var table = Game.Framework.Singleton2<Game.Localization.JsonDataManager>.Instance;
+        Assert.All(GestureTable.All, gesture => Assert.NotNull(table.FindLocalizationText(gesture.Label, Game.Localization.LocalTextBase.SceneGroup)));
+        // Key names read back as the keys they name, so a stored table survives.
+        Assert.All(Enum.GetValues<KeyboardKey>().Where(key => key != KeyboardKey.Null), key =>
+        {
+            Assert.True(KeyNames.Instance.TryParse(KeyNames.Instance.Name((int)key), out var read));
+            Assert.Equal((int)key, read);
+        });
+    }
+
+    [Fact]
+    public void The_controls_document_lists_every_gesture_with_its_default_keys()
+    {
+        var root = new DirectoryInfo(AppContext.BaseDirectory);
+        while (root is not null && !File.Exists(Path.Combine(root.FullName, "Gatekeeper.slnx"))) root = root.Parent;
+        Assert.NotNull(root);
+        var rows = File.ReadAllLines(Path.Combine(root.FullName, "docs", "controls.md")).Where(line => line.StartsWith('|')).ToArray();
+
+        Assert.All(GestureTable.All, gesture =>
+        {
+            var row = Assert.Single(rows, line => line.Split('|')[1].Split('/', StringSplitOptions.TrimEntries).Contains(gesture.Name));
+            var keys = row.Split('|')[2].Split(['/', ','], StringSplitOptions.TrimEntries);
+            Assert.All(gesture.Defaults, key => Assert.Contains(KeyNames.Instance.Name((int)key), keys));
+        });
+    }
+}
