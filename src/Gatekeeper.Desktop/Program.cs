@@ -2,6 +2,7 @@ using Gatekeeper.Content;
 using Gatekeeper.Desktop.Bench;
 using Gatekeeper.Desktop.CommandLine;
 using Gatekeeper.Desktop.Hosting;
+using Gatekeeper.Desktop.Recording;
 using Gatekeeper.Desktop.Window;
 
 namespace Gatekeeper.Desktop;
@@ -17,9 +18,9 @@ public static class Program
         {
             return Run(args);
         }
-        catch (Exception failure) when (failure is InvalidOperationException or IOException or UnauthorizedAccessException or DllNotFoundException)
+        catch (Exception failure) when (failure is InvalidOperationException or IOException or InvalidDataException or UnauthorizedAccessException or DllNotFoundException)
         {
-            // No display, no graphics driver, a bad font file, an unwritable screenshot: say what failed, in one line.
+            // No display, no graphics driver, a bad font file or recording, an unwritable screenshot: say what failed, in one line.
             Console.Error.WriteLine("gatekeeper: " + OneLine(failure.Message));
             return ExitFailed;
         }
@@ -46,6 +47,15 @@ public static class Program
             Console.WriteLine(Usage.Text(names));
             return 0;
         }
+
+        // A recording is read whole first: a bad one stops the run before anything starts.
+        var replay = options.Replay is { } recordingFile ? RecordingReader.Read(recordingFile) : null;
+        // The monkey and replays never touch the player's preferences; a replay starts from the recorded ones.
+        using var preferences = replay is not null ? new TemporaryPreferences(replay.Header.Preferences)
+            : options.Monkey && options.Prefs is null ? new TemporaryPreferences(null)
+            : null;
+        if (replay is not null) options = replay.Header.ApplyTo(options, preferences!.Path);
+        else if (preferences is not null) options = options with { Prefs = preferences.Path };
         if (options.Scene is { } scene && !SceneCatalog.Names.Contains(scene))
         {
             Console.Error.WriteLine($"gatekeeper: there is no scene named '{scene}'. Scenes: {names}.");
@@ -54,35 +64,46 @@ public static class Program
 
         // A windowed start readies what the scenes share, and makes the engine with its scenes, on
         // other threads while the window opens; the window's thread takes the engine over after that.
-        if (!options.Headless) _ = Task.Run(SceneCatalog.Prepare);
-        var building = options.Headless ? Task.FromResult(new GameSession(options)) : Task.Run(() => new GameSession(options));
+        var run = options;
+        if (!run.Headless) _ = Task.Run(SceneCatalog.Prepare);
+        var building = run.Headless ? Task.FromResult(new GameSession(run, replay?.Header.HostSettings))
+            : Task.Run(() => new GameSession(run, replay?.Header.HostSettings));
+        RunFeed? feed = null;
         // However the run ends, the engine shuts down, so changed preferences are saved.
         try
         {
-            return Play(building, options, startup);
+            return Play(building, run, startup, session => feed = new RunFeed(session, run, replay));
         }
         finally
         {
             building.GetAwaiter().GetResult().Shutdown();
+            feed?.Dispose();
         }
     }
 
-    private static int Play(Task<GameSession> building, LaunchOptions options, StartupTimeline startup)
+    /// <param name="feedFor">Makes the run's feed for the session once it is there; called once.</param>
+    private static int Play(Task<GameSession> building, LaunchOptions options, StartupTimeline startup, Func<GameSession, RunFeed> feedFor)
     {
-        var limits = new RunLimits(options.Frames, options.Seconds);
         RunResult result;
+        RunFeed feed;
         if (options.Headless)
         {
             var headless = building.Result;
+            feed = feedFor(headless);
+            feed.Attach(null, null);
             headless.Start(options.Scene);
-            result = HeadlessLoop.Run(headless.Engine, limits);
+            result = HeadlessLoop.Run(feed.Runner, feed.Limits);
         }
         else
         {
-            result = WindowLoop.Run(building, options, limits, startup);
+            (result, feed) = WindowLoop.Run(building, options, feedFor, startup);
         }
-        Console.WriteLine(building.Result.Summary(result));
-        return 0;
+        result = result with { StopReason = feed.StopReason(result.StopReason), Probes = feed.Probes };
+        var summary = building.Result.Summary(result);
+        Console.WriteLine(summary);
+        if (feed.Finish(result, summary) is not { } failure) return 0;
+        Console.Error.WriteLine("gatekeeper: " + failure);
+        return ExitFailed;
     }
 
     private static string OneLine(string message) =>

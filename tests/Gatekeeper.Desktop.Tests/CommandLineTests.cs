@@ -16,6 +16,9 @@ public sealed class CommandLineTests
         { ["--help", "--headless"], new LaunchOptions { Help = true, Headless = true } },
         { ["--font", "fonts/other.ttf"], new LaunchOptions { Font = "fonts/other.ttf" } },
         { ["--autoplay", "--autoplay-leave", "12.5"], new LaunchOptions { Autoplay = true, AutoplayLeave = 12.5f } },
+        { ["--headless", "--monkey", "--frames", "9", "--record", "run.jsonl"], new LaunchOptions { Headless = true, Monkey = true, Frames = 9, Record = "run.jsonl" } },
+        { ["--replay=run.jsonl", "--headless"], new LaunchOptions { Replay = "run.jsonl", Headless = true } },
+        { ["--autoplay", "--probe-every", "60"], new LaunchOptions { Autoplay = true, ProbeEvery = 60f } },
     };
 
     [Theory]
@@ -44,7 +47,15 @@ public sealed class CommandLineTests
     [InlineData(new[] { "--headless" }, "needs --frames or --seconds")]
     [InlineData(new[] { "--headless", "--frames", "1", "--screenshot", "a.png" }, "needs a window")]
     [InlineData(new[] { "--headless", "--frames", "1", "--font", "a.otf" }, "cannot be combined with --headless")]
-    [InlineData(new[] { "--bench-bare-loop", "--scene", "Play" }, "takes no --headless or --scene")]
+    [InlineData(new[] { "--bench-bare-loop", "--scene", "Play" }, "takes no --headless, --scene")]
+    [InlineData(new[] { "--bench-bare-loop", "--monkey" }, "--monkey, --record or --replay")]
+    [InlineData(new[] { "--monkey=1" }, "takes no value")]
+    [InlineData(new[] { "--record", "" }, "non-empty")]
+    [InlineData(new[] { "--probe-every", "0" }, "above 0")]
+    [InlineData(new[] { "--replay", "r.jsonl", "--seed", "3" }, "cannot be combined with --seed")]
+    [InlineData(new[] { "--replay", "r.jsonl", "--frames", "3" }, "cannot be combined with --frames")]
+    [InlineData(new[] { "--replay", "r.jsonl", "--record", "s.jsonl" }, "cannot be combined with --record")]
+    [InlineData(new[] { "--replay", "r.jsonl", "--host", "none" }, "cannot be combined with --host")]
     [InlineData(new[] { "--autoplay-leave", "10" }, "needs --autoplay")]
     [InlineData(new[] { "--autoplay", "--autoplay-leave", "0" }, "above 0")]
     public void Refuses_bad_arguments_with_a_reason(string[] args, string reason)

@@ -44,5 +44,17 @@ public sealed record LaunchOptions
     /// <summary>Draw the benchmark primitives with plain drawing calls and no engine, for comparison.</summary>
     public bool BenchBareLoop { get; init; }
 
+    /// <summary>Write the run's input, seed and settings to this file (JSON lines) for a replay.</summary>
+    public string? Record { get; init; }
+
+    /// <summary>Replay the recording in this file: its settings, its input, its frame times.</summary>
+    public string? Replay { get; init; }
+
+    /// <summary>A seeded random player drives the run and the game's invariants are checked after every frame.</summary>
+    public bool Monkey { get; init; }
+
+    /// <summary>Every this many seconds of game time, note objects and memory for the summary's "probes".</summary>
+    public float? ProbeEvery { get; init; }
+
     public bool Help { get; init; }
 }

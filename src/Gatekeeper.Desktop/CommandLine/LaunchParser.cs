@@ -40,6 +40,10 @@ public static class LaunchParser
                     "--autoplay-leave" => options with { AutoplayLeave = PositiveSeconds(arg, Value()) },
                     "--no-vsync" => options with { VSync = false },
                     "--bench-bare-loop" => options with { BenchBareLoop = true },
+                    "--monkey" => options with { Monkey = true },
+                    "--record" => options with { Record = NonEmpty(arg, Value()) },
+                    "--replay" => options with { Replay = NonEmpty(arg, Value()) },
+                    "--probe-every" => options with { ProbeEvery = PositiveSeconds(arg, Value()) },
                     "--frames" => options with { Frames = PositiveInt(arg, Value()) },
                     "--seconds" => options with { Seconds = PositiveSeconds(arg, Value()) },
                     "--seed" => options with { Seed = AnyInt(arg, Value()) },
@@ -51,7 +55,7 @@ public static class LaunchParser
                     "--lang" => options with { Language = LanguageChoice(arg, Value()) },
                     _ => throw new FormatException(arg.StartsWith('-') ? $"Unknown option {arg}." : $"Unexpected argument '{arg}'."),
                 };
-                if (inlineValue is not null && arg is "--help" or "-h" or "--headless" or "--autoplay" or "--no-vsync" or "--bench-bare-loop")
+                if (inlineValue is not null && arg is "--help" or "-h" or "--headless" or "--autoplay" or "--no-vsync" or "--bench-bare-loop" or "--monkey")
                     throw new FormatException($"{arg} takes no value.");
             }
             catch (FormatException refused)
@@ -59,6 +63,8 @@ public static class LaunchParser
                 return ParseOutcome.Fail(refused.Message);
             }
         }
+        if (options.Replay is not null && seen.Contains("--host"))
+            return ParseOutcome.Fail("--replay runs the recording's own settings and length; it cannot be combined with --host.");
         return Check(options);
     }
 
@@ -69,14 +75,29 @@ public static class LaunchParser
             return ParseOutcome.Fail("--screenshot needs a window; it cannot be combined with --headless.");
         if (options.Headless && options.Font is not null)
             return ParseOutcome.Fail("--font is for drawing text in the window; it cannot be combined with --headless.");
-        if (options.Headless && options.Frames is null && options.Seconds is null)
+        if (options.Replay is not null && ReplayConflict(options) is { } conflict)
+            return ParseOutcome.Fail($"--replay runs the recording's own settings and length; it cannot be combined with {conflict}.");
+        if (options.Headless && options.Frames is null && options.Seconds is null && options.Replay is null)
             return ParseOutcome.Fail("--headless needs --frames or --seconds to know when to stop.");
         if (options.AutoplayLeave is not null && !options.Autoplay)
             return ParseOutcome.Fail("--autoplay-leave tells the autoplay bot when to leave; it needs --autoplay.");
-        if (options.BenchBareLoop && (options.Headless || options.Scene is not null))
-            return ParseOutcome.Fail("--bench-bare-loop draws its own primitives in a window; it takes no --headless or --scene.");
+        if (options.BenchBareLoop && (options.Headless || options.Scene is not null || options.Monkey || options.Record is not null || options.Replay is not null))
+            return ParseOutcome.Fail("--bench-bare-loop draws its own primitives in a window; it takes no --headless, --scene, --monkey, --record or --replay.");
         return ParseOutcome.Ok(options);
     }
+
+    private static string? ReplayConflict(LaunchOptions options) =>
+        options.Record is not null ? "--record"
+        : options.Monkey ? "--monkey"
+        : options.Autoplay ? "--autoplay"
+        : options.AutoplayLeave is not null ? "--autoplay-leave"
+        : options.Seed is not null ? "--seed"
+        : options.Scene is not null ? "--scene"
+        : options.Language is not null ? "--lang"
+        : options.Prefs is not null ? "--prefs"
+        : options.Frames is not null ? "--frames"
+        : options.Seconds is not null ? "--seconds"
+        : null;
 
     private static int PositiveInt(string flag, string text) =>
         int.TryParse(text, NumberStyles.None, CultureInfo.InvariantCulture, out var n) && n > 0

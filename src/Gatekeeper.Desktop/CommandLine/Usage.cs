@@ -22,6 +22,15 @@ public static class Usage
           --autoplay          a development bot presses play in the menu and plays
           --autoplay-leave S  with --autoplay: after S seconds of each round the bot leaves
                               through the pause panel, by restart and home in turn
+          --monkey            a seeded random player drives the run (clicks, drags, touch
+                              buttons, pauses, resizes) and the game's invariants are checked
+                              after every frame; a failure names the seed and frame and keeps
+                              a recording to replay it (preferences go to a temporary file)
+          --record FILE       write the run's input, seed and settings to FILE (JSON lines)
+          --replay FILE       replay a recording, headless or in the window, with its own
+                              settings and length; fails unless it ends with the same summary
+          --probe-every S     every S seconds of game time note objects and memory in the
+                              summary's "probes" (for soak runs)
           --no-vsync          do not wait for the display between frames (for measurements)
           --bench-bare-loop   draw the benchmark primitives with plain drawing calls, no engine
           --help              show this text

@@ -65,10 +65,7 @@ public sealed record DevHostSettings
         if (!File.Exists(path) && !Directory.Exists(path)) return new DevHostSettings();
         try
         {
-            var settings = JsonSerializer.Deserialize<DevHostSettings>(File.ReadAllText(path), Json)
-                ?? throw new JsonException("the file holds null instead of an object");
-            settings.Check();
-            return settings;
+            return FromJson(File.ReadAllText(path));
         }
         catch (Exception failure) when (failure is JsonException or IOException or UnauthorizedAccessException)
         {
@@ -76,6 +73,17 @@ public sealed record DevHostSettings
             return new DevHostSettings();
         }
     }
+
+    /// <summary>Settings written as JSON (a settings file's text); a <see cref="JsonException"/> says what is wrong.</summary>
+    public static DevHostSettings FromJson(string json)
+    {
+        var settings = JsonSerializer.Deserialize<DevHostSettings>(json, Json) ?? throw new JsonException("the file holds null instead of an object");
+        settings.Check();
+        return settings;
+    }
+
+    /// <summary>These settings as a settings file would write them, every key included.</summary>
+    public string ToJson() => JsonSerializer.Serialize(this, Json);
 
     private void Check()
     {

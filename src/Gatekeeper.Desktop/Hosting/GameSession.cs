@@ -19,7 +19,8 @@ namespace Gatekeeper.Desktop.Hosting;
 /// <summary>The engine of one run: seeded, logging to standard error, every game scene registered.</summary>
 public sealed class GameSession
 {
-    public GameSession(LaunchOptions options)
+    /// <param name="hostSettings">How the development host answers; null reads them from their file (docs/devhost.md).</param>
+    public GameSession(LaunchOptions options, DevHostSettings? hostSettings = null)
     {
         var watch = Stopwatch.StartNew();
         Seed = options.Seed ?? (int)(Environment.TickCount64 ^ Environment.ProcessId);
@@ -38,7 +39,11 @@ public sealed class GameSession
         if (options.Language is { } language) LanguageSwitch.Show(language == LanguageSwitch.Chinese);
         Engine.Summary.Publish("language", static () => Singleton2<CommonConst>.Instance.isChinesization ? LanguageSwitch.Chinese : LanguageSwitch.English);
         // Before any scene, so that the first scene's host calls are answered.
-        if (options.Host == HostMode.Dev) DevelopmentHost.Install(Engine);
+        if (options.Host == HostMode.Dev)
+        {
+            HostSettings = hostSettings ?? DevHostSettings.Load(DevHostSettings.DefaultPath(Engine.Preferences.FilePath), Engine.Log);
+            DevelopmentHost.Install(Engine, HostSettings);
+        }
         ExternalLinks.Of(Engine).opener = new XdgLinkOpener();
         SceneCatalog.RegisterAll(Engine);
         if (options.Autoplay) AutoplayBot.Start(Engine);
@@ -61,6 +66,9 @@ public sealed class GameSession
 
     public LogTally Tally { get; } = new();
 
+    /// <summary>How the development host answers; null without it.</summary>
+    public DevHostSettings? HostSettings { get; }
+
     /// <summary>Whether <paramref name="sceneName"/> (null: the first registered scene) can be started.</summary>
     private bool HasScene(string? sceneName) =>
         sceneName is null ? Engine.Scenes.Definitions.Count > 0 : Engine.Scenes.Lookup(sceneName) is not null;
@@ -69,6 +77,7 @@ public sealed class GameSession
     public void Start(string? sceneName)
     {
         if (!HasScene(sceneName)) throw new ArgumentException($"No scene named '{sceneName}' is registered.", nameof(sceneName));
+        Tally.MarkStart();
         Engine.Scenes.LoadNow(sceneName ?? Engine.Scenes.Definitions[0].Name);
     }
 

@@ -1,5 +1,4 @@
 using System.Diagnostics;
-using Gatekeeper.Platform.Loop;
 
 namespace Gatekeeper.Desktop.Hosting;
 
@@ -8,20 +7,21 @@ public static class HeadlessLoop
 {
     public const float FrameDelta = 1f / 60f;
 
-    public static RunResult Run(Engine engine, RunLimits limits)
+    public static RunResult Run(FrameRunner runner, RunLimits limits)
     {
         if (!limits.HasLimit) throw new ArgumentException("A headless run needs a frame or time limit.", nameof(limits));
         var watch = Stopwatch.StartNew();
         var frames = 0;
         var simulated = 0.0;
         var allocations = new AllocationMeter();
-        while (!limits.Reached(frames, simulated))
+        while (!limits.Reached(frames, simulated) && runner.StopReason is null)
         {
-            engine.Tick(FrameDelta);
+            runner.Run(frames, FrameDelta);
             frames++;
             simulated += FrameDelta;
             allocations.FrameDone();
         }
-        return new RunResult(frames, watch.Elapsed.TotalSeconds, limits.Frames is { } f && frames >= f ? "frames" : "seconds", null, allocations.Settled());
+        var stop = runner.StopReason ?? (limits.Frames is { } f && frames >= f ? "frames" : "seconds");
+        return new RunResult(frames, watch.Elapsed.TotalSeconds, stop, null, allocations.Settled());
     }
 }

@@ -5,9 +5,17 @@ namespace Gatekeeper.Desktop.Hosting;
 /// <summary>Counts warning and error lines so the run summary can report them.</summary>
 public sealed class LogTally : ILogSink
 {
+    private int warningsBeforeStart;
+
     public int Warnings { get; private set; }
 
+    /// <summary>Warnings since the first scene started: those about the run, not the machine it started on.</summary>
+    public int RunWarnings => Warnings - warningsBeforeStart;
+
     public int Errors { get; private set; }
+
+    /// <summary>The first scene starts now.</summary>
+    public void MarkStart() => warningsBeforeStart = Warnings;
 
     public void Write(LogLevel level, string message)
     {

@@ -32,6 +32,7 @@ public static class SummaryLine
             }
             if (result.Startup is { } startup) WriteStartup(json, startup);
             if (result.Screenshot is not null) json.WriteString("screenshot", result.Screenshot);
+            if (result.Probes is { } probes) WriteProbes(json, probes);
             json.WriteStartObject("figures");
             foreach (var (key, value) in engine.Summary.Take()) WriteValue(json, key, value);
             json.WriteEndObject();
@@ -51,6 +52,23 @@ public static class SummaryLine
         foreach (var (work, seconds) in startup.Beside) json.WriteNumber(work, Math.Round(seconds, 3));
         json.WriteEndObject();
         json.WriteEndObject();
+    }
+
+    private static void WriteProbes(Utf8JsonWriter json, IReadOnlyList<RunProbe> probes)
+    {
+        json.WriteStartArray("probes");
+        foreach (var probe in probes)
+        {
+            json.WriteStartObject();
+            json.WriteNumber("frame", probe.Frame);
+            json.WriteNumber("gameSeconds", Math.Round(probe.GameSeconds, 3));
+            json.WriteNumber("objects", probe.Objects);
+            json.WriteNumber("heapBytes", probe.HeapBytes);
+            json.WriteNumber("workingSetBytes", probe.WorkingSetBytes);
+            json.WriteNumber("bytesPerFrame", Math.Round(probe.BytesPerFrame, 1));
+            json.WriteEndObject();
+        }
+        json.WriteEndArray();
     }
 
     private static void WriteValue(Utf8JsonWriter json, string key, object? value)

@@ -1,4 +1,5 @@
 using Gatekeeper.Desktop.DevHost;
+using Gatekeeper.Desktop.Hosting;
 using Gatekeeper.Desktop.Input;
 using Gatekeeper.Desktop.Interface;
 using Gatekeeper.Desktop.Text;
@@ -14,7 +15,7 @@ namespace Gatekeeper.Desktop.Rendering;
 public sealed class FrameRenderer : IDisposable, IScenePassOverlay
 {
     private readonly Engine engine;
-    private readonly DesktopInput input;
+    private readonly IFrameInput input;
     private readonly GameFont font;
     private readonly ScenePass scene = new();
     private readonly DebugLinePass debugLines;
@@ -25,7 +26,7 @@ public sealed class FrameRenderer : IDisposable, IScenePassOverlay
 
     private const string SimulatedAds = "Ads and videos: " + DevelopmentHost.Notice + "  广告与视频为模拟";
 
-    public FrameRenderer(Engine engine, DesktopInput input, FontAtlas atlas)
+    public FrameRenderer(Engine engine, IFrameInput input, FontAtlas atlas)
     {
         this.engine = engine;
         this.input = input;

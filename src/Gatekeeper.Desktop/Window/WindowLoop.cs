@@ -15,8 +15,11 @@ namespace Gatekeeper.Desktop.Window;
 /// <summary>The frame loop in a window: input, the engine's frame with the window's frame time, then drawing.</summary>
 public static class WindowLoop
 {
-    /// <summary>Runs the game in a window; <paramref name="building"/> makes the engine meanwhile, and the window's thread takes it over.</summary>
-    public static RunResult Run(Task<GameSession> building, LaunchOptions options, RunLimits limits, StartupTimeline startup)
+    /// <summary>
+    /// Runs the game in a window; <paramref name="building"/> makes the engine meanwhile, and the
+    /// window's thread takes it over. Returns the run's result and the feed made for it by <paramref name="feedFor"/>.
+    /// </summary>
+    public static (RunResult Result, RunFeed Feed) Run(Task<GameSession> building, LaunchOptions options, Func<GameSession, RunFeed> feedFor, StartupTimeline startup)
     {
         // A bad font file or an unwritable screenshot folder stops the run before a window opens. A
         // cached atlas that fits comes from a font that was fine, so it is read while the window opens.
@@ -44,8 +47,11 @@ public static class WindowLoop
         using var audio = RaylibAudioBackend.TryOpen(engine.Log);
         if (audio is not null) AudioSystem.Of(engine).Backend = audio;
         startup.Mark("audio");
-        var input = new DesktopInput(engine, window.Keys, new RaylibPadSource());
-        using var frame = new FrameRenderer(engine, input, atlas);
+        var feed = feedFor(session);
+        feed.Attach(new PlayerInput(new DesktopInput(engine, window.Keys, new RaylibPadSource())), Raylib.SetWindowSize);
+        var runner = feed.Runner;
+        var limits = feed.Limits;
+        using var frame = new FrameRenderer(engine, feed.Input!, atlas);
         startup.Mark("renderer");
         // Sound and drawing are ready before the scene's objects wake up.
         session.Start(options.Scene);
@@ -58,14 +64,12 @@ public static class WindowLoop
         while (!window.CloseRequested)
         {
             window.Update();
-            input.Update();
             // While paused the game's frames stop; the window keeps drawing the last state.
             // The first frame's time would count the loading before it.
-            if (!input.Paused) engine.Tick(frames == 0 ? 0f : Raylib.GetFrameTime());
-            SettingsApplier.Apply(engine);
+            runner.Run(frames, frames == 0 ? 0f : Raylib.GetFrameTime());
             audio?.Pump();
             frames++;
-            var last = limits.Reached(frames, watch.Elapsed.TotalSeconds);
+            var last = limits.Reached(frames, watch.Elapsed.TotalSeconds) || runner.StopReason is not null;
             window.BeginDrawing();
             frame.Draw();
             // The reading is taken before the screenshot, which allocates by nature.
@@ -75,13 +79,13 @@ public static class WindowLoop
             if (frames == 1) startup.Mark("firstFrame");
             if (last)
             {
-                stop = limits.Frames is { } f && frames >= f ? "frames" : "seconds";
+                stop = runner.StopReason ?? (limits.Frames is { } f && frames >= f ? "frames" : "seconds");
                 break;
             }
         }
         // Closed before the last frame: the state last drawn is drawn once more for the screenshot.
         if (options.Screenshot is not null && screenshot is null) screenshot = Redraw(window, frame, options.Screenshot);
-        return new RunResult(frames, watch.Elapsed.TotalSeconds, stop, screenshot, allocations.Settled(), startup);
+        return (new RunResult(frames, watch.Elapsed.TotalSeconds, stop, screenshot, allocations.Settled(), startup), feed);
     }
 
     private static string Redraw(GameWindow window, FrameRenderer frame, string screenshotPath)

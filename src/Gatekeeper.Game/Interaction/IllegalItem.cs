@@ -33,6 +33,9 @@ public class IllegalItem : Pickable, SellableItem, ITriggerEnterHandler
     // Set when a sale starts, so a second entry before the item is gone pays nothing more.
     private bool isSold;
 
+    /// <summary>Its highlight, also for an item aimed at in the frame it appeared, before its own first frame.</summary>
+    public Outline? highlight => _outline ??= GetComponent<Outline>();
+
     protected override void OnFirstFrame() => _outline = GetComponent<Outline>();
 
     public virtual void SellItem()

@@ -21,10 +21,17 @@ public class Interactible : Component, InteractibleMethods
     public bool isExecuted;
     public bool isExposed;
 
-    protected override void OnFirstFrame()
+    /// <summary>Its highlight, also for an item aimed at in the frame it appeared, before its own first frame.</summary>
+    public Outline? highlight
     {
-        if (_outline == null) _outline = GetComponent<Outline>();
+        get
+        {
+            if (_outline == null) _outline = GetComponent<Outline>();
+            return _outline;
+        }
     }
+
+    protected override void OnFirstFrame() => _ = highlight;
 
     public virtual void Execute() => isExecuted = true;
 

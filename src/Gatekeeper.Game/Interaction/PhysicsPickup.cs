@@ -127,12 +127,12 @@ public class PhysicsPickup : Singleton<PhysicsPickup>
         if (interracted)
         {
             interracted!.transform.position = Vector3.Lerp(interracted.transform.position, target, factor);
-            interracted._outline!.enabled = false;
+            interracted.highlight!.enabled = false;
         }
         if (illegalItem)
         {
             illegalItem!.transform.position = Vector3.Lerp(illegalItem.transform.position, target, factor);
-            illegalItem._outline!.enabled = false;
+            illegalItem.highlight!.enabled = false;
         }
     }
 
@@ -275,7 +275,7 @@ public class PhysicsPickup : Singleton<PhysicsPickup>
                 grenade = null;
                 interracted = null;
                 illegalItem = item;
-                Highlight(item!._outline);
+                Highlight(item!.highlight);
                 return;
             }
             if (usable)
@@ -283,7 +283,7 @@ public class PhysicsPickup : Singleton<PhysicsPickup>
                 illegalItem = null;
                 grenade = null;
                 interracted = usable;
-                Highlight(usable!._outline);
+                Highlight(usable!.highlight);
                 return;
             }
             SwitchHighlightOff();
@@ -325,8 +325,8 @@ public class PhysicsPickup : Singleton<PhysicsPickup>
     /// <summary>Switches the recorded item's outline, the current highlight and the pick button together.</summary>
     private void HandleOutline(bool status)
     {
-        if (interracted) interracted!._outline!.enabled = status;
-        if (illegalItem) illegalItem!._outline!.enabled = status;
+        if (interracted) interracted!.highlight!.enabled = status;
+        if (illegalItem) illegalItem!.highlight!.enabled = status;
         getHighlighter!.enabled = status;
         actionPickButton!.sceneObject.SetActive(status);
     }

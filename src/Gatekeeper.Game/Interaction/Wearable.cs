@@ -16,6 +16,12 @@ public class Wearable : Interactible, SellableItem
 {
     private const float ScaleStepSeconds = 0.1f;
 
+    /// <summary>Copies of one shelf item that may lie about at once; a take beyond it removes the oldest.</summary>
+    public const int MaxLooseCopies = 8;
+
+    // This shelf item's copies still in the world, oldest first (fitted ones are destroyed and dropped).
+    private readonly List<Wearable> copies = [];
+
     public CategoryNames category;
     public int index;
 
@@ -96,7 +102,10 @@ public class Wearable : Interactible, SellableItem
     /// <summary>
     /// A copy keeps still: its body turns kinematic and it is returned. The shelf item shrinks and
     /// regrows, and a copy made at its current placement (before the shrink starts) is detached
-    /// into the world, marked a copy and free of the video.
+    /// into the world, marked a copy and free of the video. Copies that missed their character
+    /// would pile up without end (a free hat takes any number of times), so beyond
+    /// <see cref="MaxLooseCopies"/> the oldest one goes; the new copy is in the hand, so the one
+    /// removed is never held.
     /// </summary>
     public override Wearable Cloner()
     {
@@ -111,6 +120,13 @@ public class Wearable : Interactible, SellableItem
         wearable.isOnRewarded = false;
         wearable.isClone = true;
         copy.transform.SetParent(null);
+        copies.RemoveAll(static c => !c);
+        if (copies.Count == MaxLooseCopies)
+        {
+            Destroy(copies[0].sceneObject);
+            copies.RemoveAt(0);
+        }
+        copies.Add(wearable);
         return wearable;
     }
 

@@ -7,13 +7,15 @@ namespace Gatekeeper.Platform.Input;
 /// The on-screen controls as the game reads them: virtual buttons by name, a joystick and look
 /// deltas. Feeders (the desktop from mouse and keyboard, tests directly) write at any time; what
 /// they write counts from the next frame that starts, and reads inside a frame all see the same
-/// state. Unknown button names read as not held.
+/// state. Unknown button names read as not held. What a host changes is reported to the
+/// engine's <see cref="InputTap"/>.
 /// </summary>
 public sealed class TouchInputLayer
 {
     private const int Never = int.MinValue / 2;
 
     private readonly FrameClock clock;
+    private readonly InputTap tap;
     private readonly Dictionary<string, VirtualButton> buttons = new(StringComparer.Ordinal);
     private Vector2 stick;
     private Vector2 pendingLook;
@@ -21,10 +23,14 @@ public sealed class TouchInputLayer
     private Vector2 visibleLook;
     private int visibleLookFrame = Never;
 
-    private TouchInputLayer(FrameClock clock) => this.clock = clock;
+    private TouchInputLayer(FrameClock clock, InputTap tap)
+    {
+        this.clock = clock;
+        this.tap = tap;
+    }
 
     /// <summary>The engine's layer, made on first use.</summary>
-    public static TouchInputLayer Of(Engine engine) => engine.GetSystem(static e => new TouchInputLayer(e.Clock));
+    public static TouchInputLayer Of(Engine engine) => engine.GetSystem(static e => new TouchInputLayer(e.Clock, e.InputTap));
 
     /// <summary>Held during this frame.</summary>
     public bool GetButton(string name) => buttons.TryGetValue(name, out var button) && button.Held(clock.frameCount);
@@ -44,13 +50,20 @@ public sealed class TouchInputLayer
             button = new VirtualButton();
             buttons.Add(name, button);
         }
+        if (button.IsHeld == held) return;
         button.Set(held, clock.frameCount);
+        tap.HostListener?.ButtonChanged(name, held);
     }
 
     /// <summary>Releases every button, as when the window loses focus.</summary>
     public void ReleaseAll()
     {
-        foreach (var button in buttons.Values) button.Set(false, clock.frameCount);
+        foreach (var (name, button) in buttons)
+        {
+            if (!button.IsHeld) continue;
+            button.Set(false, clock.frameCount);
+            tap.HostListener?.ButtonChanged(name, false);
+        }
     }
 
     /// <summary>
@@ -64,7 +77,10 @@ public sealed class TouchInputLayer
         {
             if (!float.IsFinite(value.X) || !float.IsFinite(value.Y)) value = Vector2.Zero;
             var length = value.Length();
-            stick = length > 1f ? value / length : value;
+            var shortened = length > 1f ? value / length : value;
+            if (shortened == stick) return;
+            stick = shortened;
+            tap.HostListener?.JoystickChanged(shortened);
         }
     }
 
@@ -72,6 +88,7 @@ public sealed class TouchInputLayer
     public void AddLook(Vector2 delta)
     {
         if (!float.IsFinite(delta.X) || !float.IsFinite(delta.Y)) return;
+        if (delta != Vector2.Zero) tap.HostListener?.LookAdded(delta);
         var target = clock.frameCount + 1;
         if (pendingLookFrame != target)
         {

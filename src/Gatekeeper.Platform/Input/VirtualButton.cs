@@ -13,6 +13,9 @@ internal sealed class VirtualButton
     private int downFrame = Never;
     private int upFrame = Never;
 
+    /// <summary>The state last fed.</summary>
+    public bool IsHeld => held;
+
     /// <summary>Records a change fed while frame <paramref name="currentFrame"/> is the last one started.</summary>
     public void Set(bool pressed, int currentFrame)
     {

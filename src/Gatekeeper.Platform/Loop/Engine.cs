@@ -4,6 +4,7 @@ using Gatekeeper.Platform.Cloning;
 using Gatekeeper.Platform.Core;
 using Gatekeeper.Platform.Display;
 using Gatekeeper.Platform.Hosting;
+using Gatekeeper.Platform.Input;
 using Gatekeeper.Platform.Logging;
 using Gatekeeper.Platform.Messaging;
 using Gatekeeper.Platform.Preferences;
@@ -28,6 +29,7 @@ public sealed class Engine
     private readonly SystemList<IFrameSystem> frameSystems = new();
     private readonly Cloner cloner;
     private readonly Dictionary<Type, object> systems = [];
+    private int scopeDepth;
 
     public Engine(EngineOptions options)
     {
@@ -45,6 +47,8 @@ public sealed class Engine
         Assets = new AssetLibrary(options.AssetFolder);
         cloner = new Cloner(this);
         Preferences = new PreferenceStore(options.PreferencesPath, Log);
+        InputTap = new InputTap(this);
+        Display = new DisplaySurface(InputTap);
     }
 
     /// <summary>
@@ -62,12 +66,20 @@ public sealed class Engine
     /// <summary>Makes this the running engine until the scope is disposed.</summary>
     public EngineScope Enter()
     {
-        var scope = new EngineScope(current);
+        var scope = new EngineScope(this, current);
         current = this;
+        scopeDepth++;
         return scope;
     }
 
-    internal static void Restore(Engine? previous) => current = previous;
+    /// <summary>Inside one of its frames, scene loads, UI events or its shutdown (an <see cref="Enter"/> scope is open).</summary>
+    public bool IsAtWork => scopeDepth > 0;
+
+    internal void Leave(Engine? previous)
+    {
+        scopeDepth--;
+        current = previous;
+    }
 
     public FrameClock Clock { get; }
 
@@ -90,7 +102,10 @@ public sealed class Engine
 
     public PreferenceStore Preferences { get; }
 
-    public DisplaySurface Display { get; } = new();
+    public DisplaySurface Display { get; }
+
+    /// <summary>Where the input a host feeds can be heard (a recorder of runs listens there).</summary>
+    public InputTap InputTap { get; }
 
     /// <summary>Figures the run reports at its end; game code publishes readers here.</summary>
     public RunSummary Summary { get; } = new();

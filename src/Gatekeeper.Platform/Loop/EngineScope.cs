@@ -7,9 +7,14 @@ namespace Gatekeeper.Platform.Loop;
 /// </summary>
 public readonly struct EngineScope : IDisposable
 {
+    private readonly Engine entered;
     private readonly Engine? previous;
 
-    internal EngineScope(Engine? previous) => this.previous = previous;
+    internal EngineScope(Engine entered, Engine? previous)
+    {
+        this.entered = entered;
+        this.previous = previous;
+    }
 
-    public void Dispose() => Engine.Restore(previous);
+    public void Dispose() => entered.Leave(previous);
 }

@@ -11,7 +11,9 @@ namespace Gatekeeper.Platform.UI;
 /// earlier ones; inactive objects, disabled components, images that are not raycast targets and
 /// subtrees whose canvas group does not block raycasts are passed through. A press on an
 /// interactable control makes it pressed; a slider follows the pointer while it is held; a button
-/// clicks when the release comes over the control that took the press.
+/// clicks when the release comes over the control that took the press. Each move, press,
+/// release and leave is reported to the engine's <see cref="Input.InputTap"/> and handled as a UI
+/// event of the engine (inside its scope), so what the controls do in answer is not reported.
 /// </summary>
 public sealed class UIPointer
 {
@@ -59,6 +61,8 @@ public sealed class UIPointer
 
     public void PointerDown(Vector2 screenPoint)
     {
+        engine.InputTap.HostListener?.PointerPressed(screenPoint);
+        using var scope = engine.Enter();
         CancelPress();
         UpdateHover(screenPoint);
         var control = ControlAt(screenPoint);
@@ -70,6 +74,8 @@ public sealed class UIPointer
 
     public void PointerMove(Vector2 screenPoint)
     {
+        engine.InputTap.HostListener?.PointerMoved(screenPoint);
+        using var scope = engine.Enter();
         UpdateHover(screenPoint);
         var control = pressedControl;
         if (control is null) return;
@@ -83,6 +89,8 @@ public sealed class UIPointer
 
     public void PointerUp(Vector2 screenPoint)
     {
+        engine.InputTap.HostListener?.PointerReleased(screenPoint);
+        using var scope = engine.Enter();
         UpdateHover(screenPoint);
         var control = pressedControl;
         ReleasePress();
@@ -93,6 +101,8 @@ public sealed class UIPointer
     /// <summary>The pointer left the surface: nothing is hovered, and a held press ends without a click.</summary>
     public void PointerLeave()
     {
+        engine.InputTap.HostListener?.PointerLeft();
+        using var scope = engine.Enter();
         SetHovered(null);
         CancelPress();
     }

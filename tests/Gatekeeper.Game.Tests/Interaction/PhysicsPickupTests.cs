@@ -53,6 +53,25 @@ public sealed class PhysicsPickupTests : IDisposable
         Assert.Empty(fixture.Host.Log.Lines);
     }
 
+    [Fact]
+    public void Contraband_that_shows_up_during_a_frame_is_highlighted_in_that_frame_before_its_own_first()
+    {
+        var knife = fixture.Contraband(Ahead);
+        var carrier = knife.transform.parent!.sceneObject;
+        carrier.SetActive(false);
+        fixture.AimAt(Ahead);
+        new SceneObject(fixture.Host.Engine, "Dresser").AddComponent<ShowsDuringFrame>().shown = carrier;
+        // The pickup aims after the dresser has shown the item, as a character's dressing does.
+        Pickup.enabled = false;
+        Pickup.enabled = true;
+
+        fixture.Host.RunFrames(1);
+
+        Assert.True(fixture.Highlighted(knife));
+        Assert.True(fixture.PickButton.sceneObject.activeSelf);
+        Assert.Empty(fixture.Host.Log.Lines);
+    }
+
     public enum DuringDelay
     {
         StaysOnIt,
@@ -147,6 +166,29 @@ public sealed class PhysicsPickupTests : IDisposable
         Assert.False(cap.isClone);
         Assert.Equal(1, fixture.Sounds(SoundBank.Pick));
         Assert.Empty(fixture.Activity.Calls);
+    }
+
+    [Fact]
+    public void Taking_the_free_hat_again_and_again_keeps_only_the_newest_copies_in_the_world()
+    {
+        fixture.Wearable(Ahead, purchased: true);
+        var made = new List<Wearable>();
+        for (var take = 0; take < Wearable.MaxLooseCopies + 3; take++)
+        {
+            fixture.AimAt(Ahead);
+            fixture.Take();
+            made.Add(fixture.Copies().Single(c => !made.Contains(c)));
+            // Thrown off to the side, where it misses every character and lies about.
+            fixture.Look(90f, -10f);
+            Assert.True(fixture.DropButton.Click());
+            fixture.Host.RunFrames(30);
+        }
+
+        var lying = fixture.Copies();
+        Assert.Equal(Wearable.MaxLooseCopies, lying.Count);
+        Assert.Equal(made.TakeLast(Wearable.MaxLooseCopies), lying.OrderBy(made.IndexOf));
+        Assert.All(made.Take(3), gone => Assert.False(gone));
+        Assert.Empty(fixture.Host.Log.Lines);
     }
 
     [Fact]
@@ -360,4 +402,16 @@ public sealed class PhysicsPickupTests : IDisposable
 
     private static void AssertNear(Vector3 expected, Vector3 actual, float tolerance = 1e-4f) =>
         Assert.True(Vector3.Distance(expected, actual) <= tolerance, $"expected {expected}, got {actual}");
+}
+
+/// <summary>Shows an object from inside a frame, once.</summary>
+public sealed class ShowsDuringFrame : Component
+{
+    public SceneObject? shown;
+
+    protected override void OnFrame()
+    {
+        shown?.SetActive(true);
+        shown = null;
+    }
 }

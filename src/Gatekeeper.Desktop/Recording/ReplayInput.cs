@@ -1,0 +1,90 @@
+using System.Numerics;
+using Gatekeeper.Desktop.Hosting;
+using Gatekeeper.Platform.Input;
+using Gatekeeper.Platform.Loop;
+using Gatekeeper.Platform.Physics;
+using Gatekeeper.Platform.UI;
+
+namespace Gatekeeper.Desktop.Recording;
+
+/// <summary>
+/// Feeds a recording back: before each recorded frame its input goes through the same seams it
+/// was heard at, in the same order, and the frame runs with the recorded time. The display keeps
+/// the recorded size whatever the window does (a window too is asked for that size), so the
+/// pointer meets the same layout. A click whose button is not there or does not respond means the
+/// run has gone another way: <see cref="Divergence"/> says where, and the run stops.
+/// </summary>
+public sealed class ReplayInput : IFrameInput
+{
+    private readonly Engine engine;
+    private readonly InputRecording recording;
+    private readonly Action<int, int>? resizeWindow;
+    private int next;
+    private float? delta;
+    private int width;
+    private int height;
+
+    /// <param name="resizeWindow">Asks the window for a size; null headless.</param>
+    public ReplayInput(Engine engine, InputRecording recording, Action<int, int>? resizeWindow)
+    {
+        this.engine = engine;
+        this.recording = recording;
+        this.resizeWindow = resizeWindow;
+        Resize(recording.Header.Width, recording.Header.Height);
+    }
+
+    public bool Paused { get; private set; }
+
+    public bool ShowControls => false;
+
+    /// <summary>Where the replay stopped agreeing with its recording; null while it agrees.</summary>
+    public string? Divergence { get; private set; }
+
+    public void Update(int frame)
+    {
+        engine.Display.Resize(width, height);
+        delta = null;
+        var frames = recording.Frames;
+        if (next >= frames.Count || frames[next].Frame != frame) return;
+        var recorded = frames[next++];
+        delta = recorded.Delta;
+        for (var i = 0; i < recorded.Events.Count && Divergence is null; i++) Apply(recorded.Events[i], frame);
+    }
+
+    public float FrameDelta(int frame, float measured) => delta ?? recording.Header.FrameDelta;
+
+    private void Apply(InputEvent input, int frame)
+    {
+        var layer = TouchInputLayer.Of(engine);
+        var pointer = UIPointer.Of(engine);
+        switch (input.Kind)
+        {
+            case InputEventKind.Button: layer.SetButton(input.Name!, input.On); break;
+            case InputEventKind.Stick: layer.Joystick = input.Value; break;
+            case InputEventKind.Look: layer.AddLook(input.Value); break;
+            case InputEventKind.Move: pointer.PointerMove(input.Value); break;
+            case InputEventKind.Press: pointer.PointerDown(input.Value); break;
+            case InputEventKind.Release: pointer.PointerUp(input.Value); break;
+            case InputEventKind.Leave: pointer.PointerLeave(); break;
+            case InputEventKind.Click: Click(input.Path!, frame); break;
+            case InputEventKind.Size: Resize((int)input.Value.X, (int)input.Value.Y); break;
+            case InputEventKind.Pause: Paused = input.On; break;
+            case InputEventKind.DebugView: DebugLines.For(engine).viewOn = input.On; break;
+        }
+    }
+
+    private void Click(ButtonPath path, int frame)
+    {
+        var button = path.Resolve(engine.Scenes)?.GetComponent<Button>();
+        if (button is null) Divergence = $"at frame {frame} there is no button at {path} to click";
+        else if (!button.Click()) Divergence = $"at frame {frame} the button at {path} did not respond to its click";
+    }
+
+    private void Resize(int newWidth, int newHeight)
+    {
+        width = newWidth;
+        height = newHeight;
+        engine.Display.Resize(width, height);
+        resizeWindow?.Invoke(width, height);
+    }
+}

@@ -1,0 +1,112 @@
+using System.Text.Json.Nodes;
+using Gatekeeper.Desktop.Recording;
+
+namespace Gatekeeper.Desktop.Tests.Recording;
+
+/// <summary>Runs recorded with <c>--record</c> and played back headless with <c>--replay</c>.</summary>
+public sealed class ReplayTests : IDisposable
+{
+    private readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("gatekeeper-replay-");
+
+    public void Dispose() => folder.Delete(recursive: true);
+
+    private string File_(string name) => Path.Combine(folder.FullName, name);
+
+    [Fact]
+    public void A_recorded_autoplay_run_replays_headless_to_the_same_summary()
+    {
+        File.WriteAllText(File_("p.json"), """{"cash":{"int":300},"language":{"string":"en"}}""");
+        var (code, recorded, errors) = InProcessGame.Run("--headless", "--autoplay", "--seconds", "40", "--seed", "7", "--prefs", File_("p.json"), "--record", File_("run.jsonl"));
+        Assert.True(code == 0, InProcessGame.Tail(errors));
+
+        var recording = RecordingReader.Read(File_("run.jsonl"));
+        Assert.Equal((7, true, 2400), (recording.Header.Seed, recording.Header.Autoplay, recording.FrameCount));
+        Assert.Contains("\"cash\"", recording.Header.Preferences, StringComparison.Ordinal);
+        var (replayCode, replayed, replayErrors) = InProcessGame.Run("--replay", File_("run.jsonl"), "--headless");
+
+        Assert.True(replayCode == 0, InProcessGame.Tail(replayErrors));
+        AssertSameRun(recorded, replayed);
+        Assert.True(InProcessGame.Parse(replayed).GetProperty("figures").GetProperty("autoplayDecisions").GetInt32() > 0);
+        // The replay played on a copy: the player's preferences are as the recorded run left them.
+        Assert.Equal(InProcessGame.Parse(recorded).GetProperty("figures").GetProperty("wallet").GetInt32(),
+            JsonNode.Parse(File.ReadAllText(File_("p.json")))!["cash"]!["int"]!.GetValue<int>());
+    }
+
+    [Fact]
+    public void A_recorded_monkey_run_feeds_the_same_input_back_and_ends_the_same()
+    {
+        var (code, recorded, errors) = InProcessGame.Run("--headless", "--monkey", "--seed", "4", "--frames", "6000", "--record", File_("monkey.jsonl"));
+        Assert.True(code == 0, InProcessGame.Tail(errors));
+        var recording = RecordingReader.Read(File_("monkey.jsonl"));
+        var kinds = recording.Frames.SelectMany(f => f.Events).Select(e => e.Kind).ToHashSet();
+        Assert.Superset(new HashSet<InputEventKind> { InputEventKind.Move, InputEventKind.Press, InputEventKind.Release, InputEventKind.Stick, InputEventKind.Look, InputEventKind.Size, InputEventKind.Pause }, kinds);
+
+        var (replayCode, replayed, replayErrors) = InProcessGame.Run("--replay", File_("monkey.jsonl"), "--headless");
+
+        Assert.True(replayCode == 0, InProcessGame.Tail(replayErrors));
+        AssertSameRun(recorded, replayed);
+    }
+
+    [Fact]
+    public void A_replay_that_ends_another_way_than_its_recording_fails_and_says_where()
+    {
+        Assert.Equal(0, InProcessGame.Run("--headless", "--monkey", "--seed", "4", "--frames", "3000", "--record", File_("monkey.jsonl")).Code);
+        var lines = File.ReadAllLines(File_("monkey.jsonl"));
+        lines[0] = lines[0].Replace("\"seed\":4,", "\"seed\":5,", StringComparison.Ordinal);
+        File.WriteAllLines(File_("other.jsonl"), lines);
+
+        var (code, _, errors) = InProcessGame.Run("--replay", File_("other.jsonl"), "--headless");
+
+        Assert.Equal(Program.ExitFailed, code);
+        Assert.Matches("gatekeeper: the replay (went another way than its recording: at frame \\d+|ended differently from its recording: )", errors);
+    }
+
+    public static TheoryData<string, string> Broken => new()
+    {
+        { "", "line 1: the file is empty" },
+        { "{\"frames\":10}\n", "line 1: it is not a recording of the game" },
+        { Header + "{\"frame\":3,\"input\":[[\"press\",1,2]]}\n", "line 3: the closing line with \"end\" is missing (was the recording cut short?)" },
+        { Header + "{\"frame\":3}\n{\"frame\":2}\n", "line 3: frame 2 comes after frame 3; frames must go up" },
+        { Header + "{\"frame\":3,\"input\":[[\"jump\"]]}\n", "line 2: there is no input 'jump'" },
+        { Header + "{\"frame\":3,\"input\":[[\"move\",1]]}\n", "line 2: 'move' takes 2 values, not 1" },
+        { Header + "{\"frame\":3,\"dt\":-1}\n", "line 2: 'dt' must not be negative" },
+        { Header + "{\"end\":2,\"summary\":{}}\n{\"frame\":4}\n", "line 3: nothing may follow the closing line" },
+        { Header.Replace("\"version\":1", "\"version\":9", StringComparison.Ordinal), "line 1: it is a recording of format version 9" },
+        { Header + "{\"frame\":3,\"input\":[[\"press\",1,2]]\n", "line 2: it is not one JSON value" },
+    };
+
+    private const string Header = """{"format":"gatekeeper-input","version":1,"seed":1,"scene":null,"host":"none","display":[1280,720],"frameDelta":0.016666668,"preferences":{}}""" + "\n";
+
+    [Theory]
+    [MemberData(nameof(Broken))]
+    public void A_file_that_is_not_a_whole_recording_is_refused_in_one_line_before_the_run(string content, string reason)
+    {
+        File.WriteAllText(File_("bad.jsonl"), content);
+
+        var (code, output, errors) = InProcessGame.Run("--replay", File_("bad.jsonl"), "--headless");
+
+        Assert.Equal(Program.ExitFailed, code);
+        Assert.Empty(output);
+        Assert.StartsWith($"gatekeeper: replay file {File_("bad.jsonl")}, {reason}", errors.Trim(), StringComparison.Ordinal);
+    }
+
+    [Theory]
+    [InlineData("missing/run.jsonl", "Could not find a part of the path")]
+    [InlineData(".", "it is a folder")]
+    public void A_recording_that_cannot_be_written_stops_the_run_in_one_line(string target, string reason)
+    {
+        var (code, output, errors) = InProcessGame.Run("--headless", "--frames", "5", "--scene", "Showcase", "--prefs", File_("p.json"), "--record", File_(target));
+
+        Assert.Equal(Program.ExitFailed, code);
+        Assert.Empty(output);
+        var line = Assert.Single(errors.Split('\n', StringSplitOptions.RemoveEmptyEntries), l => l.StartsWith("gatekeeper: ", StringComparison.Ordinal));
+        Assert.Contains(reason, line, StringComparison.Ordinal);
+    }
+
+    private static void AssertSameRun(string recordedOutput, string replayedOutput)
+    {
+        var recorded = ComparableSummary.Of(recordedOutput.Trim().Split('\n')[^1], 0);
+        var replayed = ComparableSummary.Of(replayedOutput.Trim().Split('\n')[^1], 0);
+        Assert.Null(ComparableSummary.Difference(recorded, replayed));
+    }
+}
