@@ -39,18 +39,45 @@ public sealed class AutoplayRunTests
 
         var figures = root.GetProperty("figures");
         var decisions = figures.GetProperty("autoplayDecisions").GetInt32();
-        Assert.InRange(decisions, 8, 80);
+        // Each character takes a look, its sales, a scan and a stamp's 1.8 s: some 13 s.
+        Assert.InRange(decisions + figures.GetProperty("shots").GetInt32(), 6, 80);
         Assert.Equal(decisions, figures.GetProperty("rightVerdicts").GetInt32());
         Assert.Equal(0, figures.GetProperty("wrongVerdicts").GetInt32());
         var sold = figures.GetProperty("itemsSold").GetInt32();
         var salesCash = figures.GetProperty("salesCash").GetInt32();
         Assert.InRange(sold, figures.GetProperty("autoplayConfiscations").GetInt32(), int.MaxValue);
         Assert.InRange(salesCash, sold, int.MaxValue);
-        Assert.Equal(200 * decisions + salesCash, figures.GetProperty("wallet").GetInt32());
+        Assert.Equal(decisions, figures.GetProperty("stamps").GetInt32());
+        Assert.InRange(figures.GetProperty("scans").GetInt32(), decisions, int.MaxValue);
+        Assert.Equal(200 * decisions + salesCash - figures.GetProperty("shopSpent").GetInt32(), figures.GetProperty("wallet").GetInt32());
+        // The development host's ads covered the game meanwhile, and the bot waited them out.
+        Assert.True(figures.GetProperty("coverSeconds").GetDouble() > 0);
         Assert.True(figures.GetProperty("charactersDressed").GetInt32() > decisions);
         Assert.Equal("Play", figures.GetProperty("scenesVisited").GetString());
         Assert.Equal(0, root.GetProperty("errors").GetInt32());
         Assert.Equal(0, root.GetProperty("warnings").GetInt32());
+    }
+
+    [Fact]
+    public void A_long_run_decides_fifty_characters_right_with_stamps_scans_and_sales_and_plays_the_same_again()
+    {
+        string[] args = ["--scene", "Play", "--seconds", "900", "--seed", "3"];
+        var (root, log) = RunLogged(args);
+
+        var figures = root.GetProperty("figures");
+        var decisions = figures.GetProperty("autoplayDecisions").GetInt32();
+        var shots = figures.GetProperty("shots").GetInt32();
+        Assert.InRange(decisions + shots, 50, int.MaxValue);
+        Assert.Equal(decisions, figures.GetProperty("rightVerdicts").GetInt32());
+        Assert.Equal(0, figures.GetProperty("wrongVerdicts").GetInt32());
+        Assert.Equal(decisions, figures.GetProperty("stamps").GetInt32());
+        Assert.InRange(figures.GetProperty("hiddenFound").GetInt32(), 1, figures.GetProperty("scans").GetInt32());
+        Assert.True(figures.GetProperty("itemsSold").GetInt32() > 0);
+        Assert.True(figures.GetProperty("hatsBought").GetInt32() > 0);
+        Assert.InRange(figures.GetProperty("toolsUsed").GetInt32(), figures.GetProperty("scans").GetInt32() + shots, int.MaxValue);
+        Assert.Equal(0, root.GetProperty("errors").GetInt32());
+        Assert.DoesNotContain(log, line => line.Contains("error", StringComparison.OrdinalIgnoreCase));
+        Assert.Equal(figures.GetRawText(), Run(args).GetProperty("figures").GetRawText());
     }
 
     [Theory]

@@ -34,6 +34,9 @@ public static class PlayScene
     public const int QueueSize = 3;
 
     public static readonly Vector3 SpawnPosition = new(0f, 0f, 1f);
+    /// <summary>How deep the floor's solid slab reaches under its surface.</summary>
+    public const float FloorDepth = 1f;
+
     public static readonly Vector3 CheckpointPosition = new(0f, 0f, 4f);
     public static readonly Vector3 ExitPosition = new(0f, 0f, 12f);
     public static readonly Vector3 RejectPosition = new(-6f, 0f, 4f);
@@ -91,10 +94,11 @@ public static class PlayScene
         var renderer = floor.AddComponent<PrimitiveRenderer>();
         renderer.shape = PrimitiveShape.Plane;
         renderer.sharedMaterial = new Material("Floor", new Color(0.42f, 0.42f, 0.4f));
-        // A thin slab just under the plane so bodies rest on the visible surface.
+        // A deep slab just under the plane so bodies rest on the visible surface: a small prop
+        // falling from head height moves over 0.1 m per physics step and passed through a thin one.
         var slab = floor.AddComponent<BoxCollider>();
-        slab.size = new Vector3(1f, 0.1f, 1f);
-        slab.center = new Vector3(0f, -0.05f, 0f);
+        slab.size = new Vector3(1f, FloorDepth, 1f);
+        slab.center = new Vector3(0f, -FloorDepth * 0.5f, 0f);
     }
 
     private static Transform Point(Engine engine, string name, Vector3 position, Quaternion rotation)

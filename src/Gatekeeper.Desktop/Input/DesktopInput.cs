@@ -1,4 +1,5 @@
 using System.Numerics;
+using Gatekeeper.Content.Play.Player;
 using Gatekeeper.Desktop.Input.Pad;
 using Gatekeeper.Game.Settings;
 using Gatekeeper.Platform.Input;

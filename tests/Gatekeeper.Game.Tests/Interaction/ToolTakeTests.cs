@@ -64,6 +64,25 @@ public sealed class ToolTakeTests : IDisposable
     }
 
     [Fact]
+    public void A_tool_dropped_from_head_height_comes_to_rest_on_the_floor_where_it_can_be_taken_again()
+    {
+        var scanner = booth.Tool(ToolRack.ScannerName);
+        booth.LookTowards(BoothFixture.CentreOf(scanner));
+        booth.Tap(booth.Use);
+        booth.Host.AdvanceSeconds(0.2f);
+        booth.Tap(booth.ThrowTool);
+        // Let go of at head height half a metre ahead of the corner: it meets the floor at over 5 m/s.
+        scanner.transform.position = booth.Player.transform.position + new Vector3(-0.15f, 1.54f, -0.55f);
+        scanner.GetComponent<PhysicsBody>()!.velocity = Vector3.Zero;
+
+        booth.Host.AdvanceSeconds(3f);
+
+        Assert.InRange(scanner.transform.position.Y, -0.01f, 0.2f);
+        booth.LookTowards(BoothFixture.CentreOf(scanner));
+        Assert.Same(scanner, Detection.Target);
+    }
+
+    [Fact]
     public void The_rewarded_tool_is_asked_for_then_granted_by_the_host_and_its_next_take_needs_no_video()
     {
         var spray = booth.Tool(ToolRack.BeardSprayName);

@@ -1,15 +1,22 @@
+using System.Numerics;
 using Gatekeeper.Content;
 using Gatekeeper.Content.Play;
 using Gatekeeper.Content.Play.Autoplay;
+using Gatekeeper.Content.Play.Hud;
 using Gatekeeper.Content.Play.Player;
+using Gatekeeper.Content.Play.Tools;
 using Gatekeeper.Content.Start;
 using Gatekeeper.Game.Checkpoint;
 using Gatekeeper.Game.EconomyUi;
 using Gatekeeper.Game.Interaction;
+using Gatekeeper.Platform.Core;
 using Gatekeeper.Platform.Hosting;
 using Gatekeeper.Platform.Input;
 using Gatekeeper.Platform.Logging;
+using Gatekeeper.Platform.Mathematics;
+using Gatekeeper.Platform.Physics;
 using Gatekeeper.Platform.Preferences;
+using Gatekeeper.Platform.UI;
 
 namespace Gatekeeper.Game.Tests.Play;
 
@@ -38,7 +45,8 @@ public sealed class AutoplayBotTests : IDisposable
         Assert.Equal(0, queue.WrongVerdicts);
         Assert.InRange(bot.ItemsSold, bot.Confiscations, int.MaxValue);
         Assert.InRange(bot.Confiscations, 1, bot.Decisions);
-        Assert.Equal(200 * bot.Decisions + bot.SalesCash, Prefs.GetInt(Wallet.CashKey));
+        Assert.Equal(bot.Decisions, bot.Stamps);
+        Assert.Equal(200 * bot.Decisions + bot.SalesCash - bot.ShopSpent, Prefs.GetInt(Wallet.CashKey));
         Assert.Equal(bot.HatsThrown, bot.HatsWorn);
         Assert.Empty(host.Log.Messages(LogLevel.Error));
     }
@@ -77,9 +85,112 @@ public sealed class AutoplayBotTests : IDisposable
         Assert.Equal(visible.Length, bot.ItemsSold);
         Assert.Equal(prices, bot.SalesCash);
 
-        Assert.True(host.RunUntil(() => bot.Decisions == 1, 60 * 5));
+        // Then the scanner and a stamp: the sold items no longer count, so the verdict is right.
+        Assert.True(host.RunUntil(() => bot.Decisions == 1, 60 * 15));
+        Assert.Equal(1, bot.Scans);
+        Assert.Equal(1, bot.Stamps);
         Assert.Equal(rightBefore + 1, NPCQueueSystem.Instance.RightVerdicts);
-        Assert.Equal(prices + 200, Prefs.GetInt(Wallet.CashKey));
+        Assert.Equal(prices + 200 - bot.ShopSpent, Prefs.GetInt(Wallet.CashKey));
+    }
+
+    [Fact]
+    public void The_bot_learns_hidden_contraband_only_from_the_scanners_lamp_and_rejects_with_the_reject_stamp()
+    {
+        var character = ArrivedCarrier(hiddenToo: true);
+        var detection = host.Find(InspectorPlayer.ObjectName)!.GetComponent<DetectionSystem>()!;
+        var scanner = detection.scannerTester!.GetComponent<ContrabandScanner>()!;
+        var (litInHand, rejectInHand, approveInHand) = (false, false, false);
+        var rejectsBefore = NPCQueueSystem.Instance.RightVerdicts;
+
+        var bot = AutoplayBot.Start(host.Engine);
+        Assert.True(host.RunUntil(() =>
+        {
+            litInHand |= scanner.sceneObject.activeInHierarchy && scanner.alertLight!.activeSelf;
+            rejectInHand |= detection.rejectStamp!.sceneObject.activeSelf;
+            approveInHand |= detection.aproveStamp!.sceneObject.activeSelf;
+            return character.isRejected || !character;
+        }, 60 * 30));
+
+        // The bot counts the verdict once the stamp is back on the table.
+        Assert.True(host.RunUntil(() => bot.Decisions == 1, 60));
+        Assert.True(litInHand);
+        Assert.True(rejectInHand);
+        Assert.False(approveInHand);
+        Assert.Equal((1, 1, 1, 1), (bot.Scans, bot.HiddenFound, bot.Stamps, bot.Decisions));
+        Assert.Equal(rejectsBefore + 1, NPCQueueSystem.Instance.RightVerdicts);
+        Assert.InRange(bot.ToolsUsed, 1, int.MaxValue);
+    }
+
+    [Fact]
+    public void While_something_covers_the_game_the_bot_presses_nothing_and_then_plays_on()
+    {
+        var character = ArrivedCarrier(hiddenToo: false);
+        var cover = new SceneObject(host.Engine, "Cover");
+        cover.AddComponent<Canvas>().sortingOrder = 1000;
+        HudWidgets.Blocker(cover, "Window", new Color(0f, 0f, 0f, 0.7f));
+        var pickup = host.Find(InspectorPlayer.ObjectName)!.GetComponent<PhysicsPickup>()!;
+        var presses = 0;
+        pickup.actionPickButton!.onClick.AddListener(() => presses++);
+        UIManager.Instance.actionPickButton.onClick.AddListener(() => presses++);
+
+        var bot = AutoplayBot.Start(host.Engine);
+        host.AdvanceSeconds(12f);
+        Assert.Equal(0, presses);
+        Assert.True(character);
+        Assert.False(character.isApproved || character.isRejected);
+
+        cover.SetActive(false);
+        Assert.True(host.RunUntil(() => bot.Decisions + bot.Shots == 1, 60 * 30));
+        Assert.InRange(presses, 2, int.MaxValue);
+        Assert.InRange(bot.CoveredSeconds, 10f, 12f);
+        Assert.Equal(0, NPCQueueSystem.Instance.WrongVerdicts);
+    }
+
+    [Fact]
+    public void A_cover_that_stays_is_closed_with_its_own_button_once_the_bot_has_waited_long_enough()
+    {
+        ArrivedCarrier(hiddenToo: false);
+        var cover = new SceneObject(host.Engine, "Cover");
+        cover.AddComponent<Canvas>().sortingOrder = 1000;
+        var window = HudWidgets.Blocker(cover, "Window", new Color(0f, 0f, 0f, 0.7f));
+        HudWidgets.Button(window, "Close", new Vector2(0.5f, 1f), new Vector2(0f, -40f), new Vector2(300f, 80f), Color.White, "Close", 40f, localized: false)
+            .onClick.AddListener(() => cover.SetActive(false));
+
+        var bot = AutoplayBot.Start(host.Engine);
+        host.AdvanceSeconds(AutoplayBot.InspectSeconds + AutoplayBot.CoverPatienceSeconds - 0.5f);
+        Assert.True(cover.activeSelf);
+        host.AdvanceSeconds(1f);
+
+        Assert.False(cover.activeSelf);
+        Assert.Equal(1, bot.CoversClosed);
+    }
+
+    [Fact]
+    public void Where_no_stamp_can_be_right_the_bot_shoots_the_character_with_the_gun_and_no_verdict_falls()
+    {
+        var character = ArrivedCarrier(hiddenToo: false);
+        // Contraband the bot cannot take: the aim passes through it, so it stays on the character.
+        foreach (var item in character.illegalItems) item.GetComponent<BoxCollider>()!.enabled = false;
+        var detection = host.Find(InspectorPlayer.ObjectName)!.GetComponent<DetectionSystem>()!;
+        var fired = false;
+        var queue = NPCQueueSystem.Instance;
+        var (right, wrong) = (queue.RightVerdicts, queue.WrongVerdicts);
+
+        var bot = AutoplayBot.Start(host.Engine);
+        Assert.True(host.RunUntil(() =>
+        {
+            fired |= TouchInput.GetButton(DetectionSystem.FireButton) && detection.InHand == detection.autoGun!.sceneObject;
+            return !character;
+        }, 60 * 90));
+
+        Assert.True(fired);
+        Assert.Equal(1, bot.Shots);
+        Assert.Equal(0, bot.Decisions);
+        Assert.Equal((right, wrong), (queue.RightVerdicts, queue.WrongVerdicts));
+        Assert.Equal(0, Prefs.GetInt(Wallet.CashKey));
+        // The gun goes back down and the inspector back to the corner.
+        Assert.True(host.RunUntil(() => detection.InHand is null, 60 * 10));
+        Assert.True(Vector3.Distance(InspectorPlayer.Position, host.Find(InspectorPlayer.ObjectName)!.transform.position) < 0.1f);
     }
 
     [Fact]

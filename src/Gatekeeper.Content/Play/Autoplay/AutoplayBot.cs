@@ -1,5 +1,6 @@
 using Gatekeeper.Game.Checkpoint;
 using Gatekeeper.Platform.Core;
+using Gatekeeper.Platform.Input;
 using Gatekeeper.Platform.Loop;
 using Gatekeeper.Platform.Scenes;
 using Gatekeeper.Platform.Scheduling;
@@ -11,9 +12,10 @@ namespace Gatekeeper.Content.Play.Autoplay;
 /// A development player for unattended runs. In the main menu it looks for a while, then presses
 /// the play button. Whenever a character stands at the checkpoint it plays it through the
 /// player's controls (<see cref="BotInspector"/>): visible contraband is taken off and thrown into
-/// the sell bin, now and then the free hat is thrown at the character, and the character is then
-/// decided as a perfect inspector would, through the development keys. It lives across scene
-/// loads, notes every scene it sees, and acts only where a menu or a queue exists.
+/// the sell bin, now and then a hat is thrown at the character, the scanner is pointed at it, and
+/// it is stamped (or, where no stamp could be right, shot) as a perfect inspector would. A
+/// character it could not finish with is played again. It lives across scene loads, notes every
+/// scene it sees, and acts only where a menu or a queue exists.
 /// </summary>
 public sealed class AutoplayBot : Component
 {
@@ -21,6 +23,9 @@ public sealed class AutoplayBot : Component
 
     /// <summary>Seconds the bot looks at the menu, or at a character that has arrived, before it acts.</summary>
     public const float InspectSeconds = 1f;
+
+    /// <summary>Seconds the bot waits for a cover over the game (an ad, a video) to go by itself before it presses the cover's button.</summary>
+    public const float CoverPatienceSeconds = 8f;
 
     private readonly List<string> scenesVisited = [];
     private BotInspector? inspector;
@@ -33,7 +38,10 @@ public sealed class AutoplayBot : Component
     /// <summary>The names of the scenes the bot has been in, in order; a reload counts again.</summary>
     public IReadOnlyList<string> ScenesVisited => scenesVisited;
 
-    /// <summary>Decisions the bot has taken.</summary>
+    /// <summary>Times a character was played again, after a play that did not end with it decided or gone.</summary>
+    public int Replays { get; private set; }
+
+    /// <summary>Verdicts the bot has given with the stamps.</summary>
     public int Decisions => Inspector.Decisions;
 
     /// <summary>Characters whose visible contraband the bot took off.</summary>
@@ -48,6 +56,25 @@ public sealed class AutoplayBot : Component
     public int HatsThrown => Inspector.HatsThrown;
 
     public int HatsWorn => Inspector.HatsWorn;
+
+    public int HatsBought => Inspector.HatsBought;
+
+    public int ShopSpent => Inspector.ShopSpent;
+
+    public int Scans => Inspector.Scans;
+
+    public int HiddenFound => Inspector.HiddenFound;
+
+    public int Stamps => Inspector.Stamps;
+
+    public int Shots => Inspector.Shots;
+
+    public int ToolsUsed => Inspector.ToolsUsed;
+
+    /// <summary>Seconds the bot waited with the game covered (ads, videos), and covers it closed itself.</summary>
+    public float CoveredSeconds => Inspector.CoveredSeconds;
+
+    public int CoversClosed => Inspector.CoversClosed;
 
     private BotInspector Inspector => inspector ??= new BotInspector(Engine);
 
@@ -64,6 +91,16 @@ public sealed class AutoplayBot : Component
         engine.Summary.Publish("salesCash", () => bot.SalesCash);
         engine.Summary.Publish("hatsThrown", () => bot.HatsThrown);
         engine.Summary.Publish("hatsWorn", () => bot.HatsWorn);
+        engine.Summary.Publish("hatsBought", () => bot.HatsBought);
+        engine.Summary.Publish("shopSpent", () => bot.ShopSpent);
+        engine.Summary.Publish("scans", () => bot.Scans);
+        engine.Summary.Publish("hiddenFound", () => bot.HiddenFound);
+        engine.Summary.Publish("stamps", () => bot.Stamps);
+        engine.Summary.Publish("shots", () => bot.Shots);
+        engine.Summary.Publish("toolsUsed", () => bot.ToolsUsed);
+        engine.Summary.Publish("replays", () => bot.Replays);
+        engine.Summary.Publish("coverSeconds", () => MathF.Round(bot.CoveredSeconds, 2));
+        engine.Summary.Publish("coversClosed", () => bot.CoversClosed);
         engine.Summary.Publish("rightVerdicts", () => Queue(engine)?.RightVerdicts);
         engine.Summary.Publish("wrongVerdicts", () => Queue(engine)?.WrongVerdicts);
         engine.Summary.Publish("wallet", () => engine.Preferences.GetInt(Wallet.CashKey));
@@ -79,13 +116,13 @@ public sealed class AutoplayBot : Component
             return;
         }
         if (inspection.IsRunning) return;
-        var keys = FindFirstOfType<DebugDecisionKeys>();
         var queue = FindFirstOfType<NPCQueueSystem>();
-        if (!keys || !queue) return;
+        if (!queue) return;
         var current = queue!.CurrentCharacter;
-        if (!current || !current!.HasArrivedToPose || current.isApproved || current.isRejected || current == inspected) return;
+        if (!current || !current!.HasArrivedToPose || current.isApproved || current.isRejected) return;
+        if (current == inspected) Replays++;
         inspected = current;
-        inspection = StartRoutine(Inspector.Inspect(keys!, current));
+        inspection = StartRoutine(Inspector.Inspect(current));
     }
 
     private void NoteScene()
@@ -95,6 +132,8 @@ public sealed class AutoplayBot : Component
         seenScene = scene;
         sceneSeenAt = Time.time;
         pressedPlay = false;
+        // A play cut short by the load lets go of the stick it may have been pushing.
+        if (inspection.IsRunning) TouchInputLayer.Of(Engine).Joystick = System.Numerics.Vector2.Zero;
         StopRoutine(inspection);
         inspected = null;
         scenesVisited.Add(scene.name);

@@ -1,17 +1,23 @@
 using System.Numerics;
 using Gatekeeper.Content.Play.Player;
 using Gatekeeper.Game.Interaction;
+using Gatekeeper.Platform.Core;
+using Gatekeeper.Platform.Display;
 using Gatekeeper.Platform.Input;
 using Gatekeeper.Platform.Loop;
+using Gatekeeper.Platform.Mathematics;
 using Gatekeeper.Platform.Physics;
 using Gatekeeper.Platform.Rendering;
+using Gatekeeper.Platform.UI;
 
 namespace Gatekeeper.Content.Play.Autoplay;
 
 /// <summary>
 /// The player's controls as the bot works them, and nothing else: the view turns through the
-/// touch layer's look input (as a drag on the screen, or the desktop's mouse), and the pickup's
-/// pick and throw buttons are pressed as a tap on them would.
+/// touch layer's look input (as a drag on the screen, or the desktop's mouse), the feet through its
+/// joystick, and the HUD's buttons are pressed as a tap on them would (<see cref="PlayerButtons"/>).
+/// What the bot knows of the screen is what a player sees: whether something lies over the game
+/// at the crosshair, and the buttons such a cover offers.
 /// </summary>
 internal sealed class BotHands(Engine engine)
 {
@@ -21,22 +27,36 @@ internal sealed class BotHands(Engine engine)
     /// <summary>The view counts as on a point within this angle on each axis.</summary>
     public const float OnTargetDegrees = 0.05f;
 
+    /// <summary>The feet count as on a floor point within this distance.</summary>
+    public const float OnSpotMetres = 0.05f;
+
     private const float RadiansToDegrees = 180f / MathF.PI;
 
-    private readonly PickupButtons buttons = new(engine);
+    private readonly PlayerButtons buttons = new(engine);
     private FirstPersonController? controller;
     private int lookFedFrame = int.MinValue / 2;
 
-    public PhysicsPickup? Pickup => buttons.Pickup;
+    public PhysicsPickup? Pickup => buttons.Pickup();
 
-    /// <summary>Both hands are free: nothing is held.</summary>
-    public bool Free => Pickup is { } pickup && pickup && pickup.can_Pick;
+    public DetectionSystem? Detection => buttons.Detection();
+
+    /// <summary>Both hands are free: no prop, tool or stamp is held.</summary>
+    public bool Free => Pickup is { } pickup && pickup && pickup.can_Pick && Detection is { } detection && detection && detection.canPick;
 
     /// <summary>The eyes: the main camera's position.</summary>
     public Vector3 Eye => Camera.main!.transform.position;
 
+    /// <summary>Where the player stands, on the floor.</summary>
+    public Vector3 Feet => Pickup!.transform.position;
+
     /// <summary>How far in front of the eyes a held prop floats.</summary>
     public float HoldDistance => Pickup!.dist;
+
+    /// <summary>The tool or stamp in the hand, or null.</summary>
+    public SceneObject? InHand => Detection is { } detection && detection ? detection.InHand : null;
+
+    /// <summary>Something on screen (an ad, a video, a panel) lies over the game at the crosshair.</summary>
+    public bool Covered => UIPointer.Of(engine).Raycast(new Vector2(Screen.width * 0.5f, Screen.height * 0.5f), out _);
 
     /// <summary>The pickup outlines <paramref name="outline"/> and shows its pick button.</summary>
     public bool Highlights(Outline? outline)
@@ -46,9 +66,40 @@ internal sealed class BotHands(Engine engine)
             && pickup.actionPickButton is { } pick && pick.sceneObject.activeInHierarchy;
     }
 
-    public bool PressPick() => buttons.Pick();
+    /// <summary>The detection has found <paramref name="item"/> and shows its USE button.</summary>
+    public bool Detects(Interactible item)
+    {
+        var detection = Detection;
+        return detection && detection!.Target == item && item._outline is { } outline && outline.enabled
+            && buttons.Hud() is { } hud && hud && hud.actionPickButton.sceneObject.activeInHierarchy;
+    }
 
-    public bool PressThrow() => buttons.Drop();
+    public bool PressPick() => buttons.TakeProp();
+
+    public bool PressThrow() => buttons.ThrowProp();
+
+    public bool PressUse() => buttons.Use();
+
+    public bool PressThrowTool() => buttons.ThrowTool();
+
+    /// <summary>Holds the gun's FIRE (true if it now holds "Fire1"), or lets go of it.</summary>
+    public bool HoldFire(bool held) => buttons.Fire(held);
+
+    /// <summary>
+    /// Taps the first button that the cover over the game offers and that a tap reaches (its
+    /// close or skip button); false when nothing covers the game or it offers no button.
+    /// </summary>
+    public bool PressCoverButton()
+    {
+        var pointer = UIPointer.Of(engine);
+        if (!pointer.Raycast(new Vector2(Screen.width * 0.5f, Screen.height * 0.5f), out var cover)) return false;
+        foreach (var button in cover.element.transform.root.sceneObject.GetComponentsInChildren<Button>())
+        {
+            if (!button.IsInteractable() || button.GetScreenRect() is not { } rect) continue;
+            if (pointer.Raycast(rect.center, out var hit) && hit.control == button) return button.Click();
+        }
+        return false;
+    }
 
     /// <summary>
     /// Turns the view toward <paramref name="point"/> by at most <see cref="TurnStepDegrees"/> a
@@ -71,6 +122,30 @@ internal sealed class BotHands(Engine engine)
         turn = Vector2.Clamp(turn, new Vector2(-TurnStepDegrees), new Vector2(TurnStepDegrees));
         TouchInputLayer.Of(engine).AddLook(turn / view.lookSensitivity);
         lookFedFrame = Time.frameCount;
+        return false;
+    }
+
+    /// <summary>
+    /// Pushes the joystick toward the floor point <paramref name="spot"/>, slower as it nears;
+    /// true, with the stick let go, once the feet are on it.
+    /// </summary>
+    public bool WalkToward(Vector3 spot)
+    {
+        var view = Controller();
+        var layer = TouchInputLayer.Of(engine);
+        var away = spot - Feet;
+        away.Y = 0f;
+        var distance = away.Length();
+        if (view is null || distance <= OnSpotMetres)
+        {
+            layer.Joystick = Vector2.Zero;
+            return view is not null;
+        }
+        // The stick walks along the view's heading: turn the way to go into the heading's frame.
+        var local = Vector3.Transform(away / distance, Quaternion.Inverse(Rotations.FromEulerDegrees(0f, view.yaw, 0f)));
+        var frameStep = view.walkSpeed * Time.deltaTime;
+        var push = frameStep > 0f ? MathF.Min(1f, distance / frameStep) : 1f;
+        layer.Joystick = new Vector2(local.X, local.Z) * push;
         return false;
     }
 

@@ -2,6 +2,7 @@ using System.Collections;
 using System.Numerics;
 using Gatekeeper.Content.Play.Shop;
 using Gatekeeper.Game.Checkpoint;
+using Gatekeeper.Game.EconomyUi;
 using Gatekeeper.Game.Interaction;
 using Gatekeeper.Platform.Core;
 using Gatekeeper.Platform.Loop;
@@ -15,31 +16,48 @@ namespace Gatekeeper.Content.Play.Autoplay;
 /// <summary>
 /// How the bot plays one character at the checkpoint, through the player's controls only. After
 /// a look (so the board can be read) it takes each item of visible contraband off the character
-/// and throws it into the sell bin, picking up again what missed; now and then it takes the free
-/// hat from the shelf and throws it at the character. Then it decides as a perfect inspector
-/// would, through the development keys: hidden contraband, which it cannot see, means reject;
-/// anything else approve.
+/// and throws it into the sell bin, picking up again what missed; now and then it takes a hat
+/// from the shelf (the free one, or one it pays for) and throws it at the character. Then it
+/// points the scanner at the character and decides as a perfect inspector would with what it has
+/// seen: the lamp lit with nothing visible left on the character means hidden contraband, so the
+/// reject stamp; the lamp dark with everything taken off sold means the approve stamp. Where no
+/// stamp can be right (contraband it could not take or sell, a scan that failed) it shoots the
+/// character, which removes it without a verdict; now and then it shoots a smuggler too.
 /// </summary>
-internal sealed class BotInspector(Engine engine)
+internal sealed class BotInspector
 {
     /// <summary>Throws at the bin per item before the bot leaves it where it lies.</summary>
     public const int ThrowsPerItem = 3;
 
-    /// <summary>The share of characters the bot throws the free hat at.</summary>
+    /// <summary>The share of characters the bot throws a hat at.</summary>
     public const float HatChance = 0.25f;
 
-    private const float AimSeconds = 3f;
-    private const float TakeSeconds = 1f;
-    private const float SettleSeconds = 0.5f;
+    /// <summary>The share of thrown hats that the bot buys rather than takes free, when the wallet covers one.</summary>
+    public const float BuyChance = 0.5f;
+
+    /// <summary>The share of characters found with hidden contraband that the bot shoots instead of stamping.</summary>
+    public const float ShotChance = 0.08f;
+
     private const float FlightSeconds = 2.5f;
     private const float WornSeconds = 1.5f;
 
-    private readonly BotHands hands = new(engine);
+    private readonly BotMoves moves;
+    private readonly BotTools tools;
     private readonly List<IllegalItem> leftAlone = [];
+    private readonly List<Wearable> hats = [];
 
-    // What the last step achieved: the prop is in hand, sold, or worn.
+    // What the last sale or fitting achieved.
     private bool succeeded;
 
+    public BotInspector(Engine engine)
+    {
+        moves = new BotMoves(engine);
+        tools = new BotTools(moves);
+    }
+
+    private BotHands Hands => moves.Hands;
+
+    /// <summary>Verdicts given with a stamp.</summary>
     public int Decisions { get; private set; }
 
     /// <summary>Characters whose visible contraband the bot took off.</summary>
@@ -55,8 +73,29 @@ internal sealed class BotInspector(Engine engine)
     /// <summary>Thrown hats that the character then wore.</summary>
     public int HatsWorn { get; private set; }
 
-    /// <summary>The routine that plays <paramref name="character"/> and decides it with <paramref name="keys"/>.</summary>
-    public IEnumerator Inspect(DebugDecisionKeys keys, NPC character)
+    /// <summary>Hats paid for at the shelf, and what they cost.</summary>
+    public int HatsBought { get; private set; }
+
+    public int ShopSpent { get; private set; }
+
+    /// <summary>Characters the scanner was pointed at, and those it lit on.</summary>
+    public int Scans { get; private set; }
+
+    public int HiddenFound { get; private set; }
+
+    public int Stamps => tools.Stamps;
+
+    public int Shots => tools.Shots;
+
+    public int ToolsUsed => tools.ToolsUsed;
+
+    /// <summary>Seconds the bot waited with the game covered (ads), and covers it closed itself.</summary>
+    public float CoveredSeconds => moves.CoveredSeconds;
+
+    public int CoversClosed => moves.CoversClosed;
+
+    /// <summary>The routine that plays <paramref name="character"/> and decides it.</summary>
+    public IEnumerator Inspect(NPC character)
     {
         yield return Wait.Seconds(AutoplayBot.InspectSeconds);
         leftAlone.Clear();
@@ -68,11 +107,39 @@ internal sealed class BotInspector(Engine engine)
             if (!succeeded) leftAlone.Add(item);
         }
         if (took) Confiscations++;
+        // What is still held goes to the bin: the tools need a free hand.
+        if (!Hands.Free && SellTarget() is { } bin) yield return moves.ThrowAt(bin, ThrowSpeed(null), Hands.HoldDistance);
         if (IsCurrent(character) && GameRandom.value < HatChance) yield return Dress(character);
         if (!IsCurrent(character)) yield break;
-        if (CarriesHidden(character)) keys.RejectCurrent();
-        else keys.ApproveCurrent();
-        Decisions++;
+        yield return tools.Scan(character);
+        if (!IsCurrent(character)) yield break;
+        if (tools.Succeeded)
+        {
+            Scans++;
+            if (tools.Lit) HiddenFound++;
+        }
+        var verdict = Verdict(character);
+        if (verdict == false && GameRandom.value < ShotChance) verdict = null;
+        if (verdict is { } approve)
+        {
+            yield return tools.Stamp(character, approve);
+            if (tools.Succeeded) Decisions++;
+        }
+        else
+        {
+            yield return tools.Shoot(character);
+        }
+    }
+
+    /// <summary>
+    /// The verdict the bot's knowledge makes right: approve, reject, or none (null) where it cannot
+    /// be sure that either is, since contraband it could not take or sell still counts as carried.
+    /// </summary>
+    private bool? Verdict(NPC character)
+    {
+        if (!tools.Succeeded || CarriesVisible(character)) return null;
+        if (tools.Lit) return false;
+        return LeftAnywhere(character) ? null : true;
     }
 
     private IEnumerator Sell(IllegalItem item)
@@ -81,10 +148,10 @@ internal sealed class BotInspector(Engine engine)
         for (var attempt = 0; attempt < ThrowsPerItem && item && SellTarget() is { } bin; attempt++)
         {
             // Whatever a take got instead, or anything still held, goes to the bin first.
-            if (!hands.Free) yield return ThrowAt(bin, ThrowSpeed(null));
-            yield return Take(item.transform, item.GetComponent<BoxCollider>(), item._outline);
-            if (!succeeded) continue;
-            yield return ThrowAt(bin, ThrowSpeed(item.GetComponent<PhysicsBody>()));
+            if (!Hands.Free) yield return moves.ThrowAt(bin, ThrowSpeed(null), Hands.HoldDistance);
+            yield return moves.TakeProp(item.transform, item.GetComponent<BoxCollider>(), item._outline);
+            if (!moves.Succeeded) continue;
+            yield return moves.ThrowAt(bin, ThrowSpeed(item.GetComponent<PhysicsBody>()), Hands.HoldDistance);
             var price = item.price;
             var deadline = Time.time + FlightSeconds;
             while (item && Time.time <= deadline) yield return null;
@@ -101,57 +168,43 @@ internal sealed class BotInspector(Engine engine)
 
     private IEnumerator Dress(NPC character)
     {
-        var hat = FreeHat();
         var slot = HatSlot(character);
-        if (!hat || slot is null || hat!.index >= slot.wearables.Length) yield break;
+        if (slot is null || PickHat(slot) is not { } hat) yield break;
         var worn = slot.wearables[hat.index];
-        if (worn.activeSelf) yield break;
-        yield return Take(hat.transform, hat.GetComponent<BoxCollider>(), hat._outline);
-        if (!succeeded) yield break;
+        var price = hat.price;
+        yield return moves.TakeProp(hat.transform, hat.GetComponent<BoxCollider>(), hat._outline);
+        if (!moves.Succeeded) yield break;
+        if (price > 0)
+        {
+            HatsBought++;
+            ShopSpent += price;
+        }
         HatsThrown++;
         var speed = PhysicsPickup.WearableThrowForce * Time.fixedDeltaTime / hat.GetComponent<PhysicsBody>()!.mass;
-        yield return ThrowAt(Chest(character), speed);
+        yield return moves.ThrowAt(Chest(character), speed, Hands.HoldDistance);
         var deadline = Time.time + WornSeconds;
         while (worn && !worn.activeSelf && Time.time <= deadline) yield return null;
         if (worn && worn.activeSelf) HatsWorn++;
     }
 
-    /// <summary>Turns onto the prop until the pickup outlines it, presses pick and waits for it in hand.</summary>
-    private IEnumerator Take(Transform prop, BoxCollider? box, Outline? outline)
+    // A hat from the shelf that the character does not wear yet: now and then one the wallet pays for, else the free one.
+    private Wearable? PickHat(CategoryData slot)
     {
-        succeeded = false;
-        var deadline = Time.time + AimSeconds;
-        while (!hands.Highlights(outline))
+        hats.Clear();
+        var shelf = SceneObject.Find(ShopShelf.Name);
+        if (!shelf) return null;
+        var buy = GameRandom.value < BuyChance;
+        foreach (var item in shelf!.GetComponentsInChildren<Wearable>())
         {
-            if (!prop || Time.time > deadline) yield break;
-            hands.TurnToward(AimPoint(prop, box));
-            yield return null;
+            if (item.category != CategoryNames.Hat || item.isClone || item.isOnRewarded || item.index >= slot.wearables.Length || slot.wearables[item.index].activeSelf) continue;
+            var free = item.isPurchased && item.price == 0;
+            if (buy ? !free && item.price >= 1 && item.price <= Wallet.cash : free) hats.Add(item);
         }
-        if (!hands.PressPick()) yield break;
-        deadline = Time.time + TakeSeconds;
-        while (hands.Free)
-        {
-            if (Time.time > deadline) yield break;
-            // The take comes a moment after the press, of what the aim last recorded: keep it there.
-            if (prop) hands.TurnToward(AimPoint(prop, box));
-            yield return null;
-        }
-        succeeded = true;
-    }
-
-    /// <summary>Turns the view so that what is held, thrown along it, flies through <paramref name="target"/>; lets it settle; presses throw.</summary>
-    private IEnumerator ThrowAt(Vector3 target, float speed)
-    {
-        var aim = new ThrowAim(hands.Eye, hands.HoldDistance, speed, -Physics.gravity.Y);
-        var look = aim.TryLookPoint(target, out var point) ? point : target;
-        var deadline = Time.time + AimSeconds;
-        while (!hands.TurnToward(look) && Time.time <= deadline) yield return null;
-        yield return Wait.Seconds(SettleSeconds);
-        hands.PressThrow();
+        return hats.Count == 0 ? null : hats[GameRandom.Range(0, hats.Count)];
     }
 
     /// <summary>Speed of thrown contraband: the pickup's push over one physics step on the item's mass.</summary>
-    private float ThrowSpeed(PhysicsBody? body) => hands.Pickup!.forceMultiplier * Time.fixedDeltaTime / (body ? body!.mass : 1f);
+    private float ThrowSpeed(PhysicsBody? body) => Hands.Pickup!.forceMultiplier * Time.fixedDeltaTime / (body ? body!.mass : 1f);
 
     /// <summary>Over the middle of the sell bin, halfway between its rim and the top of its trigger.</summary>
     private static Vector3? SellTarget()
@@ -172,16 +225,6 @@ internal sealed class BotInspector(Engine engine)
         return volume is null ? character.transform.position : volume.transform.TransformPoint(volume.center);
     }
 
-    private static Vector3 AimPoint(Transform prop, BoxCollider? box) => box ? prop.TransformPoint(box!.center) : prop.position;
-
-    private static Wearable? FreeHat()
-    {
-        var shelf = SceneObject.Find(ShopShelf.Name);
-        if (!shelf) return null;
-        return Array.Find(shelf!.GetComponentsInChildren<Wearable>(), item =>
-            item.category == CategoryNames.Hat && item.isPurchased && item.price == 0 && !item.isOnRewarded && !item.isClone);
-    }
-
     private static CategoryData? HatSlot(NPC character) =>
         Array.Find(character.GetComponentsInChildren<CategoryData>(includeInactive: true), slot => slot.category == CategoryNames.Hat);
 
@@ -199,13 +242,26 @@ internal sealed class BotInspector(Engine engine)
     private static bool IsCurrent(NPC character) =>
         character && NPCQueueSystem.Instance.CurrentCharacter == character && !character.isApproved && !character.isRejected;
 
-    private static bool CarriesHidden(NPC character)
+    // Contraband in sight on the character itself: the scanner's lamp would light for it too.
+    private static bool CarriesVisible(NPC character)
     {
         var items = character.illegalItems;
         for (var i = 0; i < items.Count; i++)
         {
             var item = items[i];
-            if (item && !item.sceneObject.activeInHierarchy) return true;
+            if (item && item.sceneObject.activeInHierarchy && item.transform.root == character.transform) return true;
+        }
+        return false;
+    }
+
+    // Contraband taken off and not sold: lying where it fell, or in the hand.
+    private static bool LeftAnywhere(NPC character)
+    {
+        var items = character.illegalItems;
+        for (var i = 0; i < items.Count; i++)
+        {
+            var item = items[i];
+            if (item && item.transform.root != character.transform) return true;
         }
         return false;
     }

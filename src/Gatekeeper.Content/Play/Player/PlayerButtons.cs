@@ -3,14 +3,15 @@ using Gatekeeper.Game.Interaction;
 using Gatekeeper.Platform.Loop;
 using Gatekeeper.Platform.UI;
 
-namespace Gatekeeper.Desktop.Input;
+namespace Gatekeeper.Content.Play.Player;
 
 /// <summary>
-/// Keys and mouse buttons press the player's HUD buttons through the buttons' own controls, so
-/// they act exactly as a tap: only while the button is shown and interactable and nothing on
-/// screen (a video over the game) lies over its middle. TAKE is the pickup's pick button, USE the
-/// detection's, THROW whichever throw button shows (the pickup's or the held tool's), and FIRE
-/// the gun's touch button, which holds "Fire1" only while it is shown.
+/// The player's HUD buttons pressed through their own controls, so a press acts exactly as a tap:
+/// only while the button is shown and interactable and nothing on screen (an ad or a video over
+/// the game) lies over its middle. TAKE is the pickup's pick button, USE the detection's, THROW
+/// whichever throw button shows (the pickup's or the held tool's), and FIRE the gun's touch
+/// button, which holds "Fire1" only while it is shown. The desktop's keys and mouse buttons and
+/// the autoplay bot press them this way.
 /// </summary>
 public sealed class PlayerButtons(Engine engine)
 {
@@ -20,13 +21,22 @@ public sealed class PlayerButtons(Engine engine)
     private TouchButton? fire;
 
     /// <summary>Clicks TAKE if it is shown, else USE; true if one was clicked.</summary>
-    public bool Take() => Click(Pickup()?.actionPickButton) || Use();
+    public bool Take() => TakeProp() || Use();
 
     /// <summary>Clicks USE if it is shown; true if it was clicked.</summary>
     public bool Use() => Click(Hud()?.actionPickButton);
 
     /// <summary>Clicks the pickup's THROW, else the held tool's; true if one was clicked.</summary>
-    public bool Throw() => Click(Pickup()?.actionDropButton) || Click(Detection()?.TroughtGun);
+    public bool Throw() => ThrowProp() || ThrowTool();
+
+    /// <summary>Clicks the pickup's THROW if it is shown; true if it was clicked.</summary>
+    public bool ThrowProp() => Click(Pickup()?.actionDropButton);
+
+    /// <summary>Clicks the held tool's THROW if it is shown; true if it was clicked.</summary>
+    public bool ThrowTool() => Click(Detection()?.TroughtGun);
+
+    /// <summary>Clicks the pickup's TAKE if it is shown; true if it was clicked.</summary>
+    public bool TakeProp() => Click(Pickup()?.actionPickButton);
 
     /// <summary>Presses the gun's FIRE if it is shown (true if it now holds "Fire1"), or lets go of it.</summary>
     public bool Fire(bool held)
@@ -41,20 +51,20 @@ public sealed class PlayerButtons(Engine engine)
         return Reachable(control!) && control!.Press();
     }
 
-    // Each looked up again only when the one found last is gone (a scene load), and only on a press.
-    private PhysicsPickup? Pickup()
+    // Each looked up again only when the one found last is gone (a scene load), and only when asked for.
+    public PhysicsPickup? Pickup()
     {
         if (!pickup) pickup = engine.Scenes.FindFirst<PhysicsPickup>();
         return pickup;
     }
 
-    private DetectionSystem? Detection()
+    public DetectionSystem? Detection()
     {
         if (!detection) detection = engine.Scenes.FindFirst<DetectionSystem>();
         return detection;
     }
 
-    private UIManager? Hud()
+    public UIManager? Hud()
     {
         if (!hud) hud = engine.Scenes.FindFirst<UIManager>();
         return hud;
