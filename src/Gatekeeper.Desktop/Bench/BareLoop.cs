@@ -23,13 +23,14 @@ public static unsafe class BareLoop
 
     public static string Run(LaunchOptions options)
     {
-        var fontFile = FontFile.ForGame(options.Font);
+        var atlas = FontAtlas.Rasterise(FontFile.ForGame(options.Font));
         if (options.Screenshot is not null) Screenshot.Prepare(options.Screenshot);
         var display = new DisplaySurface();
-        using var window = new GameWindow(display, options.VSync);
+        using var window = new GameWindow(options.VSync);
+        window.Attach(display);
         using var shader = new LitShader();
         using var meshes = new PrimitiveMeshes();
-        using var hud = new BareHud(fontFile);
+        using var hud = new BareHud(atlas);
         var material = Raylib.LoadMaterialDefault();
         material.Shader = shader.Shader;
 
