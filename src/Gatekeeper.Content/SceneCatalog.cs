@@ -1,8 +1,10 @@
 using Gatekeeper.Content.Home;
 using Gatekeeper.Content.Host;
 using Gatekeeper.Content.Play;
+using Gatekeeper.Content.Play.Sound;
 using Gatekeeper.Content.Showcase;
 using Gatekeeper.Content.Start;
+using Gatekeeper.Game.Localization;
 using Gatekeeper.Platform.Loop;
 
 namespace Gatekeeper.Content;
@@ -14,13 +16,28 @@ namespace Gatekeeper.Content;
 /// </summary>
 public static class SceneCatalog
 {
+    private static readonly (int BuildIndex, string Name, Action<Engine> Build)[] Scenes =
+    [
+        (StartScene.BuildIndex, StartScene.Name, StartScene.Build),
+        (HomeScene.BuildIndex, HomeScene.Name, HomeScene.Build),
+        (PlayScene.BuildIndex, PlayScene.Name, PlayScene.Build),
+        (ShowcaseScene.BuildIndex, ShowcaseScene.Name, ShowcaseScene.Build),
+        (ShowcaseScene.BenchmarkBuildIndex, ShowcaseScene.BenchmarkName, ShowcaseScene.BuildBenchmark),
+    ];
+
+    /// <summary>The scenes' names in the order they are registered; the first is where a run begins.</summary>
+    public static IReadOnlyList<string> Names { get; } = Array.ConvertAll(Scenes, scene => scene.Name);
+
     public static void RegisterAll(Engine engine)
     {
-        engine.Scenes.Register(StartScene.BuildIndex, StartScene.Name, scene => StartScene.Build(engine));
-        engine.Scenes.Register(HomeScene.BuildIndex, HomeScene.Name, scene => HomeScene.Build(engine));
-        engine.Scenes.Register(PlayScene.BuildIndex, PlayScene.Name, scene => PlayScene.Build(engine));
-        engine.Scenes.Register(ShowcaseScene.BuildIndex, ShowcaseScene.Name, scene => ShowcaseScene.Build(engine));
-        engine.Scenes.Register(ShowcaseScene.BenchmarkBuildIndex, ShowcaseScene.BenchmarkName, scene => ShowcaseScene.BuildBenchmark(engine));
+        foreach (var (buildIndex, name, build) in Scenes) engine.Scenes.Register(buildIndex, name, _ => build(engine));
         HostTemplates.Register(engine);
+    }
+
+    /// <summary>Makes what the scenes share before the first of them loads (the localization table's reader, the synthesised sounds); safe on another thread.</summary>
+    public static void Prepare()
+    {
+        JsonDataManager.Prepare();
+        SoundBank.Prepare();
     }
 }

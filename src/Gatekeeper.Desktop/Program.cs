@@ -1,3 +1,4 @@
+using Gatekeeper.Content;
 using Gatekeeper.Desktop.Bench;
 using Gatekeeper.Desktop.CommandLine;
 using Gatekeeper.Desktop.Hosting;
@@ -27,6 +28,7 @@ public static class Program
 
     private static int Run(string[] args)
     {
+        var startup = StartupTimeline.Begin();
         var outcome = LaunchParser.Parse(args);
         if (outcome.Options is not { } options)
         {
@@ -39,6 +41,12 @@ public static class Program
             Console.WriteLine(BareLoop.Run(options));
             return 0;
         }
+        var names = string.Join(", ", SceneCatalog.Names);
+        if (options.Help)
+        {
+            Console.WriteLine(Usage.Text(names));
+            return 0;
+        }
 
         // A recording is read whole first: a bad one stops the run before anything starts.
         var replay = options.Replay is { } recordingFile ? RecordingReader.Read(recordingFile) : null;
@@ -48,47 +56,50 @@ public static class Program
             : null;
         if (replay is not null) options = replay.Header.ApplyTo(options, preferences!.Path);
         else if (preferences is not null) options = options with { Prefs = preferences.Path };
-
-        var session = new GameSession(options, replay?.Header.HostSettings);
-        using var feed = new RunFeed(session, options, replay);
-        // However the run ends, the engine shuts down, so changed preferences are saved.
-        try
+        if (options.Scene is { } scene && !SceneCatalog.Names.Contains(scene))
         {
-            return Play(session, options, feed);
-        }
-        finally
-        {
-            session.Shutdown();
-        }
-    }
-
-    private static int Play(GameSession session, LaunchOptions options, RunFeed feed)
-    {
-        if (options.Help || !session.HasScene(options.Scene))
-        {
-            var names = string.Join(", ", session.SceneNames());
-            if (options.Help)
-            {
-                Console.WriteLine(Usage.Text(names));
-                return 0;
-            }
-            Console.Error.WriteLine($"gatekeeper: there is no scene named '{options.Scene}'. Scenes: {names}.");
+            Console.Error.WriteLine($"gatekeeper: there is no scene named '{scene}'. Scenes: {names}.");
             return ExitBadArguments;
         }
 
+        // A windowed start readies what the scenes share, and makes the engine with its scenes, on
+        // other threads while the window opens; the window's thread takes the engine over after that.
+        var run = options;
+        if (!run.Headless) _ = Task.Run(SceneCatalog.Prepare);
+        var building = run.Headless ? Task.FromResult(new GameSession(run, replay?.Header.HostSettings))
+            : Task.Run(() => new GameSession(run, replay?.Header.HostSettings));
+        RunFeed? feed = null;
+        // However the run ends, the engine shuts down, so changed preferences are saved.
+        try
+        {
+            return Play(building, run, startup, session => feed = new RunFeed(session, run, replay));
+        }
+        finally
+        {
+            building.GetAwaiter().GetResult().Shutdown();
+            feed?.Dispose();
+        }
+    }
+
+    /// <param name="feedFor">Makes the run's feed for the session once it is there; called once.</param>
+    private static int Play(Task<GameSession> building, LaunchOptions options, StartupTimeline startup, Func<GameSession, RunFeed> feedFor)
+    {
         RunResult result;
+        RunFeed feed;
         if (options.Headless)
         {
+            var headless = building.Result;
+            feed = feedFor(headless);
             feed.Attach(null, null);
-            session.Start(options.Scene);
+            headless.Start(options.Scene);
             result = HeadlessLoop.Run(feed.Runner, feed.Limits);
         }
         else
         {
-            result = WindowLoop.Run(session, options, feed);
+            (result, feed) = WindowLoop.Run(building, options, feedFor, startup);
         }
         result = result with { StopReason = feed.StopReason(result.StopReason), Probes = feed.Probes };
-        var summary = session.Summary(result);
+        var summary = building.Result.Summary(result);
         Console.WriteLine(summary);
         if (feed.Finish(result, summary) is not { } failure) return 0;
         Console.Error.WriteLine("gatekeeper: " + failure);

@@ -31,6 +31,29 @@ public sealed class WindowTests(DisplayFixture display) : IDisposable
     }
 
     [SkippableFact]
+    public void A_start_reports_its_stages_and_the_next_one_reads_the_font_atlas_cached_beside_the_preferences()
+    {
+        SkipWhen(display.WindowUnavailableReason);
+
+        using var first = Finish(Start("--frames", "2"));
+        var cache = Path.Combine(folder.FullName, "font-atlas.cache");
+        Assert.True(File.Exists(cache));
+        var startup = first.RootElement.GetProperty("startup");
+        string[] stages = ["runtime", "font", "window", "audio", "renderer", "scene", "firstFrame"];
+        Assert.Equal([.. stages, "jitSeconds", "jitMethods", "beside"], startup.EnumerateObject().Select(p => p.Name));
+        var total = stages.Sum(stage => startup.GetProperty(stage).GetDouble());
+        Assert.Equal(first.RootElement.GetProperty("firstFrameSeconds").GetDouble(), total, 0.01);
+        Assert.False(startup.GetProperty("beside").TryGetProperty("atlas", out _));
+        var written = File.GetLastWriteTimeUtc(cache);
+
+        using var second = Finish(Start("--frames", "2"));
+
+        Assert.True(second.RootElement.GetProperty("startup").GetProperty("beside").TryGetProperty("atlas", out _));
+        Assert.Equal(written, File.GetLastWriteTimeUtc(cache));
+        Assert.Equal(first.RootElement.GetProperty("warnings").GetInt32(), second.RootElement.GetProperty("warnings").GetInt32());
+    }
+
+    [SkippableFact]
     public void Closing_the_window_still_writes_the_screenshot_asked_for()
     {
         SkipWhen(display.InputUnavailableReason);

@@ -12,9 +12,9 @@ public sealed class BareHud : IDisposable
     private readonly GameFont font;
     private readonly HudElement[] elements = ShowcaseHudLayout.Elements();
 
-    public BareHud(FontFile fontFile)
+    public BareHud(FontAtlas atlas)
     {
-        font = new GameFont(fontFile);
+        font = new GameFont(atlas);
     }
 
     public void Draw(int width, int height)

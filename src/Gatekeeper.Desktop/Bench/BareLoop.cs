@@ -25,14 +25,15 @@ public static unsafe class BareLoop
 
     public static string Run(LaunchOptions options)
     {
-        var fontFile = FontFile.ForGame(options.Font);
+        var atlas = FontAtlas.Rasterise(FontFile.ForGame(options.Font));
         if (options.Screenshot is not null) Screenshot.Prepare(options.Screenshot);
         var display = new DisplaySurface();
-        using var window = new GameWindow(display, options.VSync);
+        using var window = new GameWindow(options.VSync);
+        window.Attach(display);
         using var shader = new SceneShader();
         using var meshes = new PrimitiveMeshes();
         using var shadows = ShadowMap.TryCreate();
-        using var hud = new BareHud(fontFile);
+        using var hud = new BareHud(atlas);
 
         var layout = ShowcaseLayout.Benchmark();
         var shapes = new ShowcasePrimitive[layout.Length + 1];

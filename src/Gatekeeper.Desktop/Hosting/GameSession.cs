@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Gatekeeper.Content;
 using Gatekeeper.Content.Play.Autoplay;
 using Gatekeeper.Desktop.CommandLine;
@@ -21,11 +22,13 @@ public sealed class GameSession
     /// <param name="hostSettings">How the development host answers; null reads them from their file (docs/devhost.md).</param>
     public GameSession(LaunchOptions options, DevHostSettings? hostSettings = null)
     {
+        var watch = Stopwatch.StartNew();
         Seed = options.Seed ?? (int)(Environment.TickCount64 ^ Environment.ProcessId);
+        PreferencesPath = PreferencesPathOf(options);
         Engine = new Engine(new EngineOptions
         {
             Seed = Seed,
-            PreferencesPath = options.Prefs ?? PreferenceLocation.Default(),
+            PreferencesPath = PreferencesPath,
             LogSinks = [new ConsoleLogSink(), Tally],
         });
         Engine.MakeCurrent();
@@ -45,24 +48,29 @@ public sealed class GameSession
         SceneCatalog.RegisterAll(Engine);
         if (options.Autoplay) AutoplayBot.Start(Engine);
         if (options.AutoplayLeave is { } roundSeconds) AutoplayLeaver.Start(Engine, roundSeconds);
+        BuildSeconds = watch.Elapsed.TotalSeconds;
     }
+
+    /// <summary>The preferences file a run with <paramref name="options"/> uses.</summary>
+    public static string PreferencesPathOf(LaunchOptions options) => options.Prefs ?? PreferenceLocation.Default();
+
+    /// <summary>Seconds the engine and its scene registry took to make.</summary>
+    public double BuildSeconds { get; }
 
     public Engine Engine { get; }
 
     public int Seed { get; }
+
+    /// <summary>The preferences file of this run; the font atlas cache lives beside it.</summary>
+    public string PreferencesPath { get; }
 
     public LogTally Tally { get; } = new();
 
     /// <summary>How the development host answers; null without it.</summary>
     public DevHostSettings? HostSettings { get; }
 
-    public IEnumerable<string> SceneNames()
-    {
-        foreach (var definition in Engine.Scenes.Definitions) yield return definition.Name;
-    }
-
     /// <summary>Whether <paramref name="sceneName"/> (null: the first registered scene) can be started.</summary>
-    public bool HasScene(string? sceneName) =>
+    private bool HasScene(string? sceneName) =>
         sceneName is null ? Engine.Scenes.Definitions.Count > 0 : Engine.Scenes.Lookup(sceneName) is not null;
 
     /// <summary>Loads the named scene, or the first registered one (the start scene).</summary>

@@ -2,10 +2,10 @@ namespace Gatekeeper.Desktop.Hosting;
 
 /// <summary>
 /// How a frame loop ended: frames drawn, real seconds spent, why it stopped, the screenshot written
-/// (null when none was asked for), what settled frames allocated, and (in a window) the seconds
-/// from the process's start to its first drawn frame; the memory probes when asked for.
+/// (null when none was asked for), what settled frames allocated, (in a window) where the start-up
+/// to its first drawn frame went, and the memory probes when asked for.
 /// </summary>
-public sealed record RunResult(int Frames, double RealSeconds, string StopReason, string? Screenshot, AllocationFigures? Allocations, double? FirstFrameSeconds = null)
+public sealed record RunResult(int Frames, double RealSeconds, string StopReason, string? Screenshot, AllocationFigures? Allocations, StartupTimeline? Startup = null)
 {
     public IReadOnlyList<RunProbe>? Probes { get; init; }
 

@@ -30,7 +30,7 @@ public static class SummaryLine
                 json.WriteNumber("bytesPerFrame", Math.Round(allocations.MedianBytes, 1));
                 json.WriteNumber("bytesPerFrameMax", allocations.MaxBytes);
             }
-            if (result.FirstFrameSeconds is { } firstFrame) json.WriteNumber("firstFrameSeconds", Math.Round(firstFrame, 3));
+            if (result.Startup is { } startup) WriteStartup(json, startup);
             if (result.Screenshot is not null) json.WriteString("screenshot", result.Screenshot);
             if (result.Probes is { } probes) WriteProbes(json, probes);
             json.WriteStartObject("figures");
@@ -39,6 +39,19 @@ public static class SummaryLine
             json.WriteEndObject();
         }
         return Encoding.UTF8.GetString(buffer.ToArray());
+    }
+
+    private static void WriteStartup(Utf8JsonWriter json, StartupTimeline startup)
+    {
+        json.WriteNumber("firstFrameSeconds", Math.Round(startup.Total, 3));
+        json.WriteStartObject("startup");
+        foreach (var (stage, seconds) in startup.Stages) json.WriteNumber(stage, Math.Round(seconds, 3));
+        json.WriteNumber("jitSeconds", Math.Round(startup.JitSeconds, 3));
+        json.WriteNumber("jitMethods", startup.JitMethods);
+        json.WriteStartObject("beside");
+        foreach (var (work, seconds) in startup.Beside) json.WriteNumber(work, Math.Round(seconds, 3));
+        json.WriteEndObject();
+        json.WriteEndObject();
     }
 
     private static void WriteProbes(Utf8JsonWriter json, IReadOnlyList<RunProbe> probes)

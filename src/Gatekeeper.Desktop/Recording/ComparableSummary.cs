@@ -12,7 +12,7 @@ public static class ComparableSummary
 {
     public const string RunWarningsKey = "runWarnings";
 
-    private static readonly string[] MachineKeys = ["realSeconds", "fps", "bytesPerFrame", "bytesPerFrameMax", "firstFrameSeconds", "screenshot", "probes", "warnings"];
+    private static readonly string[] MachineKeys = ["realSeconds", "fps", "bytesPerFrame", "bytesPerFrameMax", "firstFrameSeconds", "startup", "screenshot", "probes", "warnings"];
 
     public static JsonObject Of(string summaryLine, int runWarnings)
     {

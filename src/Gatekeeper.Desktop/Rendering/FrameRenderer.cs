@@ -30,13 +30,13 @@ public sealed class FrameRenderer : IDisposable, IScenePassOverlay
 
     private const string SimulatedAds = "Ads and videos: " + DevelopmentHost.Notice + "  广告与视频为模拟";
 
-    public FrameRenderer(Engine engine, IFrameInput input, FontFile fontFile)
+    public FrameRenderer(Engine engine, IFrameInput input, FontAtlas atlas)
     {
         this.engine = engine;
         this.input = input;
-        font = new GameFont(fontFile);
-        if (fontFile.Missing.Count > 0)
-            engine.Log.Warning($"The font {fontFile.Path} lacks {fontFile.Missing.Count} of the game's characters (the first is '{char.ConvertFromUtf32(fontFile.Missing[0])}'); they are drawn as '?'.");
+        font = new GameFont(atlas);
+        if (atlas.Missing.Count > 0)
+            engine.Log.Warning($"The font {atlas.FontPath} lacks {atlas.Missing.Count} of the game's characters (the first is '{char.ConvertFromUtf32(atlas.Missing[0])}'); they are drawn as '?'.");
         debugLines = new DebugLinePass(engine);
         var glyphs = new GlyphLookup(font.Font);
         worldCanvases = new WorldCanvasPass(engine, font, glyphs);

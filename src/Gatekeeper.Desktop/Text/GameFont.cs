@@ -4,31 +4,43 @@ using Raylib_cs;
 namespace Gatekeeper.Desktop.Text;
 
 /// <summary>
-/// The game's CJK font, rasterised once for the characters the game can show, with mipmaps so
-/// it stays smooth when drawn smaller than its atlas size.
+/// The game's CJK font on the graphics card: its atlas with the mipmaps it came with, so it stays
+/// smooth when drawn smaller than its atlas size.
 /// </summary>
 public sealed unsafe class GameFont : IDisposable
 {
-    private const int AtlasSize = 48;
     private readonly Utf8Strings strings = new();
 
-    /// <summary>Rasterises <paramref name="file"/>'s glyphs for its codepoints; needs the window's graphics context.</summary>
-    public GameFont(FontFile file)
+    /// <summary>Hands <paramref name="atlas"/> to the graphics driver; needs the window's graphics context.</summary>
+    public GameFont(FontAtlas atlas)
     {
-        var codepoints = file.Codepoints;
-        Font = Raylib.LoadFontFromMemory(".ttf", file.Font.Data, AtlasSize, codepoints, codepoints.Length);
-        if (!Loaded(Font, codepoints))
+        var count = atlas.Glyphs.Count;
+        // The library frees these tables itself when the font is unloaded, so they come from its allocator.
+        var font = new Font
         {
-            // A file the rasteriser cannot read comes back as the library's built-in Latin font.
-            var loaded = Font.GlyphCount;
-            Raylib.UnloadFont(Font);
-            throw new InvalidOperationException($"The font file {file.Path} could not be rasterised ({loaded} glyphs came back for the {codepoints.Length} characters asked for); Chinese text cannot be shown without it.");
+            BaseSize = FontAtlas.BaseSize,
+            GlyphCount = count,
+            GlyphPadding = FontAtlas.Padding,
+            Recs = (Rectangle*)Raylib.MemAlloc((uint)(count * sizeof(Rectangle))),
+            Glyphs = (GlyphInfo*)Raylib.MemAlloc((uint)(count * sizeof(GlyphInfo))),
+        };
+        for (var i = 0; i < count; i++)
+        {
+            var glyph = atlas.Glyphs[i];
+            font.Recs[i] = new Rectangle(glyph.X, glyph.Y, glyph.Width, glyph.Height);
+            font.Glyphs[i] = new GlyphInfo { Value = glyph.Codepoint, OffsetX = glyph.OffsetX, OffsetY = glyph.OffsetY, AdvanceX = glyph.AdvanceX };
         }
-        var texture = Font.Texture;
-        Raylib.GenTextureMipmaps(ref texture);
-        Raylib.SetTextureFilter(texture, TextureFilter.Trilinear);
-        var font = Font;
-        font.Texture = texture;
+        fixed (byte* pixels = atlas.Pixels)
+        {
+            var image = new Image { Data = pixels, Width = atlas.Width, Height = atlas.Height, Mipmaps = atlas.Mipmaps, Format = PixelFormat.UncompressedGrayAlpha };
+            font.Texture = Raylib.LoadTextureFromImage(image);
+        }
+        if (font.Texture.Id == 0)
+        {
+            Raylib.UnloadFont(font);
+            throw new InvalidOperationException($"The graphics driver refused the {atlas.Width}x{atlas.Height} atlas of the font {atlas.FontPath}.");
+        }
+        Raylib.SetTextureFilter(font.Texture, TextureFilter.Trilinear);
         Font = font;
     }
 
@@ -47,15 +59,4 @@ public sealed unsafe class GameFont : IDisposable
 
     /// <summary>The gap added after each character drawn at <paramref name="size"/>.</summary>
     public static float Spacing(float size) => size * 0.02f;
-
-    /// <summary>Whether <paramref name="font"/> holds exactly one glyph for each of <paramref name="codepoints"/>, in order.</summary>
-    private static bool Loaded(in Font font, int[] codepoints)
-    {
-        if (!Raylib.IsFontValid(font) || font.GlyphCount != codepoints.Length) return false;
-        for (var i = 0; i < codepoints.Length; i++)
-        {
-            if (font.Glyphs[i].Value != codepoints[i]) return false;
-        }
-        return true;
-    }
 }

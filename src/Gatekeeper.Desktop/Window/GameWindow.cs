@@ -10,7 +10,7 @@ namespace Gatekeeper.Desktop.Window;
 /// <summary>
 /// The native window: resizable, 1280x720 at first, multisampled (4 samples where the driver
 /// has them); never larger than the graphics context can
-/// draw; keeps the engine's display size current. Given the game's preferences, it opens where
+/// draw; keeps the engine's display size current once attached to it. Given the game's preferences, it goes where
 /// and as large as it last was (put back onto a display that is there), follows the "fullScreen"
 /// setting (borderless full screen) from frame to frame, and stores its place when it closes.
 /// </summary>
@@ -19,17 +19,15 @@ public sealed class GameWindow : IDisposable
     public const int DefaultWidth = 1280;
     public const int DefaultHeight = 720;
 
-    private readonly DisplaySurface display;
+    private DisplaySurface? display;
     private readonly X11Display? x11;
-    private readonly PreferenceStore? preferences;
+    private PreferenceStore? preferences;
     private WindowBounds windowed;
 
     public const string Title = "Gatekeeper";
 
-    public GameWindow(DisplaySurface display, bool vsync, string title = Title, PreferenceStore? preferences = null)
+    public GameWindow(bool vsync, string title = Title)
     {
-        this.display = display;
-        this.preferences = preferences;
         x11 = OperatingSystem.IsLinux() ? OpenDisplay() : null;
         try
         {
@@ -55,11 +53,22 @@ public sealed class GameWindow : IDisposable
         Raylib.SetExitKey(KeyboardKey.Null);
         if (vsync) Raylib.SetTargetFPS(Math.Max(Raylib.GetMonitorRefreshRate(Raylib.GetCurrentMonitor()), 60));
         windowed = Current();
-        if (preferences is not null) Restore(preferences);
         SyncDisplay();
     }
 
     public bool CloseRequested => Raylib.WindowShouldClose();
+
+    /// <summary>
+    /// Keeps <paramref name="surface"/> at the window's size from now on and, given <paramref name="settings"/>,
+    /// puts the window where it last was and follows and stores its place there. Call once, before the first frame.
+    /// </summary>
+    public void Attach(DisplaySurface surface, PreferenceStore? settings = null)
+    {
+        display = surface;
+        preferences = settings;
+        if (preferences is not null) Restore(preferences);
+        SyncDisplay();
+    }
 
     /// <summary>The keys pressed since the last frame, read by <see cref="Update"/>.</summary>
     public KeyPresses Keys { get; } = new();
@@ -155,6 +164,6 @@ public sealed class GameWindow : IDisposable
             height = Math.Min(height, MaxSize.Height);
             Raylib.SetWindowSize(width, height);
         }
-        display.Resize(Math.Max(width, 1), Math.Max(height, 1));
+        display?.Resize(Math.Max(width, 1), Math.Max(height, 1));
     }
 }

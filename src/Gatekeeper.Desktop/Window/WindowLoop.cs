@@ -15,26 +15,50 @@ namespace Gatekeeper.Desktop.Window;
 /// <summary>The frame loop in a window: input, the engine's frame with the window's frame time, then drawing.</summary>
 public static class WindowLoop
 {
-    public static RunResult Run(GameSession session, LaunchOptions options, RunFeed feed)
+    /// <summary>
+    /// Runs the game in a window; <paramref name="building"/> makes the engine meanwhile, and the
+    /// window's thread takes it over. Returns the run's result and the feed made for it by <paramref name="feedFor"/>.
+    /// </summary>
+    public static (RunResult Result, RunFeed Feed) Run(Task<GameSession> building, LaunchOptions options, Func<GameSession, RunFeed> feedFor, StartupTimeline startup)
     {
-        var engine = session.Engine;
-        // A bad font file or an unwritable screenshot folder stops the run before a window opens.
-        var fontFile = FontFile.ForGame(options.Font);
+        // A bad font file or an unwritable screenshot folder stops the run before a window opens. A
+        // cached atlas that fits comes from a font that was fine, so it is read while the window opens.
+        var atlasCache = FontAtlasCache.PathBeside(GameSession.PreferencesPathOf(options));
+        var atlasLoad = FontAtlasCache.Fits(options.Font, atlasCache)
+            ? Task.Run(async () =>
+            {
+                var log = (await building).Engine.Log;
+                var watch = Stopwatch.StartNew();
+                return (Atlas: FontAtlasCache.Load(options.Font, atlasCache, log), Seconds: (double?)watch.Elapsed.TotalSeconds);
+            })
+            : Task.FromResult((Atlas: FontAtlasCache.Load(options.Font, atlasCache, building.Result.Engine.Log), Seconds: (double?)null));
         if (options.Screenshot is not null) Screenshot.Prepare(options.Screenshot);
-        var title = DevelopmentHost.IsInstalled(engine) ? $"{GameWindow.Title} ({DevelopmentHost.Notice})" : GameWindow.Title;
-        using var window = new GameWindow(engine.Display, options.VSync, title, engine.Preferences);
+        startup.Mark("font");
+        var title = options.Host == HostMode.Dev ? $"{GameWindow.Title} ({DevelopmentHost.Notice})" : GameWindow.Title;
+        using var window = new GameWindow(options.VSync, title);
+        var session = building.Result;
+        var (atlas, atlasSeconds) = atlasLoad.Result;
+        var engine = session.Engine;
+        engine.MakeCurrent();
+        window.Attach(engine.Display, engine.Preferences);
+        startup.Mark("window");
+        startup.Alongside("session", session.BuildSeconds);
+        if (atlasSeconds is { } seconds) startup.Alongside("atlas", seconds);
         using var audio = RaylibAudioBackend.TryOpen(engine.Log);
         if (audio is not null) AudioSystem.Of(engine).Backend = audio;
+        startup.Mark("audio");
+        var feed = feedFor(session);
         feed.Attach(new PlayerInput(new DesktopInput(engine, window.Keys, new RaylibPadSource())), Raylib.SetWindowSize);
         var runner = feed.Runner;
         var limits = feed.Limits;
-        using var frame = new FrameRenderer(engine, feed.Input!, fontFile);
+        using var frame = new FrameRenderer(engine, feed.Input!, atlas);
+        startup.Mark("renderer");
         // Sound and drawing are ready before the scene's objects wake up.
         session.Start(options.Scene);
+        startup.Mark("scene");
         var watch = Stopwatch.StartNew();
         var frames = 0;
         var allocations = new AllocationMeter();
-        double? firstFrame = null;
         string? screenshot = null;
         var stop = "window-closed";
         while (!window.CloseRequested)
@@ -52,7 +76,7 @@ public static class WindowLoop
             allocations.FrameDone();
             if (last && options.Screenshot is not null) screenshot = Screenshot.Save(options.Screenshot);
             Raylib.EndDrawing();
-            firstFrame ??= SinceProcessStart();
+            if (frames == 1) startup.Mark("firstFrame");
             if (last)
             {
                 stop = runner.StopReason ?? (limits.Frames is { } f && frames >= f ? "frames" : "seconds");
@@ -61,14 +85,7 @@ public static class WindowLoop
         }
         // Closed before the last frame: the state last drawn is drawn once more for the screenshot.
         if (options.Screenshot is not null && screenshot is null) screenshot = Redraw(window, frame, options.Screenshot);
-        return new RunResult(frames, watch.Elapsed.TotalSeconds, stop, screenshot, allocations.Settled(), firstFrame);
-    }
-
-    // The start-up a player waits through: runtime, engine, window, first scene and its first picture.
-    private static double SinceProcessStart()
-    {
-        using var self = Process.GetCurrentProcess();
-        return (DateTime.Now - self.StartTime).TotalSeconds;
+        return (new RunResult(frames, watch.Elapsed.TotalSeconds, stop, screenshot, allocations.Settled(), startup), feed);
     }
 
     private static string Redraw(GameWindow window, FrameRenderer frame, string screenshotPath)

@@ -32,6 +32,9 @@ public sealed class JsonDataManager : Singleton2<JsonDataManager>
         ParseLocalizationData();
     }
 
+    /// <summary>Readies the table's reader (the serializer's description of the table's types), so the first labels do not wait for it; safe on another thread.</summary>
+    public static void Prepare() => JsonFields.FromJson<JsonLocalizationModel>("{}", MaxTableDepth);
+
     /// <summary>The texts of <paramref name="TextName"/> in group <paramref name="scenceID"/> (the same array on every call), or null when the table has no such group or key.</summary>
     public string[]? FindLocalizationText(string TextName, int scenceID)
     {

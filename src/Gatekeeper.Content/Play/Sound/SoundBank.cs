@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Gatekeeper.Platform.Audio;
 
 namespace Gatekeeper.Content.Play.Sound;
@@ -9,6 +10,9 @@ namespace Gatekeeper.Content.Play.Sound;
 public static class SoundBank
 {
     private const float Peak = 0.8f;
+
+    /// <summary>Synthesises every sound now unless done already; safe on another thread, where a host can do it while its window opens.</summary>
+    public static void Prepare() => RuntimeHelpers.RunClassConstructor(typeof(SoundBank).TypeHandle);
 
     /// <summary>A short high tick.</summary>
     public static AudioClip Click { get; } = new Synth(0.04f)
