@@ -4,10 +4,11 @@ using Gatekeeper.Game.Checkpoint;
 
 namespace Gatekeeper.Benchmarks.Game;
 
-/// <summary>A benchmark of the play scene with a line of five characters.</summary>
+/// <summary>A benchmark of the play scene with a line of five characters, or as many as a derived benchmark asks for.</summary>
 public abstract class FiveInLineBenchmark : HostedBenchmark
 {
-    public const int LineLength = 5;
+    /// <summary>Characters in line.</summary>
+    protected virtual int LineLength => 5;
 
     /// <summary>Loads the play scene on a new host and sets the line's length; the characters come with the frames.</summary>
     protected void StartPlayScene()

@@ -1,6 +1,7 @@
 using BenchmarkDotNet.Attributes;
 using Gatekeeper.Content.Play.Player;
 using Gatekeeper.Content.Play.Shop;
+using Gatekeeper.Game.Checkpoint;
 using Gatekeeper.Game.Interaction;
 using Gatekeeper.Platform.Input;
 using Gatekeeper.Platform.Physics;
@@ -8,8 +9,9 @@ using Gatekeeper.Platform.Physics;
 namespace Gatekeeper.Benchmarks.Game;
 
 /// <summary>
-/// One frame of the play scene (game logic, animation and physics) with five dressed characters in line,
-/// the player's aim on the window (seeing no prop), or on a free wearable of the shop shelf (the
+/// One frame of the play scene (game logic, animation and physics) with 5, 20 or 80 dressed
+/// characters standing in line, the first at the checkpoint (each keeps its bodies, colliders and
+/// trigger volume in the world), the player's aim on the window (seeing no prop), or on a free wearable of the shop shelf (the
 /// aim's ray, the highlight and the pick button every frame), also with the debug view's
 /// diagnostic ray and lines on.
 /// </summary>
@@ -26,6 +28,11 @@ public class PlaySceneBenchmarks : FiveInLineBenchmark
     [Params(PlayerAim.Nothing, PlayerAim.AtAWearable, PlayerAim.AtAWearableInDebugView)]
     public PlayerAim Aim { get; set; }
 
+    [Params(5, 20, 80)]
+    public int Characters { get; set; }
+
+    protected override int LineLength => Characters;
+
     [GlobalSetup]
     public void Setup()
     {
@@ -35,6 +42,10 @@ public class PlaySceneBenchmarks : FiveInLineBenchmark
         var free = Array.Find(shelf, item => item.isPurchased && item.price == 0 && !item.isOnRewarded)!;
         if (Aim != PlayerAim.Nothing) Host.Find(InspectorPlayer.ObjectName)!.GetComponent<FirstPersonController>()!.LookAt(free.transform.position);
         Host.AdvanceSeconds(6f);
+        // The frame measured is the one of a standing line, its first character at the checkpoint.
+        var line = Host.Engine.Scenes.activeScene.rootObjects.Select(root => root.GetComponent<NPC>()).OfType<NPC>().ToArray();
+        if (!Host.RunUntil(() => Array.Exists(line, npc => npc.HasArrivedToPose), 60 * 60)) throw new InvalidOperationException("No character reached the checkpoint within a minute.");
+        Host.AdvanceSeconds(1f);
         if (free._outline!.enabled != (Aim != PlayerAim.Nothing)) throw new InvalidOperationException($"The aim is not where {Aim} wants it.");
         RequireDressedLine();
     }

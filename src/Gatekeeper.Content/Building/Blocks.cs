@@ -17,6 +17,24 @@ public static class Blocks
         return block;
     }
 
+    /// <summary>Lets the sun through a block made here: ground, paint and roofs that only receive shadows.</summary>
+    public static SceneObject CastingNoShadow(SceneObject block)
+    {
+        ArgumentNullException.ThrowIfNull(block);
+        block.GetComponent<PrimitiveRenderer>()!.castShadows = false;
+        return block;
+    }
+
+    /// <summary>Lays <paramref name="pattern"/> over a block made here, one repeat every <paramref name="metres"/>.</summary>
+    public static SceneObject Patterned(SceneObject block, SurfacePattern pattern, float metres)
+    {
+        ArgumentNullException.ThrowIfNull(block);
+        var material = block.GetComponent<PrimitiveRenderer>()!.sharedMaterial!;
+        material.pattern = pattern;
+        material.patternSize = metres;
+        return block;
+    }
+
     /// <summary>A shape that nothing collides with.</summary>
     public static SceneObject Shape(SceneObject parent, string name, PrimitiveShape shape, Vector3 position, Quaternion rotation, Vector3 size, Color color)
     {

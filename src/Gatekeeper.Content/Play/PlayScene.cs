@@ -93,7 +93,9 @@ public static class PlayScene
         floor.transform.position = new Vector3(0f, 0f, 4f);
         var renderer = floor.AddComponent<PrimitiveRenderer>();
         renderer.shape = PrimitiveShape.Plane;
-        renderer.sharedMaterial = new Material("Floor", new Color(0.42f, 0.42f, 0.4f));
+        renderer.castShadows = false;
+        // Paving slabs a metre square, two by two in a repeat.
+        renderer.sharedMaterial = new Material("Floor", new Color(0.46f, 0.46f, 0.44f)) { pattern = SurfacePattern.FloorTiles, patternSize = 2f };
         // A deep slab just under the plane so bodies rest on the visible surface: a small prop
         // falling from head height moves over 0.1 m per physics step and passed through a thin one.
         var slab = floor.AddComponent<BoxCollider>();

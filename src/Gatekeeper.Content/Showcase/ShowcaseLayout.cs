@@ -17,8 +17,8 @@ public static class ShowcaseLayout
     public static readonly Vector3 SunEuler = new(50f, 35f, 0f);
     public static readonly Color Background = new(0.55f, 0.68f, 0.82f);
 
-    /// <summary>The floor: a wide plane under everything.</summary>
-    public static ShowcasePrimitive Floor => new(PrimitiveShape.Plane, Vector3.Zero, Quaternion.Identity, new Vector3(40f, 1f, 40f), new Color(0.45f, 0.47f, 0.43f));
+    /// <summary>The floor: a wide plane under everything, which only receives shadows.</summary>
+    public static ShowcasePrimitive Floor => new(PrimitiveShape.Plane, Vector3.Zero, Quaternion.Identity, new Vector3(40f, 1f, 40f), new Color(0.45f, 0.47f, 0.43f), CastsShadow: false);
 
     /// <summary>One shape of each kind in a row.</summary>
     public static ShowcasePrimitive[] Shapes() =>

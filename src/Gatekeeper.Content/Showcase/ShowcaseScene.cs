@@ -67,6 +67,7 @@ public static class ShowcaseScene
         shape.transform.localScale = primitive.Scale;
         var renderer = shape.AddComponent<PrimitiveRenderer>();
         renderer.shape = primitive.Shape;
+        renderer.castShadows = primitive.CastsShadow;
         renderer.sharedMaterial = new Material(name, primitive.Color);
         return shape;
     }

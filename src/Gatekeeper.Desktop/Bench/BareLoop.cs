@@ -15,7 +15,9 @@ namespace Gatekeeper.Desktop.Bench;
 
 /// <summary>
 /// The yardstick for the renderer's cost: the benchmark scene's floor, shapes and interface drawn
-/// with direct library calls from a fixed array, with no engine, scene graph or registry.
+/// with direct library calls from a fixed array, with no engine, scene graph or registry, one
+/// draw call per shape and pass. It draws the picture the renderer draws (sky, the sun's shadow
+/// map, the lit shapes through our shader), only naively.
 /// </summary>
 public static unsafe class BareLoop
 {
@@ -28,27 +30,25 @@ public static unsafe class BareLoop
         var display = new DisplaySurface();
         using var window = new GameWindow(options.VSync);
         window.Attach(display);
-        using var shader = new LitShader();
+        using var shader = new SceneShader();
         using var meshes = new PrimitiveMeshes();
+        using var shadows = ShadowMap.TryCreate();
         using var hud = new BareHud(atlas);
-        var material = Raylib.LoadMaterialDefault();
-        material.Shader = shader.Shader;
 
-        var floor = ShowcaseLayout.Floor;
-        var shapes = ShowcaseLayout.Benchmark();
-        var worlds = new Matrix4x4[shapes.Length];
-        var colors = new Raylib_cs.Color[shapes.Length];
+        var layout = ShowcaseLayout.Benchmark();
+        var shapes = new ShowcasePrimitive[layout.Length + 1];
+        shapes[0] = ShowcaseLayout.Floor;
+        layout.CopyTo(shapes, 1);
+        var instances = new SceneInstance[shapes.Length];
         for (var i = 0; i < shapes.Length; i++)
-        {
-            worlds[i] = meshes.MeshMatrix(shapes[i].Shape, shapes[i].World);
-            colors[i] = shapes[i].Color.ToBytes();
-        }
-        var floorWorld = meshes.MeshMatrix(floor.Shape, floor.World);
-        var forward = ShowcaseLayout.CameraTarget - ShowcaseLayout.CameraPosition;
-        var view = ViewMatrices.View(ShowcaseLayout.CameraPosition, Rotations.LookRotation(forward, Vector3.UnitY));
-        var sun = ShowcaseLayout.SunEuler;
-        var lightDirection = Vector3.Transform(Vector3.UnitZ, Rotations.FromEulerDegrees(sun.X, sun.Y, sun.Z));
-        var background = ShowcaseLayout.Background.ToBytes();
+            instances[i] = new SceneInstance(shapes[i].World, SceneInstance.ColorOf(shapes[i].Color), Shading.Lit);
+        var eye = ShowcaseLayout.CameraPosition;
+        var forward = Vector3.Normalize(ShowcaseLayout.CameraTarget - eye);
+        var view = ViewMatrices.View(eye, Rotations.LookRotation(forward, Vector3.UnitY));
+        var sunAngles = ShowcaseLayout.SunEuler;
+        var sun = Vector3.Transform(Vector3.UnitZ, Rotations.FromEulerDegrees(sunAngles.X, sunAngles.Y, sunAngles.Z));
+        var background = ShowcaseLayout.Background;
+        var horizon = new Vector3(background.r, background.g, background.b);
 
         var limits = new RunLimits(options.Frames ?? (options.Seconds is null ? DefaultFrames : null), options.Seconds);
         var watch = Stopwatch.StartNew();
@@ -58,17 +58,24 @@ public static unsafe class BareLoop
         {
             window.Update();
             window.BeginDrawing();
-            Raylib.ClearBackground(background);
-            ViewMatrices.Begin(view, ViewMatrices.Perspective(60f, (float)display.Width / display.Height, 0.1f, 500f));
-            Rlgl.SetCullFace(ScenePass.CullFront);
-            shader.SetLight(lightDirection, new Vector3(0.9f), ScenePass.Ambient);
-            material.Maps[(int)MaterialMapIndex.Diffuse].Color = floor.Color.ToBytes();
-            Raylib.DrawMesh(meshes[floor.Shape], material, floorWorld);
-            for (var i = 0; i < shapes.Length; i++)
+            var projection = ViewMatrices.Perspective(60f, (float)display.Width / display.Height, 0.1f, 500f);
+            var viewProjection = view * projection;
+            Raylib.ClearBackground(background.ToBytes());
+            SkyBackdrop.Draw(horizon, eye, forward, viewProjection, display.Width, display.Height);
+            if (shadows is not null)
             {
-                material.Maps[(int)MaterialMapIndex.Diffuse].Color = colors[i];
-                Raylib.DrawMesh(meshes[shapes[i].Shape], material, worlds[i]);
+                var fit = shadows.Fit(sun, eye, forward);
+                shadows.Begin(fit);
+                shader.BeginDepth(fit);
+                DrawEach(shapes, instances, meshes, castersOnly: true);
+                SceneShader.End();
+                shadows.End(Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
             }
+            ViewMatrices.Begin(view, projection);
+            Rlgl.SetCullFace(ScenePass.CullFront);
+            shader.BeginLit(new SceneView(viewProjection, eye, sun, new Vector3(0.9f), ScenePass.Ambient, horizon, new Vector2(31.5f, 90f)), shadows);
+            DrawEach(shapes, instances, meshes, castersOnly: false);
+            SceneShader.End();
             Rlgl.SetCullFace(ScenePass.CullBack);
             Raylib.EndMode3D();
             hud.Draw(display.Width, display.Height);
@@ -78,15 +85,25 @@ public static unsafe class BareLoop
             Raylib.EndDrawing();
         }
         var seconds = watch.Elapsed.TotalSeconds;
-        material.Shader = new Shader { Id = Rlgl.GetShaderIdDefault(), Locs = Rlgl.GetShaderLocsDefault() };
-        Raylib.UnloadMaterial(material);
         return JsonSerializer.Serialize(new Dictionary<string, object>
         {
             ["mode"] = "bare-loop",
             ["frames"] = frames,
-            ["primitives"] = shapes.Length + 1,
+            ["primitives"] = shapes.Length,
+            ["shadows"] = shadows is not null,
             ["realSeconds"] = Math.Round(seconds, 3),
             ["fps"] = Math.Round(frames / seconds, 1),
         });
+    }
+
+    /// <summary>One draw call per shape (or per shape that casts a shadow), its pose and colour set as constants first.</summary>
+    private static void DrawEach(ShowcasePrimitive[] shapes, SceneInstance[] instances, PrimitiveMeshes meshes, bool castersOnly)
+    {
+        for (var i = 0; i < shapes.Length; i++)
+        {
+            if (castersOnly && !shapes[i].CastsShadow) continue;
+            instances[i].SetConstant();
+            meshes[shapes[i].Shape].DrawSingle();
+        }
     }
 }

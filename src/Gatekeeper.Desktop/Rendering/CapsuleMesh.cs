@@ -3,7 +3,7 @@ using Raylib_cs;
 
 namespace Gatekeeper.Desktop.Rendering;
 
-/// <summary>Builds a capsule along Y: two hemispheres of <c>radius</c> joined by a cylinder, <c>height</c> tall overall.</summary>
+/// <summary>Builds a capsule along Y: two hemispheres of <c>radius</c> joined by a cylinder, <c>height</c> tall overall, in memory (not uploaded).</summary>
 public static class CapsuleMesh
 {
     public static unsafe Mesh Build(float radius, float height, int slices, int capRings)
@@ -13,11 +13,7 @@ public static class CapsuleMesh
         // straight middle part has its own edge.
         var rings = 2 * capRings + 2;
         var columns = slices + 1;
-        var mesh = new Mesh(rings * columns, (rings - 1) * slices * 2);
-        mesh.AllocVertices();
-        mesh.AllocNormals();
-        mesh.AllocTexCoords();
-        mesh.AllocIndices();
+        var mesh = MeshGrid.Allocate(rings * columns, (rings - 1) * slices * 2);
         var vertices = mesh.VerticesAs<Vector3>();
         var normals = mesh.NormalsAs<Vector3>();
         var uvs = mesh.TexCoordsAs<Vector2>();
@@ -44,20 +40,8 @@ public static class CapsuleMesh
         var i = 0;
         for (var ring = 0; ring < rings - 1; ring++)
         {
-            for (var column = 0; column < slices; column++)
-            {
-                var a = (ushort)(ring * columns + column);
-                var b = (ushort)(a + columns);
-                // Counter-clockwise seen from outside, like the library's generated shapes.
-                indices[i++] = a;
-                indices[i++] = (ushort)(a + 1);
-                indices[i++] = b;
-                indices[i++] = (ushort)(a + 1);
-                indices[i++] = (ushort)(b + 1);
-                indices[i++] = b;
-            }
+            for (var column = 0; column < slices; column++) MeshGrid.Quad(indices, ref i, ring * columns + column, columns);
         }
-        Raylib.UploadMesh(ref mesh, false);
         return mesh;
     }
 }

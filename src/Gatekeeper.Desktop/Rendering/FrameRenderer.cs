@@ -5,12 +5,15 @@ using Gatekeeper.Desktop.Interface;
 using Gatekeeper.Desktop.Text;
 using Gatekeeper.Game.Settings;
 using Gatekeeper.Platform.Loop;
+using Gatekeeper.Platform.Physics;
+using Raylib_cs;
 
 namespace Gatekeeper.Desktop.Rendering;
 
 /// <summary>
 /// Everything drawn in a frame, in order: the 3D scene with the world canvases, the world labels
-/// and then the debug lines inside its view, the UI, then the desktop's own overlays.
+/// and then the debug lines inside its view, the UI, then the desktop's own overlays (the debug
+/// view's drawing figures among them).
 /// </summary>
 public sealed class FrameRenderer : IDisposable, IScenePassOverlay
 {
@@ -23,6 +26,7 @@ public sealed class FrameRenderer : IDisposable, IScenePassOverlay
     private readonly WorldLabelPass worldLabels;
     private readonly UIPass ui;
     private readonly ControlsOverlay controls;
+    private readonly DrawStatsOverlay stats;
 
     private const string SimulatedAds = "Ads and videos: " + DevelopmentHost.Notice + "  广告与视频为模拟";
 
@@ -39,12 +43,14 @@ public sealed class FrameRenderer : IDisposable, IScenePassOverlay
         worldLabels = new WorldLabelPass(engine, font, glyphs);
         ui = new UIPass(engine, font);
         controls = new ControlsOverlay(font, new ControlsList(KeyBindings.Of(engine), GestureTable.All), DevelopmentHost.IsInstalled(engine) ? SimulatedAds : null);
+        stats = new DrawStatsOverlay(font);
     }
 
     public void Draw()
     {
         scene.Draw(engine, this);
         ui.Draw();
+        if (DebugLines.For(engine).viewOn) stats.Draw(scene.Stats, Raylib.GetFrameTime(), engine.Display.Width, engine.Display.Height);
         controls.Draw(engine.Display.Width, engine.Display.Height, input.ShowControls, input.Paused, engine.Clock.unscaledTime);
     }
 

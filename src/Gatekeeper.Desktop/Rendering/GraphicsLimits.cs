@@ -1,5 +1,3 @@
-using System.Runtime.InteropServices;
-
 namespace Gatekeeper.Desktop.Rendering;
 
 /// <summary>
@@ -10,12 +8,11 @@ public static unsafe class GraphicsLimits
 {
     private const int MaxViewportDims = 0x0D3A;
     private const int MaxRenderbufferSize = 0x84E8;
-    private static readonly string[] Libraries = ["libGL.so.1", "libGL.so", "opengl32.dll", "/System/Library/Frameworks/OpenGL.framework/OpenGL"];
 
     /// <summary>Width and height limits of the current context; null when the driver cannot be asked.</summary>
     public static (int Width, int Height)? MaxDrawableSize()
     {
-        var getIntegers = GetIntegers();
+        var getIntegers = GlNative.GetIntegers;
         if (getIntegers is null) return null;
         var viewport = stackalloc int[2];
         var renderbuffer = 0;
@@ -28,14 +25,4 @@ public static unsafe class GraphicsLimits
 
     /// <summary>The smaller of two reported limits, ignoring one the driver left at 0.</summary>
     private static int Smallest(int a, int b) => a <= 0 ? b : b <= 0 ? a : Math.Min(a, b);
-
-    private static delegate* unmanaged<int, int*, void> GetIntegers()
-    {
-        foreach (var name in Libraries)
-        {
-            if (NativeLibrary.TryLoad(name, out var library) && NativeLibrary.TryGetExport(library, "glGetIntegerv", out var function))
-                return (delegate* unmanaged<int, int*, void>)function;
-        }
-        return null;
-    }
 }

@@ -19,7 +19,9 @@ public sealed class Transform : Component
 
     // Stale (or never made) world values have only stale or unmade ones below them: a fresh
     // one needs its parent's to be fresh. So marking stops at the first transform already stale,
-    // and the local setters (inlined into their callers) cost a store and a test.
+    // and the local setters (inlined into their callers) cost a store and a test. Writing the
+    // value already held marks nothing, so a pose set again unchanged (a still animation) keeps
+    // every world value below it.
     private WorldPose? world;
 
     /// <summary>How many parents are above this transform (0 at a root); kept up to date on re-parenting.</summary>
@@ -31,6 +33,7 @@ public sealed class Transform : Component
         [MethodImpl(MethodImplOptions.AggressiveInlining)]
         set
         {
+            if (localPositionValue == value) return;
             localPositionValue = value;
             if (world is { stale: false }) MarkMoved();
         }
@@ -42,6 +45,7 @@ public sealed class Transform : Component
         [MethodImpl(MethodImplOptions.AggressiveInlining)]
         set
         {
+            if (localRotationValue == value) return;
             localRotationValue = value;
             if (world is { stale: false }) MarkMoved();
         }
@@ -53,6 +57,7 @@ public sealed class Transform : Component
         [MethodImpl(MethodImplOptions.AggressiveInlining)]
         set
         {
+            if (localScaleValue == value) return;
             localScaleValue = value;
             if (world is { stale: false }) MarkMoved();
         }

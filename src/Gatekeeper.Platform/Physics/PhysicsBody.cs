@@ -32,6 +32,11 @@ public sealed class PhysicsBody : Component
     internal Vector3 syncedPosition;
     internal Quaternion syncedRotation;
 
+    /// <summary>The pose a kinematic body was last driven toward, and whether it stood there still.</summary>
+    internal Vector3 drivenPosition;
+    internal Quaternion drivenRotation;
+    internal bool standsAtDrivenPose;
+
     /// <summary>Mass in kilograms.</summary>
     public float mass
     {
@@ -53,6 +58,7 @@ public sealed class PhysicsBody : Component
         {
             if (kinematicFlag == value) return;
             kinematicFlag = value;
+            standsAtDrivenPose = false;
             if (rigidBody is not null) rigidBody.MotionType = MotionKind;
         }
     }
@@ -155,6 +161,7 @@ public sealed class PhysicsBody : Component
         body.AngularVelocity = restingAngularVelocity.ToJitter();
         syncedPosition = transform.position;
         syncedRotation = transform.rotation;
+        standsAtDrivenPose = false;
         massDirty = true;
     }
 

@@ -62,6 +62,9 @@ public sealed class PhysicsWorld : IFixedStepSystem, IDisposable
 
     internal World simulation => world;
 
+    /// <summary>Exact trigger overlap tests made in the last step.</summary>
+    internal int TriggerPairTests => triggers.PairTests;
+
     public void Step(float fixedDeltaTime)
     {
         Synchronize();
@@ -269,7 +272,7 @@ public sealed class PhysicsWorld : IFixedStepSystem, IDisposable
             var position = transform.position;
             var rotation = transform.rotation;
             if (body.teleportRequested) Teleport(body, rigidBody, position, rotation);
-            else if (body.isKinematic) KinematicDrive.Toward(rigidBody, position, rotation, dt);
+            else if (body.isKinematic) Drive(body, rigidBody, position, rotation, dt);
             else if (position != body.syncedPosition || rotation != body.syncedRotation) Teleport(body, rigidBody, position, rotation);
         }
         for (var i = 0; i < colliders.Count; i++)
@@ -287,9 +290,19 @@ public sealed class PhysicsWorld : IFixedStepSystem, IDisposable
         }
     }
 
+    // A kinematic body standing still at an unchanged target needs nothing from the step: a line of standing characters costs no driving.
+    private static void Drive(PhysicsBody body, RigidBody rigidBody, Vector3 position, Quaternion rotation, float dt)
+    {
+        if (body.standsAtDrivenPose && position == body.drivenPosition && rotation == body.drivenRotation) return;
+        body.standsAtDrivenPose = KinematicDrive.Toward(rigidBody, position, rotation, dt);
+        body.drivenPosition = position;
+        body.drivenRotation = rotation;
+    }
+
     private static void Teleport(PhysicsBody body, RigidBody rigidBody, Vector3 position, Quaternion rotation)
     {
         body.teleportRequested = false;
+        body.standsAtDrivenPose = false;
         rigidBody.Position = position.ToJitter();
         rigidBody.Orientation = rotation.ToJitter();
         if (body.isKinematic)

@@ -9,6 +9,8 @@ namespace Gatekeeper.Platform.Rendering;
 /// </summary>
 public sealed class Material
 {
+    private float repeat = 1f;
+
     public Material(string name, Color color)
     {
         this.name = name;
@@ -21,11 +23,27 @@ public sealed class Material
         ArgumentNullException.ThrowIfNull(source);
         name = source.name + " (Instance)";
         color = source.color;
+        pattern = source.pattern;
+        patternSize = source.patternSize;
     }
 
     public string name { get; set; }
 
     public Color color { get; set; }
+
+    /// <summary>The surface detail drawn over the colour; none by default.</summary>
+    public SurfacePattern pattern { get; set; }
+
+    /// <summary>Metres one repeat of <see cref="pattern"/> covers.</summary>
+    public float patternSize
+    {
+        get => repeat;
+        set
+        {
+            if (!(value > 0f) || !float.IsFinite(value)) throw new ArgumentOutOfRangeException(nameof(value), value, "A pattern repeat is a positive, finite number of metres.");
+            repeat = value;
+        }
+    }
 
     public override string ToString() => name;
 }

@@ -10,6 +10,9 @@ public sealed class PrimitiveRenderer : Component
 {
     public PrimitiveShape shape = PrimitiveShape.Box;
 
+    /// <summary>Whether the shape blocks the sun's light from what lies behind it.</summary>
+    public bool castShadows = true;
+
     /// <summary>The material as assigned, possibly shared with other renderers; null draws the default white.</summary>
     public Material? sharedMaterial;
 

@@ -4,7 +4,7 @@ using Gatekeeper.Platform.Loop;
 namespace Gatekeeper.Platform.Rendering;
 
 /// <summary>
-/// What a renderer draws this frame: every enabled renderer (plain and bone-posed), outline, particle system, camera and
+/// What a renderer draws this frame: every enabled renderer (plain and bone-posed), contact shadow, outline, particle system, camera and
 /// light on an active object. Components join when they activate and leave when they deactivate
 /// or are destroyed, so the drawing code iterates these rosters without touching the scene graph.
 /// </summary>
@@ -13,6 +13,8 @@ public sealed class RenderRegistry
     public ActiveRoster<PrimitiveRenderer> Renderers { get; } = new();
 
     public ActiveRoster<SkinnedMeshRenderer> SkinnedRenderers { get; } = new();
+
+    public ActiveRoster<ContactShadow> ContactShadows { get; } = new();
 
     public ActiveRoster<Outline> Outlines { get; } = new();
 

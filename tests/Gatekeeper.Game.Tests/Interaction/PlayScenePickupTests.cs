@@ -82,12 +82,13 @@ public sealed class PlayScenePickupTests : IDisposable
     }
 
     [Theory]
-    [InlineData(Steady.Aiming)]
-    [InlineData(Steady.AimingInTheDebugView)]
-    [InlineData(Steady.Holding)]
-    public void A_steady_frame_of_five_dressed_characters_and_the_player_aiming_or_holding_allocates_nothing(Steady state)
+    [InlineData(Steady.Aiming, 5)]
+    [InlineData(Steady.AimingInTheDebugView, 5)]
+    [InlineData(Steady.Holding, 5)]
+    [InlineData(Steady.Aiming, 80)]
+    public void A_steady_frame_of_dressed_characters_in_line_and_the_player_aiming_or_holding_allocates_nothing(Steady state, int characters)
     {
-        NPCQueueSystem.Instance.queueSize = 5;
+        NPCQueueSystem.Instance.queueSize = characters;
         PhysicsDebug.viewOn = state == Steady.AimingInTheDebugView;
         var shelf = host.Find(ShopShelf.Name)!.GetComponentsInChildren<Wearable>();
         var cap = Array.Find(shelf, item => item.isPurchased && item.price == 0 && !item.isOnRewarded)!;
@@ -97,7 +98,7 @@ public sealed class PlayScenePickupTests : IDisposable
         host.RunFrames(30);
         Assert.Equal(state == Steady.Holding, !Pickup.can_Pick);
         Assert.Equal(state != Steady.Holding, cap._outline!.enabled);
-        Assert.Equal(5, host.Engine.Scenes.activeScene.rootObjects.Count(root => root.GetComponent<CharacterMaker>() is { IsDressed: true }));
+        Assert.Equal(characters, host.Engine.Scenes.activeScene.rootObjects.Count(root => root.GetComponent<CharacterMaker>() is { IsDressed: true }));
 
         var before = GC.GetAllocatedBytesForCurrentThread();
         host.RunFrames(120);

@@ -129,4 +129,82 @@ public sealed class TriggerTests
         Assert.False(Queries.Raycast(new Vector3(0f, 3f, 0f), -Vector3.UnitY, out _, 2.4f));
         Assert.Empty(host.Log.Messages(LogLevel.Error));
     }
+
+    [Fact]
+    public void A_trigger_on_a_jointed_body_never_tests_its_own_limbs_and_still_finds_others()
+    {
+        using var host = PhysicsScene.Host();
+        RagdollScene character;
+        ContactRecorder onTorso = null!;
+        Collider visitor = null!;
+        host.BuildScene(_ =>
+        {
+            character = new RagdollScene(Vector3.Zero);
+            var volume = character.torso.AddComponent<BoxCollider>();
+            volume.isTrigger = true;
+            volume.size = new Vector3(3f, 4f, 3f);
+            onTorso = character.torso.AddComponent<ContactRecorder>();
+            visitor = PhysicsScene.Box("visitor", new Vector3(0.9f, 1.2f, 0f), size: 0.3f, kinematic: true).GetComponent<Collider>()!;
+        });
+
+        host.RunFrames(1);
+
+        Assert.Equal([visitor], onTorso.triggers);
+        Assert.Equal(1, PhysicsScene.World(host).TriggerPairTests);
+    }
+
+    [Fact]
+    public void A_pair_that_has_not_moved_keeps_its_answer_untested_until_one_side_moves()
+    {
+        using var host = PhysicsScene.Host();
+        ContactRecorder onTrigger = null!;
+        SceneObject box = null!;
+        host.BuildScene(_ =>
+        {
+            onTrigger = PhysicsScene.Trigger("zone", Vector3.Zero, new Vector3(2f)).AddComponent<ContactRecorder>();
+            box = PhysicsScene.Box("box", Vector3.Zero, size: 0.5f, kinematic: true);
+            PhysicsScene.Box("neighbour", new Vector3(1.1f, 0f, 0f), size: 0.5f, kinematic: true);
+        });
+        var world = PhysicsScene.World(host);
+        host.RunFrames(1);
+        Assert.Equal(2, world.TriggerPairTests);
+
+        host.RunFrames(10);
+        Assert.Equal(0, world.TriggerPairTests);
+        Assert.Equal(2, onTrigger.triggers.Count);
+
+        // Out and back in: the moves are tested, and the return is a new entry.
+        box.transform.position = new Vector3(0f, 5f, 0f);
+        host.RunFrames(3);
+        box.transform.position = Vector3.Zero;
+        host.RunFrames(3);
+        Assert.Equal(3, onTrigger.triggers.Count);
+        host.RunFrames(1);
+        Assert.Equal(0, world.TriggerPairTests);
+    }
+
+    [Fact]
+    public void A_trigger_carried_onto_a_resting_box_and_away_again_enters_it_each_time()
+    {
+        using var host = PhysicsScene.Host();
+        ContactRecorder onTrigger = null!;
+        SceneObject carrier = null!;
+        host.BuildScene(_ =>
+        {
+            carrier = PhysicsScene.Trigger("carried zone", new Vector3(-4f, 0f, 0f), new Vector3(1f));
+            carrier.AddComponent<PhysicsBody>().isKinematic = true;
+            onTrigger = carrier.AddComponent<ContactRecorder>();
+            PhysicsScene.StaticBox("crate", Vector3.Zero, new Vector3(0.5f));
+        });
+        host.RunFrames(2);
+        Assert.Empty(onTrigger.triggers);
+
+        foreach (var x in new[] { 0f, 4f, 0f })
+        {
+            carrier.transform.position = new Vector3(x, 0f, 0f);
+            host.RunFrames(3);
+        }
+
+        Assert.Equal(2, onTrigger.triggers.Count);
+    }
 }

@@ -26,13 +26,19 @@ public static class CheckpointBooth
     private static readonly Color Paint = new(0.95f, 0.95f, 0.92f);
     private static readonly Color MarkerYellow = new(0.95f, 0.78f, 0.15f);
 
+    // Metres per repeat: two by two floor tiles, one wall panel, one stretch of grain.
+    private const float FloorTileRepeat = 0.8f;
+    private const float WallPanelRepeat = 1.2f;
+    private const float WoodRepeat = 0.9f;
+
     /// <summary>The booth, and the lane from just behind the queue's spawn point past the checkpoint to the barrier.</summary>
     public static SceneObject Build(Engine engine, Vector3 spawn, Vector3 checkpoint)
     {
         var booth = new SceneObject(engine, "Booth");
         Walls(booth);
         FrontWall(booth);
-        Blocks.Box(booth, "Counter", new Vector3(InnerFrontX + CounterDepth * 0.5f, CounterHeight * 0.5f, (WindowNearZ + WindowFarZ) * 0.5f), new Vector3(CounterDepth, CounterHeight, WindowFarZ - WindowNearZ + 0.2f), CounterColor, solid: true);
+        var counter = Blocks.Box(booth, "Counter", new Vector3(InnerFrontX + CounterDepth * 0.5f, CounterHeight * 0.5f, (WindowNearZ + WindowFarZ) * 0.5f), new Vector3(CounterDepth, CounterHeight, WindowFarZ - WindowNearZ + 0.2f), CounterColor, solid: true);
+        Blocks.Patterned(counter, SurfacePattern.WoodGrain, WoodRepeat);
         Roof(booth);
         Lamp(booth, new Vector3(InnerFrontX + CounterDepth * 0.5f, Height, (WindowNearZ + WindowFarZ) * 0.5f));
         Lane(engine, spawn, checkpoint);
@@ -44,25 +50,27 @@ public static class CheckpointBooth
     {
         var depth = BackX - FrontX;
         var middleX = (FrontX + BackX) * 0.5f;
-        Blocks.Box(booth, "NearWall", new Vector3(middleX, Height * 0.5f, NearZ), new Vector3(depth + Wall, Height, Wall), WallColor, solid: true);
-        Blocks.Box(booth, "FarWall", new Vector3(middleX, Height * 0.5f, FarZ), new Vector3(depth + Wall, Height, Wall), WallColor, solid: true);
+        Panelled(Blocks.Box(booth, "NearWall", new Vector3(middleX, Height * 0.5f, NearZ), new Vector3(depth + Wall, Height, Wall), WallColor, solid: true));
+        Panelled(Blocks.Box(booth, "FarWall", new Vector3(middleX, Height * 0.5f, FarZ), new Vector3(depth + Wall, Height, Wall), WallColor, solid: true));
         // The back wall leaves a doorway at its far end.
         const float doorway = 1f;
         var backLength = FarZ - NearZ - doorway;
-        Blocks.Box(booth, "BackWall", new Vector3(BackX, Height * 0.5f, NearZ + backLength * 0.5f), new Vector3(Wall, Height, backLength), WallColor, solid: true);
-        Blocks.Box(booth, "DoorHeader", new Vector3(BackX, Height - 0.2f, FarZ - doorway * 0.5f), new Vector3(Wall, 0.4f, doorway), WallColor);
-        Blocks.Box(booth, "Floor", new Vector3(middleX, 0.01f, (NearZ + FarZ) * 0.5f), new Vector3(depth, 0.02f, FarZ - NearZ), new Color(0.36f, 0.33f, 0.3f));
+        Panelled(Blocks.Box(booth, "BackWall", new Vector3(BackX, Height * 0.5f, NearZ + backLength * 0.5f), new Vector3(Wall, Height, backLength), WallColor, solid: true));
+        Panelled(Blocks.Box(booth, "DoorHeader", new Vector3(BackX, Height - 0.2f, FarZ - doorway * 0.5f), new Vector3(Wall, 0.4f, doorway), WallColor));
+        Blocks.Patterned(Blocks.CastingNoShadow(Blocks.Box(booth, "Floor", new Vector3(middleX, 0.01f, (NearZ + FarZ) * 0.5f), new Vector3(depth, 0.02f, FarZ - NearZ), new Color(0.5f, 0.47f, 0.43f))), SurfacePattern.FloorTiles, FloorTileRepeat);
     }
+
+    private static SceneObject Panelled(SceneObject wall) => Blocks.Patterned(wall, SurfacePattern.WallPanels, WallPanelRepeat);
 
     // Solid below and above the window, and beside it toward the far wall; the window itself reaches the near wall.
     private static void FrontWall(SceneObject booth)
     {
         var length = FarZ - NearZ;
-        Blocks.Box(booth, "FrontWallBelow", new Vector3(FrontX, WindowBottom * 0.5f, (NearZ + FarZ) * 0.5f), new Vector3(Wall, WindowBottom, length), WallColor, solid: true);
-        Blocks.Box(booth, "FrontWallAbove", new Vector3(FrontX, (WindowTop + Height) * 0.5f, (NearZ + FarZ) * 0.5f), new Vector3(Wall, Height - WindowTop, length), WallColor);
+        Panelled(Blocks.Box(booth, "FrontWallBelow", new Vector3(FrontX, WindowBottom * 0.5f, (NearZ + FarZ) * 0.5f), new Vector3(Wall, WindowBottom, length), WallColor, solid: true));
+        Panelled(Blocks.Box(booth, "FrontWallAbove", new Vector3(FrontX, (WindowTop + Height) * 0.5f, (NearZ + FarZ) * 0.5f), new Vector3(Wall, Height - WindowTop, length), WallColor));
         var pillarHeight = WindowTop - WindowBottom;
         var pillarY = (WindowBottom + WindowTop) * 0.5f;
-        Blocks.Box(booth, "FrontWallFar", new Vector3(FrontX, pillarY, (WindowFarZ + FarZ) * 0.5f), new Vector3(Wall, pillarHeight, FarZ - WindowFarZ), WallColor, solid: true);
+        Panelled(Blocks.Box(booth, "FrontWallFar", new Vector3(FrontX, pillarY, (WindowFarZ + FarZ) * 0.5f), new Vector3(Wall, pillarHeight, FarZ - WindowFarZ), WallColor, solid: true));
 
         // An open hatch, so what the inspector throws or shoots reaches the character; framed all round.
         var windowZ = (WindowNearZ + WindowFarZ) * 0.5f;
@@ -81,7 +89,8 @@ public static class CheckpointBooth
         const float overhang = 0.45f;
         var from = FrontX - overhang;
         var to = BackX + 0.15f;
-        Blocks.Box(booth, "Roof", new Vector3((from + to) * 0.5f, Height + 0.06f, (NearZ + FarZ) * 0.5f), new Vector3(to - from, 0.12f, FarZ - NearZ + 0.3f), TrimColor);
+        // The roof lets the sun into the booth: its inside would otherwise lie in one flat shadow.
+        Blocks.CastingNoShadow(Blocks.Box(booth, "Roof", new Vector3((from + to) * 0.5f, Height + 0.06f, (NearZ + FarZ) * 0.5f), new Vector3(to - from, 0.12f, FarZ - NearZ + 0.3f), TrimColor));
         var fascia = Blocks.Box(booth, "SignPanel", new Vector3(from - 0.02f, Height + 0.2f, (NearZ + FarZ) * 0.5f), new Vector3(0.04f, 0.4f, 2.6f), SignRed);
         // Read from the lane, looking toward the booth (+X).
         Sign(booth, "CheckpointSign", "CHECKPOINT", new Vector3(fascia.transform.localPosition.X - 0.025f, Height + 0.2f, (NearZ + FarZ) * 0.5f), Rotations.FromEulerDegrees(0f, 90f, 0f), 0.26f, Color.White);
@@ -101,10 +110,10 @@ public static class CheckpointBooth
         var start = spawn.Z - 2f;
         var end = BarrierZ + 1f;
         var centre = new Vector3(checkpoint.X, 0.005f, (start + end) * 0.5f);
-        Blocks.Box(lane, "LaneLeft", centre + new Vector3(-0.6f, 0f, 0f), new Vector3(0.06f, 0.01f, end - start), Paint);
-        Blocks.Box(lane, "LaneRight", centre + new Vector3(0.6f, 0f, 0f), new Vector3(0.06f, 0.01f, end - start), Paint);
-        Blocks.Box(lane, "CheckpointMarker", checkpoint + new Vector3(0f, 0.006f, 0f), new Vector3(0.9f, 0.01f, 0.9f), MarkerYellow);
-        Blocks.Box(lane, "StopLine", new Vector3(checkpoint.X, 0.006f, checkpoint.Z - 0.6f), new Vector3(1.14f, 0.01f, 0.1f), Paint);
+        Blocks.CastingNoShadow(Blocks.Box(lane, "LaneLeft", centre + new Vector3(-0.6f, 0f, 0f), new Vector3(0.06f, 0.01f, end - start), Paint));
+        Blocks.CastingNoShadow(Blocks.Box(lane, "LaneRight", centre + new Vector3(0.6f, 0f, 0f), new Vector3(0.06f, 0.01f, end - start), Paint));
+        Blocks.CastingNoShadow(Blocks.Box(lane, "CheckpointMarker", checkpoint + new Vector3(0f, 0.006f, 0f), new Vector3(0.9f, 0.01f, 0.9f), MarkerYellow));
+        Blocks.CastingNoShadow(Blocks.Box(lane, "StopLine", new Vector3(checkpoint.X, 0.006f, checkpoint.Z - 0.6f), new Vector3(1.14f, 0.01f, 0.1f), Paint));
     }
 
     // A striped arm on a post at the booth's side of the lane, lowered across it, and a stop sign facing the queue.

@@ -6,13 +6,14 @@ using Gatekeeper.Platform.Core;
 using Gatekeeper.Platform.Loop;
 using Gatekeeper.Platform.Navigation;
 using Gatekeeper.Platform.Physics;
+using Gatekeeper.Platform.Rendering;
 
 namespace Gatekeeper.Content.Play.Characters;
 
 /// <summary>
 /// The part of a character template every outfit hangs on. The root (on the character layer)
 /// carries the character, its dresser, its animator on the shared rig, a navigation agent, a
-/// kinematic body with a solid capsule and a trigger volume. Arms and legs hang from shoulder
+/// kinematic body with a solid capsule, a trigger volume and a soft shadow on the ground. Arms and legs hang from shoulder
 /// and hip hinges, direct children of the root so the walk can swing them; each hinge has a
 /// kinematic body and capsule of its own, socketed to the root's, so the character falls as a
 /// ragdoll once its bodies turn dynamic. Everything else hangs from the figure node (torso
@@ -48,6 +49,7 @@ internal sealed class CharacterSkeleton
         volume.isTrigger = true;
         volume.size = new Vector3(0.9f, 1.9f, 0.7f) * scale;
         volume.center = new Vector3(0f, 0.95f * scale, 0f);
+        root.AddComponent<ContactShadow>().radius = 0.42f * scale;
 
         Figure = Sculpt.Node(root, "Figure", Vector3.Zero);
         Figure.transform.localScale = new Vector3(scale);

@@ -47,6 +47,7 @@ public static class PlayHud
         // The scene's own way to the get-cash panel: no operation of the HUD opens it. The panels
         // come after it, so an open panel covers it.
         var offer = HudWidgets.Button(root, "GetCashOffer", Anchors.TopRight, new Vector2(-40f, 206f), new Vector2(330f, 76f), HudColors.ApproveGreen, HudTexts.GetCashOffer, 38f);
+        HudWidgets.Disc(offer.sceneObject, "Coin", new Vector2(16f, 16f), 44f, HudColors.Gold);
         hud.pausePanel = PausePanel(root, hud);
         var panel = GetCashPanel(root, hud);
         offer.onClick.AddListener(() => panel.SetActive(true));

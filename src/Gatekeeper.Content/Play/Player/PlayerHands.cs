@@ -37,6 +37,8 @@ public static class PlayerHands
         // Turned in toward the middle of the view and tipped up a little, as hands held out before the chest.
         Hand(hands, HandsRig.RightHand, HandsRig.RightRest, side: 1f, new Vector3(-8f, -14f, -10f), skin, sleeve, cuff);
         Hand(hands, HandsRig.LeftHand, HandsRig.LeftRest, side: -1f, new Vector3(-8f, 14f, 10f), skin, sleeve, cuff);
+        // They cast no sun shadow: swaying at rest, they would have the sun's map redrawn all the time.
+        foreach (var renderer in hands.GetComponentsInChildren<PrimitiveRenderer>()) renderer.castShadows = false;
         hands.AddComponent<Animator>().controller = HandsRig.Controller;
         return hands.AddComponent<AnimationEvents>();
     }

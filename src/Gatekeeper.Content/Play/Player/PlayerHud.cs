@@ -40,17 +40,17 @@ public static class PlayerHud
     private static readonly Vector2 ButtonPosition = new(-170f, -250f);
     private static readonly Vector2 UsePosition = new(-170f, -490f);
     private static readonly Vector2 FirePosition = new(-420f, -250f);
-    private const float ButtonDiameter = 210f;
+    private const float ButtonDiameter = ButtonIcons.Size;
     private const float ButtonRim = 10f;
 
     public static PlayerControls Build(SceneObject hud)
     {
         Crosshair(hud);
-        var pick = RoundButton(hud, PickButtonName, ButtonPosition, TakeGreen, TakeText).AddComponent<Button>();
-        var drop = Hidden(RoundButton(hud, DropButtonName, ButtonPosition, ThrowOrange, ThrowText).AddComponent<Button>());
-        var use = Hidden(RoundButton(hud, UseButtonName, UsePosition, UseBlue, UseText).AddComponent<Button>());
-        var throwTool = Hidden(RoundButton(hud, ToolThrowButtonName, ButtonPosition, ThrowOrange, ThrowText).AddComponent<Button>());
-        var fire = Hidden(RoundButton(hud, FireButtonName, FirePosition, FireRed, FireText).AddComponent<TouchButton>());
+        var pick = RoundButton(hud, PickButtonName, ButtonPosition, TakeGreen, TakeText, ButtonIcons.Hand).AddComponent<Button>();
+        var drop = Hidden(RoundButton(hud, DropButtonName, ButtonPosition, ThrowOrange, ThrowText, ButtonIcons.Throw).AddComponent<Button>());
+        var use = Hidden(RoundButton(hud, UseButtonName, UsePosition, UseBlue, UseText, button => ButtonIcons.Lens(button, UseBlue)).AddComponent<Button>());
+        var throwTool = Hidden(RoundButton(hud, ToolThrowButtonName, ButtonPosition, ThrowOrange, ThrowText, ButtonIcons.Throw).AddComponent<Button>());
+        var fire = Hidden(RoundButton(hud, FireButtonName, FirePosition, FireRed, FireText, button => ButtonIcons.Target(button, FireRed)).AddComponent<TouchButton>());
         fire.buttonName = FireControl;
         return new PlayerControls(pick, drop, use, throwTool, fire);
     }
@@ -81,13 +81,15 @@ public static class PlayerHud
         HudWidgets.Panel(cross, name, Centre, position, size, Mark);
     }
 
-    // A disc on a darker rim, with its label; the whole square it sits in takes the pointer once it carries its control.
-    private static SceneObject RoundButton(SceneObject hud, string name, Vector2 position, Color fill, string text)
+    // A disc on a darker rim, its icon above its label; the whole square it sits in takes the pointer once it carries its control.
+    private static SceneObject RoundButton(SceneObject hud, string name, Vector2 position, Color fill, string text, Action<SceneObject> icon)
     {
         var node = HudWidgets.Panel(hud, name, BottomRight, position, new Vector2(ButtonDiameter), Color.Clear);
         HudWidgets.Disc(node, "Rim", Vector2.Zero, ButtonDiameter, Rim);
         HudWidgets.Disc(node, "Face", new Vector2(ButtonRim), ButtonDiameter - 2f * ButtonRim, fill);
-        HudWidgets.Text(node, "Label", text, 46f, Color.White, TextAlignment.MiddleCenter);
+        icon(node);
+        var label = HudWidgets.Area(node, "LabelArea", Vector2.Zero, new Vector2(0f, 118f), new Vector2(ButtonDiameter, 56f));
+        HudWidgets.Text(label, "Label", text, 40f, Color.White, TextAlignment.MiddleCenter);
         return node;
     }
 }

@@ -1,0 +1,107 @@
+using System.Runtime.InteropServices;
+using Raylib_cs;
+
+namespace Gatekeeper.Desktop.Rendering;
+
+/// <summary>
+/// Copies of one mesh drawn with one texture in a single call: instances are gathered in native
+/// memory during the frame, uploaded once, and drawn by every pass that wants them (the sun's
+/// shadow and the lit view). A frame whose instances equal the last frame's sends nothing. Its
+/// storage grows to the largest frame seen and is then reused, so a steady frame allocates nothing.
+/// </summary>
+public sealed unsafe class InstanceBatch : IDisposable
+{
+    private const int FirstCapacity = 64;
+
+    private readonly uint vertexArray;
+    private uint instanceBuffer;
+    private SceneInstance* instances;
+    private SceneInstance* sent;
+    private int sentCount = -1;
+    private int capacity;
+    private int bufferCapacity;
+
+    public InstanceBatch(GpuMesh mesh, Texture2D texture)
+    {
+        Mesh = mesh;
+        Texture = texture;
+        capacity = FirstCapacity;
+        instances = (SceneInstance*)NativeMemory.Alloc((nuint)(capacity * SceneInstance.Size));
+        sent = (SceneInstance*)NativeMemory.Alloc((nuint)(capacity * SceneInstance.Size));
+        vertexArray = Rlgl.LoadVertexArray();
+        Rlgl.EnableVertexArray(vertexArray);
+        mesh.BindGeometry();
+        CreateBuffer(capacity);
+        Rlgl.DisableVertexArray();
+    }
+
+    public GpuMesh Mesh { get; }
+
+    public Texture2D Texture { get; }
+
+    public int Count { get; private set; }
+
+    public void Clear() => Count = 0;
+
+    public void Add(in SceneInstance instance)
+    {
+        if (Count == capacity) Grow();
+        instances[Count++] = instance;
+    }
+
+    /// <summary>
+    /// Sends this frame's instances to the graphics library, unless they equal the ones last sent;
+    /// call once, before the passes draw. Returns whether they changed.
+    /// </summary>
+    public bool Upload()
+    {
+        var bytes = Count * SceneInstance.Size;
+        if (Count == sentCount && new ReadOnlySpan<byte>(instances, bytes).SequenceEqual(new ReadOnlySpan<byte>(sent, bytes))) return false;
+        sentCount = Count;
+        if (Count == 0) return true;
+        NativeMemory.Copy(instances, sent, (nuint)bytes);
+        if (Count > bufferCapacity)
+        {
+            Rlgl.EnableVertexArray(vertexArray);
+            Rlgl.UnloadVertexBuffer(instanceBuffer);
+            CreateBuffer(capacity);
+            Rlgl.DisableVertexArray();
+        }
+        Rlgl.UpdateVertexBuffer(instanceBuffer, instances, bytes, 0);
+        return true;
+    }
+
+    /// <summary>Draws the uploaded instances with the shader and textures now enabled; one draw call.</summary>
+    public void Draw()
+    {
+        if (Count == 0) return;
+        Rlgl.EnableVertexArray(vertexArray);
+        Mesh.DrawEnabled(Count);
+        Rlgl.DisableVertexArray();
+    }
+
+    public void Dispose()
+    {
+        Rlgl.UnloadVertexArray(vertexArray);
+        Rlgl.UnloadVertexBuffer(instanceBuffer);
+        NativeMemory.Free(instances);
+        NativeMemory.Free(sent);
+        instances = null;
+        sent = null;
+    }
+
+    private void Grow()
+    {
+        capacity *= 2;
+        instances = (SceneInstance*)NativeMemory.Realloc(instances, (nuint)(capacity * SceneInstance.Size));
+        sent = (SceneInstance*)NativeMemory.Realloc(sent, (nuint)(capacity * SceneInstance.Size));
+    }
+
+    // The vertex array must be enabled: the instance attributes are recorded in it.
+    private void CreateBuffer(int instanceCapacity)
+    {
+        instanceBuffer = Rlgl.LoadVertexBuffer(null, instanceCapacity * SceneInstance.Size, true);
+        bufferCapacity = instanceCapacity;
+        SceneInstance.BindAttributes();
+    }
+}

@@ -1,0 +1,108 @@
+using System.Numerics;
+using Raylib_cs;
+
+namespace Gatekeeper.Desktop.Rendering;
+
+/// <summary>
+/// The sun's depth picture of the ground around the view: a square of <see cref="Radius"/> metres
+/// either side of a point ahead of the eye, seen straight along the light, drawn into a depth
+/// texture that the lit program compares against (filtered, so shadow edges are soft). The square
+/// moves in whole texels so shadow edges stay still while the view turns.
+/// </summary>
+public sealed unsafe class ShadowMap : IDisposable
+{
+    public const int DefaultSize = 2048;
+    public const float Radius = 9f;
+    private const float DepthReach = 40f;
+
+    private readonly uint framebuffer;
+
+    private ShadowMap(int size, uint framebuffer, uint depthTexture)
+    {
+        Size = size;
+        this.framebuffer = framebuffer;
+        DepthTexture = depthTexture;
+    }
+
+    public int Size { get; }
+
+    public uint DepthTexture { get; }
+
+    /// <summary>World to the sun's clip space (row vectors) of the map as last drawn.</summary>
+    public Matrix4x4 LightViewProjection { get; private set; }
+
+    /// <summary>Metres one texel of the map covers.</summary>
+    public float TexelWorldSize => 2f * Radius / Size;
+
+    /// <summary>A shadow map of <paramref name="size"/> texels a side, or null (no shadows) when the driver cannot draw into a depth texture.</summary>
+    public static ShadowMap? TryCreate(int size = DefaultSize)
+    {
+        if (GlNative.TexParameter is null) return null;
+        var framebuffer = Rlgl.LoadFramebuffer();
+        var depth = Rlgl.LoadTextureDepth(size, size, false);
+        Rlgl.FramebufferAttach(framebuffer, depth, FramebufferAttachType.Depth, FramebufferAttachTextureType.Texture2D, 0);
+        if (framebuffer == 0 || depth == 0 || !Rlgl.FramebufferComplete(framebuffer))
+        {
+            // Unloading the framebuffer deletes the texture attached to it.
+            if (framebuffer != 0) Rlgl.UnloadFramebuffer(framebuffer);
+            else Rlgl.UnloadTexture(depth);
+            return null;
+        }
+        // Compared, filtered reads: each lookup gives the lit share of the four nearest texels.
+        Rlgl.EnableTexture(depth);
+        GlNative.TexParameter(GlNative.Texture2D, GlNative.TextureCompareMode, GlNative.CompareRefToTexture);
+        GlNative.TexParameter(GlNative.Texture2D, GlNative.TextureCompareFunc, GlNative.LessOrEqual);
+        Rlgl.DisableTexture();
+        Rlgl.TextureParameters(depth, GlNative.TextureMinFilter, GlNative.Linear);
+        Rlgl.TextureParameters(depth, GlNative.TextureMagFilter, GlNative.Linear);
+        return new ShadowMap(size, framebuffer, depth);
+    }
+
+    /// <summary>Whether a shape centred at <paramref name="position"/>, <paramref name="reach"/> metres from its centre to its farthest point, can fall in the square <paramref name="fit"/> maps.</summary>
+    public static bool Covers(in Matrix4x4 fit, Vector3 position, float reach)
+    {
+        var seen = Vector3.Transform(position, fit);
+        var margin = reach / Radius;
+        return MathF.Abs(seen.X) <= 1f + margin && MathF.Abs(seen.Y) <= 1f + margin;
+    }
+
+    /// <summary>The mapped square's world-to-clip matrix for a sun shining along <paramref name="lightDirection"/> and an eye looking along <paramref name="forward"/>.</summary>
+    public Matrix4x4 Fit(Vector3 lightDirection, Vector3 eye, Vector3 forward)
+    {
+        var flat = new Vector3(forward.X, 0f, forward.Z);
+        var ahead = flat.LengthSquared() > 1e-6f ? Vector3.Normalize(flat) : Vector3.Zero;
+        var centre = eye + ahead * (Radius * 0.6f);
+        var up = MathF.Abs(lightDirection.Y) > 0.99f ? Vector3.UnitZ : Vector3.UnitY;
+        var turn = Matrix4x4.CreateLookAt(Vector3.Zero, lightDirection, up);
+        var seen = Vector3.Transform(centre, turn);
+        var texel = TexelWorldSize;
+        var x = MathF.Round(seen.X / texel) * texel;
+        var y = MathF.Round(seen.Y / texel) * texel;
+        var projection = Matrix4x4.CreateOrthographicOffCenter(x - Radius, x + Radius, y - Radius, y + Radius, -seen.Z - DepthReach, -seen.Z + DepthReach);
+        return turn * projection;
+    }
+
+    /// <summary>Starts drawing depth into the map seen through <paramref name="fit"/>: cleared, every face drawn.</summary>
+    public void Begin(in Matrix4x4 fit)
+    {
+        LightViewProjection = fit;
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.EnableFramebuffer(framebuffer);
+        Rlgl.Viewport(0, 0, Size, Size);
+        Rlgl.EnableDepthMask();
+        Rlgl.ClearScreenBuffers();
+        Rlgl.EnableDepthTest();
+        Rlgl.DisableBackfaceCulling();
+    }
+
+    /// <summary>Back to the window's framebuffer of <paramref name="width"/> by <paramref name="height"/> pixels.</summary>
+    public void End(int width, int height)
+    {
+        Rlgl.DisableFramebuffer();
+        Rlgl.Viewport(0, 0, width, height);
+        Rlgl.EnableBackfaceCulling();
+    }
+
+    /// <summary>Frees the framebuffer and, with it, its depth texture.</summary>
+    public void Dispose() => Rlgl.UnloadFramebuffer(framebuffer);
+}
