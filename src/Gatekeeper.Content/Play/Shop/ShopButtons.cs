@@ -37,6 +37,9 @@ public static class ShopButtons
     public const float Spacing = 0.45f;
 
     private static readonly Vector3 PlaqueSize = new(0.3f, 0.12f, 0.03f);
+
+    // The plate stands this far behind its words, so they never share a plane with its face.
+    private const float WordsLift = 0.004f;
     private static readonly Color HatsBlue = new(0.2f, 0.45f, 0.85f);
     private static readonly Color GearPurple = new(0.5f, 0.3f, 0.75f);
     private static readonly Color SellGreen = new(0.16f, 0.6f, 0.28f);
@@ -68,7 +71,7 @@ public static class ShopButtons
         plaque.layer = PlayLayers.Usable;
         plaque.transform.position = centre;
         plaque.transform.rotation = facing;
-        Blocks.Box(plaque, "Plate", new Vector3(0f, 0f, PlaqueSize.Z * 0.5f), PlaqueSize, colour);
+        Blocks.Box(plaque, "Plate", new Vector3(0f, 0f, PlaqueSize.Z * 0.5f + WordsLift), PlaqueSize, colour);
         Words(plaque, text, PlaqueSize.Y * 0.6f, Color.White);
         plaque.AddComponent<Outline>().enabled = false;
         var box = plaque.AddComponent<BoxCollider>();
