@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Numerics;
 using Gatekeeper.Platform.Loop;
 using Gatekeeper.Platform.Rendering;
@@ -29,9 +30,7 @@ public sealed class ScenePass : IDisposable
     public Camera? Draw(Engine engine, IScenePassOverlay? overlay)
     {
         Stats.Reset();
-        var registry = engine.TryGetSystem<RenderRegistry>();
-        var camera = Camera.MainOf(engine);
-        if (camera is null || registry is null)
+        if (!HasView(engine, out var registry, out var camera))
         {
             Raylib.ClearBackground(new Raylib_cs.Color(20, 24, 32, 255));
             return null;
@@ -41,5 +40,15 @@ public sealed class ScenePass : IDisposable
         return camera;
     }
 
+    /// <summary>Whether <paramref name="engine"/> has a scene to draw: its renderers and a main camera.</summary>
+    public static bool HasView(Engine engine) => HasView(engine, out _, out _);
+
     public void Dispose() => drawing?.Dispose();
+
+    private static bool HasView(Engine engine, [NotNullWhen(true)] out RenderRegistry? registry, [NotNullWhen(true)] out Camera? camera)
+    {
+        registry = engine.TryGetSystem<RenderRegistry>();
+        camera = Camera.MainOf(engine);
+        return registry is not null && camera is not null;
+    }
 }
