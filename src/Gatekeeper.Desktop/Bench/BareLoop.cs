@@ -34,6 +34,8 @@ public static unsafe class BareLoop
         using var meshes = new PrimitiveMeshes();
         using var shadows = ShadowMap.TryCreate();
         using var hud = new BareHud(atlas);
+        // Multisampled as the game's frames with a 3D scene are.
+        using var multisampled = MultisampleTarget.TryCreate(Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
 
         var layout = ShowcaseLayout.Benchmark();
         var shapes = new ShowcasePrimitive[layout.Length + 1];
@@ -58,6 +60,7 @@ public static unsafe class BareLoop
         {
             window.Update();
             window.BeginDrawing();
+            multisampled?.Begin(Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
             var projection = ViewMatrices.Perspective(60f, (float)display.Width / display.Height, 0.1f, 500f);
             var viewProjection = view * projection;
             Raylib.ClearBackground(background.ToBytes());
@@ -79,6 +82,7 @@ public static unsafe class BareLoop
             Rlgl.SetCullFace(ScenePass.CullBack);
             Raylib.EndMode3D();
             hud.Draw(display.Width, display.Height);
+            multisampled?.Resolve();
             frames++;
             last = limits.Reached(frames, watch.Elapsed.TotalSeconds);
             if (last && options.Screenshot is not null) Screenshot.Save(options.Screenshot);

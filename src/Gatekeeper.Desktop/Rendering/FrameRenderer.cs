@@ -27,6 +27,8 @@ public sealed class FrameRenderer : IDisposable, IScenePassOverlay
     private readonly UIPass ui;
     private readonly ControlsOverlay controls;
     private readonly DrawStatsOverlay stats;
+    private MultisampleTarget? multisampled;
+    private bool multisampleTried;
 
     private const string SimulatedAds = "Ads and videos: " + DevelopmentHost.Notice + "  广告与视频为模拟";
 
@@ -48,10 +50,19 @@ public sealed class FrameRenderer : IDisposable, IScenePassOverlay
 
     public void Draw()
     {
+        int width = Raylib.GetRenderWidth(), height = Raylib.GetRenderHeight();
+        // Multisampled from the first frame with a 3D scene on (the UI over it too, so the look stays one).
+        if (!multisampleTried && ScenePass.HasView(engine))
+        {
+            multisampleTried = true;
+            multisampled = MultisampleTarget.TryCreate(width, height);
+        }
+        multisampled?.Begin(width, height);
         scene.Draw(engine, this);
         ui.Draw();
         if (DebugLines.For(engine).viewOn) stats.Draw(scene.Stats, Raylib.GetFrameTime(), engine.Display.Width, engine.Display.Height);
         controls.Draw(engine.Display.Width, engine.Display.Height, input.ShowControls, input.Paused, engine.Clock.unscaledTime);
+        multisampled?.Resolve();
     }
 
     void IScenePassOverlay.DrawInView(Platform.Rendering.Camera camera)
@@ -64,6 +75,7 @@ public sealed class FrameRenderer : IDisposable, IScenePassOverlay
     public void Dispose()
     {
         scene.Dispose();
+        multisampled?.Dispose();
         font.Dispose();
     }
 }

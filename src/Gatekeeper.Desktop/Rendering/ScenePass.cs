@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Numerics;
 using Gatekeeper.Platform.Loop;
 using Gatekeeper.Platform.Rendering;
@@ -7,12 +8,10 @@ using Camera = Gatekeeper.Platform.Rendering.Camera;
 namespace Gatekeeper.Desktop.Rendering;
 
 /// <summary>
-/// The 3D pass through the main camera: every active renderer (plain and bone-posed) gathered
-/// into instance batches, drawn first into the sun's shadow map and then lit, the soft contact
-/// shadows, the outlines and the particles, the sky backdrop behind them all (only where nothing
-/// was drawn), and last whatever the overlays add inside the same view. The draw calls depend on
-/// the kinds of mesh and surface in view, not on how many shapes there are; shapes wholly outside
-/// the view are left out (the sun's map still gets the ones whose shadows can fall in it).
+/// The 3D pass through the main camera (<see cref="SceneDrawing"/>), or a plain background
+/// without one. The scene's programs, meshes, textures and shadow map are made on the first frame
+/// that has a camera to draw through, not before: a start that opens on a screen of UI only
+/// (the splash) does not wait for them.
 /// </summary>
 public sealed class ScenePass : IDisposable
 {
@@ -22,228 +21,34 @@ public sealed class ScenePass : IDisposable
     public static readonly Vector3 Ambient = new(0.4f, 0.42f, 0.46f);
     public static readonly Vector3 DefaultSun = Vector3.Normalize(new Vector3(0.3f, -1f, 0.5f));
 
-    private const float ContactShadowLift = 0.012f;
-
-    // The sun's map is redrawn only when a caster or the mapped square changed, at most every other
-    // frame: shadows trail moving shapes by one frame at most, and a still scene draws no map at all.
-    private const int ShadowRefreshFrames = 2;
-
-    private readonly SceneShader shader = new();
-    private readonly PrimitiveMeshes meshes = new();
-    private readonly SurfaceTextures textures = new();
-    private readonly ShadowMap? shadows = ShadowMap.TryCreate();
-    private readonly BatchSet solids;
-    private readonly BatchSet casters;
-    private readonly BatchSet decals;
-    private readonly BatchSet outlines;
-    private readonly BatchSet particles;
-    private readonly List<PrimitiveRenderer> outlined = [];
-    private int framesSinceShadows = ShadowRefreshFrames;
-    private bool shadowsStale = true;
-    private Matrix4x4 casterFit;
-    private ViewFrustum view;
-    private Vector3 viewer;
-    private bool gatherCasters;
-
-    public ScenePass()
-    {
-        solids = new BatchSet(meshes.All, textures.All);
-        casters = new BatchSet(meshes.All, textures.All);
-        decals = new BatchSet(meshes.All, textures.All);
-        outlines = new BatchSet(meshes.All, textures.All);
-        particles = new BatchSet(meshes.All, textures.All);
-    }
+    private SceneDrawing? drawing;
 
     /// <summary>What the last frame sent to the graphics library.</summary>
     public DrawStats Stats { get; } = new();
-
-    /// <summary>Whether the sun casts shadows here (the driver draws into depth textures).</summary>
-    public bool HasShadows => shadows is not null;
 
     /// <summary>Draws the scene through the main camera; returns that camera, or null (and a plain background) without one.</summary>
     public Camera? Draw(Engine engine, IScenePassOverlay? overlay)
     {
         Stats.Reset();
-        var registry = engine.TryGetSystem<RenderRegistry>();
-        var camera = Camera.MainOf(engine);
-        if (camera is null || registry is null)
+        if (!HasView(engine, out var registry, out var camera))
         {
             Raylib.ClearBackground(new Raylib_cs.Color(20, 24, 32, 255));
             return null;
         }
-        int width = engine.Display.Width, height = engine.Display.Height;
-        var projection = ViewMatrices.Perspective(camera.fieldOfView, (float)width / height, camera.nearClipPlane, camera.farClipPlane);
-        var viewProjection = camera.viewMatrix * projection;
-        Raylib.ClearBackground(camera.backgroundColor.WithAlpha(1f).ToBytes());
-        var horizon = SkyBackdrop.Horizon(camera);
-        var eye = camera.transform.position;
-
-        var (sun, sunColor) = Sun(registry);
-        var fit = shadows?.Fit(sun, eye, camera.transform.forward) ?? default;
-        view = new ViewFrustum(viewProjection);
-        viewer = eye;
-        var castersChanged = Gather(registry, camera, height, shadows is null ? null : fit);
-        if (shadows is not null) RefreshShadows(shadows, fit, castersChanged);
-
-        ViewMatrices.Begin(camera, (float)width / height);
-        Rlgl.SetCullFace(CullFront);
-        var far = MathF.Min(camera.farClipPlane, 90f);
-        shader.BeginLit(new SceneView(viewProjection, eye, sun, sunColor, Ambient, horizon, new Vector2(far * 0.35f, far)), shadows);
-        solids.Draw(shader, Stats);
-        Rlgl.DisableDepthMask();
-        decals.Draw(shader, Stats);
-        Rlgl.EnableDepthMask();
-        Rlgl.SetCullFace(CullBack);
-        outlines.Draw(shader, Stats);
-        Rlgl.SetCullFace(CullFront);
-        particles.Draw(shader, Stats);
-        SceneShader.End();
-        Rlgl.SetCullFace(CullBack);
-        SkyBackdrop.DrawBehind(horizon, eye, camera.transform.forward, camera.viewMatrix, projection, width, height);
-        overlay?.DrawInView(camera);
-        Raylib.EndMode3D();
+        drawing ??= new SceneDrawing(Stats);
+        drawing.Draw(engine, registry, camera, overlay);
         return camera;
     }
 
-    public void Dispose()
-    {
-        solids.Dispose();
-        casters.Dispose();
-        decals.Dispose();
-        outlines.Dispose();
-        particles.Dispose();
-        shadows?.Dispose();
-        textures.Dispose();
-        meshes.Dispose();
-        shader.Dispose();
-    }
+    /// <summary>Whether <paramref name="engine"/> has a scene to draw: its renderers and a main camera.</summary>
+    public static bool HasView(Engine engine) => HasView(engine, out _, out _);
 
-    private void RefreshShadows(ShadowMap map, in Matrix4x4 fit, bool castersChanged)
-    {
-        shadowsStale |= castersChanged || fit != map.LightViewProjection;
-        if (++framesSinceShadows < ShadowRefreshFrames || !shadowsStale) return;
-        framesSinceShadows = 0;
-        shadowsStale = false;
-        map.Begin(fit);
-        shader.BeginDepth(fit);
-        casters.Draw(null, Stats);
-        SceneShader.End();
-        map.End(Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
-    }
+    public void Dispose() => drawing?.Dispose();
 
-    private static (Vector3 Direction, Vector3 Color) Sun(RenderRegistry registry)
+    private static bool HasView(Engine engine, [NotNullWhen(true)] out RenderRegistry? registry, [NotNullWhen(true)] out Camera? camera)
     {
-        if (registry.Lights.Count == 0) return (DefaultSun, new Vector3(0.7f));
-        var light = registry.Lights[0];
-        var c = light.color;
-        return (light.direction, new Vector3(c.r, c.g, c.b) * light.intensity);
-    }
-
-    /// <summary>
-    /// Sorts this frame's shapes into the batch sets (the sun's casters in the square <paramref name="fit"/>
-    /// maps, with shadows) and uploads them, before any pass draws; returns whether the casters changed.
-    /// </summary>
-    private bool Gather(RenderRegistry registry, Camera camera, int screenHeight, Matrix4x4? fit)
-    {
-        solids.Clear();
-        casters.Clear();
-        casterFit = fit ?? default;
-        gatherCasters = fit is not null;
-        var renderers = registry.Renderers;
-        for (var i = 0; i < renderers.Count; i++)
-        {
-            var renderer = renderers[i];
-            Solid(renderer.shape, renderer.transform.localToWorldMatrix, renderer.sharedMaterial, renderer.castShadows);
-        }
-        var skinned = registry.SkinnedRenderers;
-        for (var i = 0; i < skinned.Count; i++) Solid(skinned[i].shape, skinned[i].worldMatrix, skinned[i].sharedMaterial, casts: true);
-        GatherContactShadows(registry);
-        GatherOutlines(registry, camera, screenHeight);
-        GatherParticles(registry);
-        solids.Upload();
-        decals.Upload();
-        outlines.Upload();
-        particles.Upload();
-        return casters.Upload();
-    }
-
-    /// <summary>A lit shape where it can be seen, and a caster when it <paramref name="casts"/> a shadow that can fall in the mapped square.</summary>
-    private void Solid(PrimitiveShape shape, in Matrix4x4 world, Platform.Rendering.Material? material, bool casts)
-    {
-        var reach = SceneInstance.Reach(world);
-        var seen = view.Touches(world.Translation, reach);
-        var cast = casts && gatherCasters && ShadowMap.Covers(casterFit, world.Translation, reach);
-        if (!seen && !cast) return;
-        var color = material is null ? Vector4.One : SceneInstance.ColorOf(material.color);
-        var instance = new SceneInstance(world, color, Shading.Lit, material?.patternSize ?? 1f);
-        var mesh = PrimitiveMeshes.IndexFor(shape, reach / MathF.Max(Vector3.Distance(viewer, world.Translation), 1e-3f));
-        if (seen) solids.Add(mesh, (int)(material?.pattern ?? SurfacePattern.None), instance);
-        if (cast) casters.Add(mesh, 0, instance);
-    }
-
-    private void GatherContactShadows(RenderRegistry registry)
-    {
-        decals.Clear();
-        var patches = registry.ContactShadows;
-        for (var i = 0; i < patches.Count; i++)
-        {
-            var patch = patches[i];
-            var darkness = patch.darkness;
-            if (darkness <= 0f) continue;
-            var at = patch.transform.position;
-            var diameter = 2f * patch.radius;
-            var world = Matrix4x4.CreateScale(diameter, 1f, diameter) * Matrix4x4.CreateTranslation(at.X, patch.groundHeight + ContactShadowLift, at.Z);
-            decals.Add((int)PrimitiveShape.Plane, SurfaceTextures.ContactShadowIndex, new SceneInstance(world, new Vector4(0f, 0f, 0f, darkness), Shading.Decal));
-        }
-    }
-
-    /// <summary>
-    /// Each outlined renderer is drawn again, grown by the outline width on every side and with
-    /// its inner faces only, in the flat outline colour: the grown shell shows as a rim around it.
-    /// </summary>
-    private void GatherOutlines(RenderRegistry registry, Camera camera, int screenHeight)
-    {
-        outlines.Clear();
-        var pixelsToWorld = 2f * MathF.Tan(camera.fieldOfView * MathF.PI / 360f) / screenHeight;
-        var eye = camera.transform.position;
-        for (var o = 0; o < registry.Outlines.Count; o++)
-        {
-            var outline = registry.Outlines[o];
-            outline.GetRenderers(outlined);
-            var color = SceneInstance.ColorOf(outline.color);
-            for (var i = 0; i < outlined.Count; i++)
-            {
-                var renderer = outlined[i];
-                var world = renderer.transform.localToWorldMatrix;
-                var distance = MathF.Max(Vector3.Distance(eye, world.Translation), camera.nearClipPlane);
-                var grown = Grown(world, outline.width * pixelsToWorld * distance);
-                outlines.Add((int)renderer.shape, 0, new SceneInstance(grown, color, Shading.Flat));
-            }
-        }
-    }
-
-    /// <summary>The world matrix scaled in local space so each side moves out by <paramref name="grow"/> world units.</summary>
-    private static Matrix4x4 Grown(in Matrix4x4 world, float grow)
-    {
-        var sx = 1f + 2f * grow / MathF.Max(new Vector3(world.M11, world.M12, world.M13).Length(), 1e-4f);
-        var sy = 1f + 2f * grow / MathF.Max(new Vector3(world.M21, world.M22, world.M23).Length(), 1e-4f);
-        var sz = 1f + 2f * grow / MathF.Max(new Vector3(world.M31, world.M32, world.M33).Length(), 1e-4f);
-        return Matrix4x4.CreateScale(sx, sy, sz) * world;
-    }
-
-    private void GatherParticles(RenderRegistry registry)
-    {
-        particles.Clear();
-        var systems = registry.ParticleSystems;
-        for (var s = 0; s < systems.Count; s++)
-        {
-            var system = systems[s];
-            for (var i = 0; i < system.particleCount; i++)
-            {
-                ref readonly var particle = ref system.GetParticle(i);
-                var world = Matrix4x4.CreateScale(particle.size) * Matrix4x4.CreateTranslation(particle.position);
-                particles.Add(PrimitiveMeshes.ParticleIndex, 0, new SceneInstance(world, SceneInstance.ColorOf(particle.color), Shading.Flat));
-            }
-        }
+        registry = engine.TryGetSystem<RenderRegistry>();
+        camera = Camera.MainOf(engine);
+        return registry is not null && camera is not null;
     }
 }

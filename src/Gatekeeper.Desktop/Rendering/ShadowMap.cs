@@ -16,6 +16,7 @@ public sealed unsafe class ShadowMap : IDisposable
     private const float DepthReach = 40f;
 
     private readonly uint framebuffer;
+    private uint drawnBefore;
 
     private ShadowMap(int size, uint framebuffer, uint depthTexture)
     {
@@ -87,6 +88,7 @@ public sealed unsafe class ShadowMap : IDisposable
     {
         LightViewProjection = fit;
         Rlgl.DrawRenderBatchActive();
+        drawnBefore = Rlgl.GetActiveFramebuffer();
         Rlgl.EnableFramebuffer(framebuffer);
         Rlgl.Viewport(0, 0, Size, Size);
         Rlgl.EnableDepthMask();
@@ -95,10 +97,10 @@ public sealed unsafe class ShadowMap : IDisposable
         Rlgl.DisableBackfaceCulling();
     }
 
-    /// <summary>Back to the window's framebuffer of <paramref name="width"/> by <paramref name="height"/> pixels.</summary>
+    /// <summary>Back to the framebuffer drawn into before (the window's, or the frame's multisampled one) of <paramref name="width"/> by <paramref name="height"/> pixels.</summary>
     public void End(int width, int height)
     {
-        Rlgl.DisableFramebuffer();
+        Rlgl.EnableFramebuffer(drawnBefore);
         Rlgl.Viewport(0, 0, width, height);
         Rlgl.EnableBackfaceCulling();
     }

@@ -8,8 +8,8 @@ using Raylib_cs;
 namespace Gatekeeper.Desktop.Window;
 
 /// <summary>
-/// The native window: resizable, 1280x720 at first, multisampled (4 samples where the driver
-/// has them); never larger than the graphics context can
+/// The native window: resizable, 1280x720 at first (not multisampled itself: frames with a 3D
+/// scene are drawn into a multisampled target, <see cref="MultisampleTarget"/>); never larger than the graphics context can
 /// draw; keeps the engine's display size current once attached to it. Given the game's preferences, it goes where
 /// and as large as it last was (put back onto a display that is there), follows the "fullScreen"
 /// setting (borderless full screen) from frame to frame, and stores its place when it closes.
@@ -33,7 +33,7 @@ public sealed class GameWindow : IDisposable
         {
             // The library's own log goes to standard output, which is kept for the run summary.
             Raylib.SetTraceLogLevel(TraceLogLevel.None);
-            var flags = ConfigFlags.ResizableWindow | ConfigFlags.Msaa4xHint;
+            var flags = ConfigFlags.ResizableWindow;
             if (vsync) flags |= ConfigFlags.VSyncHint;
             Raylib.SetConfigFlags(flags);
             Raylib.InitWindow(DefaultWidth, DefaultHeight, title);

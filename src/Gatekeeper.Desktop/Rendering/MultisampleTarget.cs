@@ -1,0 +1,79 @@
+using Raylib_cs;
+
+namespace Gatekeeper.Desktop.Rendering;
+
+/// <summary>
+/// A 4x multisampled colour and depth framebuffer of the window's drawing size, which a frame is
+/// drawn into and which is then resolved onto the window's own framebuffer. The window itself is
+/// not multisampled: screens of UI alone (the splash, the menu) neither wait for multisampled
+/// buffers at the start nor pay for resolving them, and a frame with a 3D scene makes this target
+/// when it is first needed. It follows the window's size when the window is resized.
+/// </summary>
+public sealed unsafe class MultisampleTarget : IDisposable
+{
+    public const int Samples = 4;
+
+    private readonly uint framebuffer;
+    private readonly uint[] renderbuffers = new uint[2];
+    private int width;
+    private int height;
+
+    private MultisampleTarget(uint framebuffer) => this.framebuffer = framebuffer;
+
+    /// <summary>A target, or null (frames drawn without multisampling) when the driver cannot make one.</summary>
+    public static MultisampleTarget? TryCreate(int width, int height)
+    {
+        if (!GlNative.HasRenderbuffers) return null;
+        var framebuffer = Rlgl.LoadFramebuffer();
+        if (framebuffer == 0) return null;
+        var target = new MultisampleTarget(framebuffer);
+        fixed (uint* ids = target.renderbuffers) GlNative.GenRenderbuffers(2, ids);
+        if (target.Allocate(width, height)) return target;
+        target.Dispose();
+        return null;
+    }
+
+    /// <summary>Directs the frame's drawing here, first sized to <paramref name="frameWidth"/> by <paramref name="frameHeight"/> pixels if it is not.</summary>
+    public void Begin(int frameWidth, int frameHeight)
+    {
+        if (frameWidth != width || frameHeight != height) Allocate(frameWidth, frameHeight);
+        Rlgl.EnableFramebuffer(framebuffer);
+    }
+
+    /// <summary>Resolves the frame onto the window's framebuffer and directs drawing there again.</summary>
+    public void Resolve()
+    {
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.BindFramebuffer(GlNative.ReadFramebuffer, framebuffer);
+        Rlgl.BindFramebuffer(GlNative.DrawFramebuffer, 0);
+        GlNative.BlitFramebuffer(0, 0, width, height, 0, 0, width, height, GlNative.ColorBufferBit, GlNative.Nearest);
+        Rlgl.DisableFramebuffer();
+    }
+
+    public void Dispose()
+    {
+        // Unloading the framebuffer deletes its depth buffer; deleting that name again does nothing.
+        Rlgl.UnloadFramebuffer(framebuffer);
+        fixed (uint* ids = renderbuffers) GlNative.DeleteRenderbuffers(2, ids);
+    }
+
+    private bool Allocate(int newWidth, int newHeight)
+    {
+        width = newWidth;
+        height = newHeight;
+        Rlgl.EnableFramebuffer(framebuffer);
+        Attach(renderbuffers[0], GlNative.Rgba8, GlNative.ColorAttachment0);
+        Attach(renderbuffers[1], GlNative.DepthComponent24, GlNative.DepthAttachment);
+        GlNative.BindRenderbuffer(GlNative.Renderbuffer, 0);
+        var complete = Rlgl.FramebufferComplete(framebuffer);
+        Rlgl.DisableFramebuffer();
+        return complete;
+    }
+
+    private void Attach(uint renderbuffer, int format, int attachment)
+    {
+        GlNative.BindRenderbuffer(GlNative.Renderbuffer, renderbuffer);
+        GlNative.RenderbufferStorageMultisample(GlNative.Renderbuffer, Samples, format, width, height);
+        GlNative.FramebufferRenderbuffer(GlNative.Framebuffer, attachment, GlNative.Renderbuffer, renderbuffer);
+    }
+}
