@@ -56,6 +56,7 @@ public sealed class FrameRenderer : IDisposable, IScenePassOverlay
         {
             multisampleTried = true;
             multisampled = MultisampleTarget.TryCreate(width, height);
+            if (multisampled is null) engine.Log.Warning("The graphics driver cannot make a multisampled target; the scene is drawn without multisampling.");
         }
         multisampled?.Begin(width, height);
         scene.Draw(engine, this);
