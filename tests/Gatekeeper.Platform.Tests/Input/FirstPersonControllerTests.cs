@@ -8,6 +8,7 @@ using Gatekeeper.Platform.UI;
 
 namespace Gatekeeper.Platform.Tests.Input;
 
+[Collection(QuietCollection.Name)]
 public sealed class FirstPersonControllerTests
 {
     private static FirstPersonController Player(HeadlessHost host, float startYaw = 0f)
