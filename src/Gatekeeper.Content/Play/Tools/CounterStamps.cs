@@ -2,13 +2,11 @@ using System.Numerics;
 using Gatekeeper.Content.Building;
 using Gatekeeper.Content.Play.Booth;
 using Gatekeeper.Game.Interaction;
-using Gatekeeper.Game.Localization;
 using Gatekeeper.Platform.Core;
 using Gatekeeper.Platform.Loop;
 using Gatekeeper.Platform.Mathematics;
 using Gatekeeper.Platform.Physics;
 using Gatekeeper.Platform.Rendering;
-using Gatekeeper.Platform.UI;
 
 namespace Gatekeeper.Content.Play.Tools;
 
@@ -67,10 +65,6 @@ public static class CounterStamps
         card.transform.position = place;
         card.transform.rotation = TowardBooth * Rotations.FromEulerDegrees(-60f, 0f, 0f);
         Blocks.Box(card, "Card", new Vector3(0f, 0f, CardSize.Z * 0.5f + 0.001f), CardSize, Card);
-        var label = card.AddComponent<WorldLabel>();
-        label.text = word;
-        label.fontSize = CardSize.Y * 0.7f;
-        label.color = ink;
-        card.AddComponent<LocalText2>();
+        WorldWords.Print(card, word, CardSize.Y * 0.7f, ink);
     }
 }

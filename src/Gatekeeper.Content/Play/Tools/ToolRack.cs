@@ -3,13 +3,11 @@ using Gatekeeper.Content.Building;
 using Gatekeeper.Content.Play.Booth;
 using Gatekeeper.Content.Play.Shop;
 using Gatekeeper.Game.Interaction;
-using Gatekeeper.Game.Localization;
 using Gatekeeper.Platform.Core;
 using Gatekeeper.Platform.Loop;
 using Gatekeeper.Platform.Mathematics;
 using Gatekeeper.Platform.Physics;
 using Gatekeeper.Platform.Rendering;
-using Gatekeeper.Platform.UI;
 
 namespace Gatekeeper.Content.Play.Tools;
 
@@ -113,10 +111,6 @@ public static class ToolRack
     private static void Label(SceneObject holder, string text, Vector3 position, Color color)
     {
         holder.transform.localPosition += position;
-        var label = holder.AddComponent<WorldLabel>();
-        label.text = text;
-        label.fontSize = CardSize.Y * 0.75f;
-        label.color = color;
-        holder.AddComponent<LocalText2>();
+        WorldWords.Print(holder, text, CardSize.Y * 0.75f, color);
     }
 }
