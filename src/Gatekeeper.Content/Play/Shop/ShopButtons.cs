@@ -6,7 +6,6 @@ using Gatekeeper.Game.Interaction;
 using Gatekeeper.Platform.Core;
 using Gatekeeper.Platform.Loop;
 using Gatekeeper.Platform.Mathematics;
-using Gatekeeper.Platform.Physics;
 using Gatekeeper.Platform.Rendering;
 
 namespace Gatekeeper.Content.Play.Shop;
@@ -66,15 +65,11 @@ public static class ShopButtons
     private static SceneObject Plaque(Engine engine, string name, string text, Vector3 centre, Quaternion facing, Color colour)
     {
         var plaque = new SceneObject(engine, name);
-        plaque.layer = PlayLayers.Usable;
         plaque.transform.position = centre;
         plaque.transform.rotation = facing;
         Blocks.Box(plaque, "Plate", new Vector3(0f, 0f, PlaqueSize.Z * 0.5f + WordsLift), PlaqueSize, colour);
         WorldWords.Print(plaque, text, PlaqueSize.Y * 0.6f, Color.White);
-        plaque.AddComponent<Outline>().enabled = false;
-        var box = plaque.AddComponent<BoxCollider>();
-        box.center = new Vector3(0f, 0f, PlaqueSize.Z * 0.5f);
-        box.size = PlaqueSize;
+        AimTargets.Boxed(plaque, PlayLayers.Usable, new RendererBounds(new Vector3(0f, 0f, PlaqueSize.Z * 0.5f), PlaqueSize));
         return plaque;
     }
 

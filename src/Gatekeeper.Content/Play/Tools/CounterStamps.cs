@@ -6,7 +6,6 @@ using Gatekeeper.Platform.Core;
 using Gatekeeper.Platform.Loop;
 using Gatekeeper.Platform.Mathematics;
 using Gatekeeper.Platform.Physics;
-using Gatekeeper.Platform.Rendering;
 
 namespace Gatekeeper.Content.Play.Tools;
 
@@ -46,14 +45,9 @@ public static class CounterStamps
     private static SceneObject Stamp(Engine engine, string name, Vector3 place, Color ink, string word)
     {
         var stamp = new SceneObject(engine, name);
-        stamp.layer = PlayLayers.Usable;
         stamp.transform.position = place;
         StampModel.Build(stamp, ink);
-        stamp.AddComponent<Outline>().enabled = false;
-        var bounds = RendererBounds.Of(stamp);
-        var box = stamp.AddComponent<BoxCollider>();
-        box.center = bounds.Center;
-        box.size = bounds.Size;
+        AimTargets.AroundModel(stamp, PlayLayers.Usable);
         stamp.AddComponent<PhysicsBody>().isKinematic = true;
         WordCard(engine, name, place + new Vector3(0.09f, 0.03f, 0f), ink, word);
         return stamp;

@@ -7,7 +7,6 @@ using Gatekeeper.Platform.Core;
 using Gatekeeper.Platform.Loop;
 using Gatekeeper.Platform.Mathematics;
 using Gatekeeper.Platform.Physics;
-using Gatekeeper.Platform.Rendering;
 
 namespace Gatekeeper.Content.Play.Tools;
 
@@ -77,7 +76,6 @@ public static class ToolRack
     private static Interactible Tool(Engine engine, SceneObject rack, Slot slot)
     {
         var tool = new SceneObject(engine, slot.Name);
-        tool.layer = PlayLayers.Usable;
         var model = tool.CreateChild("Model");
         model.transform.localRotation = Hanging;
         slot.Model(model);
@@ -86,10 +84,7 @@ public static class ToolRack
         tool.transform.position = BoardCentre + new Vector3(-bounds.Center.X, slot.Height - bounds.Center.Y, FrontStandOff - front);
         var item = slot.Kind(tool);
         item.isRewarded = slot.Rewarded;
-        tool.AddComponent<Outline>().enabled = false;
-        var box = tool.AddComponent<BoxCollider>();
-        box.center = bounds.Center;
-        box.size = bounds.Size;
+        AimTargets.Boxed(tool, PlayLayers.Usable, bounds);
         var body = tool.AddComponent<PhysicsBody>();
         body.mass = Mass;
         body.isKinematic = true;
