@@ -62,18 +62,16 @@ public static class ToolRack
         new(AutoGunName, "GUN", ToolModels.AutoGun, o => o.AddComponent<AutoGun>(), -0.52f),
     ];
 
-    /// <summary>Builds the pegboard and the five tools; returns the tools in rack order.</summary>
-    public static List<Interactible> Build(Engine engine)
+    /// <summary>Builds the pegboard and the five tools.</summary>
+    public static void Build(Engine engine)
     {
         var rack = new SceneObject(engine, Name);
         rack.transform.position = BoardCentre;
         Blocks.Box(rack, "Pegboard", new Vector3(0f, 0f, -BoardSize.Z * 0.5f), BoardSize, Pegboard, solid: true);
-        var tools = new List<Interactible>();
-        foreach (var slot in Slots) tools.Add(Tool(engine, rack, slot));
-        return tools;
+        foreach (var slot in Slots) Tool(engine, rack, slot);
     }
 
-    private static Interactible Tool(Engine engine, SceneObject rack, Slot slot)
+    private static void Tool(Engine engine, SceneObject rack, Slot slot)
     {
         var tool = new SceneObject(engine, slot.Name);
         var model = tool.CreateChild("Model");
@@ -89,7 +87,6 @@ public static class ToolRack
         body.mass = Mass;
         body.isKinematic = true;
         NameCard(rack, slot, new Vector3(0f, slot.Height - 0.1f, 0.005f));
-        return item;
     }
 
     // A card under the tool, printed toward the inspector; the rewarded tool's is red and says so.
