@@ -14,8 +14,6 @@ public sealed class GestureFrame(IReadOnlyList<GestureRow> gestures)
     private readonly bool[] pressed = new bool[gestures.Count];
     private readonly bool[] held = new bool[gestures.Count];
 
-    public IReadOnlyList<GestureRow> Gestures => gestures;
-
     /// <summary>A stick push added to the walking gestures' (x right, y forward).</summary>
     public Vector2 Walk { get; set; }
 

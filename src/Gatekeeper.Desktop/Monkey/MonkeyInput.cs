@@ -59,9 +59,6 @@ public sealed class MonkeyInput : IFrameInput
 
     public bool ShowControls => false;
 
-    /// <summary>Moves begun so far.</summary>
-    public int Moves { get; private set; }
-
     public void Update(int frame)
     {
         if (framesLeft == 0) Begin(Draw());
@@ -85,7 +82,6 @@ public sealed class MonkeyInput : IFrameInput
 
     private void Begin(MonkeyMove next)
     {
-        Moves++;
         move = next;
         framesLeft = length = 1;
         var pointer = UIPointer.Of(engine);
