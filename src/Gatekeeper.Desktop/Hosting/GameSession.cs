@@ -24,11 +24,10 @@ public sealed class GameSession
     {
         var watch = Stopwatch.StartNew();
         Seed = options.Seed ?? (int)(Environment.TickCount64 ^ Environment.ProcessId);
-        PreferencesPath = PreferencesPathOf(options);
         Engine = new Engine(new EngineOptions
         {
             Seed = Seed,
-            PreferencesPath = PreferencesPath,
+            PreferencesPath = PreferencesPathOf(options),
             LogSinks = [new ConsoleLogSink(), Tally],
         });
         Engine.MakeCurrent();
@@ -60,9 +59,6 @@ public sealed class GameSession
     public Engine Engine { get; }
 
     public int Seed { get; }
-
-    /// <summary>The preferences file of this run; the font atlas cache lives beside it.</summary>
-    public string PreferencesPath { get; }
 
     public LogTally Tally { get; } = new();
 

@@ -13,8 +13,8 @@ public sealed class GestureFrame(IReadOnlyList<GestureRow> gestures)
 {
     private readonly bool[] pressed = new bool[gestures.Count];
     private readonly bool[] held = new bool[gestures.Count];
-
-    public IReadOnlyList<GestureRow> Gestures => gestures;
+    // Each row with a touch button names the first row of that button, which sets it for them all; -1 for the others.
+    private readonly int[] buttonRow = FirstRowsOfButtons(gestures);
 
     /// <summary>A stick push added to the walking gestures' (x right, y forward).</summary>
     public Vector2 Walk { get; set; }
@@ -59,7 +59,7 @@ public sealed class GestureFrame(IReadOnlyList<GestureRow> gestures)
         {
             var gesture = gestures[g];
             if (held[g]) stick += gesture.Walk;
-            if (gesture.Button is { } button && FirstHolding(button) == g) layer.SetButton(button, AnyHolding(button));
+            if (buttonRow[g] == g) layer.SetButton(gesture.Button!, AnyHolding(g));
         }
         layer.Joystick = stick.LengthSquared() > 1f ? Vector2.Normalize(stick) : stick;
         var look = Look * sensitivity;
@@ -67,21 +67,16 @@ public sealed class GestureFrame(IReadOnlyList<GestureRow> gestures)
         if (look != Vector2.Zero) layer.AddLook(look);
     }
 
-    private int FirstHolding(string button)
+    private bool AnyHolding(int row)
     {
-        for (var g = 0; g < gestures.Count; g++)
+        for (var g = row; g < held.Length; g++)
         {
-            if (gestures[g].Button == button) return g;
-        }
-        return -1;
-    }
-
-    private bool AnyHolding(string button)
-    {
-        for (var g = 0; g < gestures.Count; g++)
-        {
-            if (held[g] && gestures[g].Button == button) return true;
+            if (held[g] && buttonRow[g] == row) return true;
         }
         return false;
     }
+
+    // The first row with the same button is the count of rows before it with another.
+    private static int[] FirstRowsOfButtons(IReadOnlyList<GestureRow> gestures) =>
+        [.. gestures.Select(row => row.Button is null ? -1 : gestures.TakeWhile(other => other.Button != row.Button).Count())];
 }

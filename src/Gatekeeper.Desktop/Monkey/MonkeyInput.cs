@@ -1,6 +1,6 @@
 using System.Numerics;
-using Gatekeeper.Content.Play;
 using Gatekeeper.Desktop.Hosting;
+using Gatekeeper.Desktop.Input;
 using Gatekeeper.Platform.Input;
 using Gatekeeper.Platform.Loop;
 using Gatekeeper.Platform.Physics;
@@ -31,9 +31,8 @@ public sealed class MonkeyInput : IFrameInput
 
     private static readonly int TotalWeight = Weights.Sum(w => w.Weight);
 
-    // The buttons the desktop holds from keys (F5 to F8) rather than through a control on screen.
-    private static readonly string[] KeyButtons =
-        [DebugDecisionKeys.ApproveButton, DebugDecisionKeys.RejectButton, DebugDecisionKeys.ShootButton, DebugDecisionKeys.ConfiscateButton];
+    // The buttons the desktop holds from keys (the development decisions) rather than through a control on screen.
+    private static readonly string[] KeyButtons = [.. GestureTable.All.Where(row => row.Button is not null).Select(row => row.Button!)];
 
     private readonly Engine engine;
     private readonly RandomSource random;
@@ -59,9 +58,6 @@ public sealed class MonkeyInput : IFrameInput
 
     public bool ShowControls => false;
 
-    /// <summary>Moves begun so far.</summary>
-    public int Moves { get; private set; }
-
     public void Update(int frame)
     {
         if (framesLeft == 0) Begin(Draw());
@@ -85,7 +81,6 @@ public sealed class MonkeyInput : IFrameInput
 
     private void Begin(MonkeyMove next)
     {
-        Moves++;
         move = next;
         framesLeft = length = 1;
         var pointer = UIPointer.Of(engine);
