@@ -211,9 +211,7 @@ public class DetectionSystem : Singleton<DetectionSystem>
         if (!tool.sceneObject.activeInHierarchy || !HandFree) return;
         target = tool;
         itemObject = inHand;
-        AnimationEvents.instance!.EnableHold();
-        TakeTool();
-        if (target is AutoGun) HoldGun();
+        TakeIntoHand();
     }
 
     public void WatchVideoGetOtherProps()
@@ -264,40 +262,27 @@ public class DetectionSystem : Singleton<DetectionSystem>
     /// </summary>
     private void HandleHitDetected()
     {
-        var context = new StampContext(this);
         itemObject = null;
         var tool = InHandToolFor(target);
         if (tool)
         {
             itemObject = tool!.transform;
-            if (!target!.isRewarded)
-            {
-                AnimationEvents.instance!.EnableHold();
-                if (target is AutoGun) HoldGun();
-            }
-            if (target.isRewarded)
+            if (target!.isRewarded)
             {
                 requestedTool = target;
                 requestedInHand = itemObject;
                 Singleton2<OpenAD>.Instance.ADVideo(RewardedAction, GetOtherProps, sceneObject.name);
                 return;
             }
-            TakeTool();
+            TakeIntoHand();
             return;
         }
         var sounds = SoundManager.Instance;
-        context.isApproved = true;
-        if (target is RejectStamp)
-        {
-            context.isApproved = false;
-            AnimationEvents.instance!.EnableStamp();
-            itemObject = rejectStamp!.transform;
-            sounds.PlaySound(sounds.stampSound);
-        }
-        if (target is ApproveStamp)
+        var stamp = InHandStampFor(target);
+        if (stamp)
         {
             AnimationEvents.instance!.EnableStamp();
-            itemObject = aproveStamp!.transform;
+            itemObject = stamp!.transform;
             sounds.PlaySound(sounds.stampSound);
         }
         if (!itemObject)
@@ -311,7 +296,7 @@ public class DetectionSystem : Singleton<DetectionSystem>
         ActiveGun = itemObject!.sceneObject;
         target!.sceneObject.SetActive(false);
         ActiveGun.SetActive(true);
-        context.stamped = NPCQueueSystem.Instance.CurrentCharacter;
+        var context = new StampContext(this) { isApproved = target is not RejectStamp, stamped = NPCQueueSystem.Instance.CurrentCharacter };
         StartRoutine(loadingBack(context));
     }
 
@@ -326,9 +311,20 @@ public class DetectionSystem : Singleton<DetectionSystem>
         _ => null,
     };
 
-    // The automatic gun's extra: its fire control shows and the hands move to the gun's place.
-    private void HoldGun()
+    // The stamp table: each world stamp and the in-hand stamp it is held as.
+    private Interactible? InHandStampFor(Interactible? item) => item switch
     {
+        RejectStamp => rejectStamp,
+        ApproveStamp => aproveStamp,
+        _ => null,
+    };
+
+    // The hands take the tool; the automatic gun also shows its fire control and moves the hands to the gun's place.
+    private void TakeIntoHand()
+    {
+        AnimationEvents.instance!.EnableHold();
+        TakeTool();
+        if (target is not AutoGun) return;
         Gunbtn!.SetActive(true);
         BodyPos!.localPosition = posGun;
     }

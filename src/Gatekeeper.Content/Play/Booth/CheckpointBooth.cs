@@ -1,11 +1,9 @@
 using System.Numerics;
 using Gatekeeper.Content.Building;
-using Gatekeeper.Game.Localization;
 using Gatekeeper.Platform.Core;
 using Gatekeeper.Platform.Loop;
 using Gatekeeper.Platform.Mathematics;
 using Gatekeeper.Platform.Rendering;
-using Gatekeeper.Platform.UI;
 using static Gatekeeper.Content.Play.Booth.BoothLayout;
 
 namespace Gatekeeper.Content.Play.Booth;
@@ -140,10 +138,6 @@ public static class CheckpointBooth
         var sign = parent.CreateChild(name);
         sign.transform.localPosition = position;
         sign.transform.localRotation = rotation;
-        var label = sign.AddComponent<WorldLabel>();
-        label.text = text;
-        label.fontSize = size;
-        label.color = color;
-        sign.AddComponent<LocalText2>();
+        WorldWords.Print(sign, text, size, color);
     }
 }

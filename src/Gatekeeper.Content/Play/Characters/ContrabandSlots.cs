@@ -4,8 +4,6 @@ using Gatekeeper.Content.Play.Contraband;
 using Gatekeeper.Game.Interaction;
 using Gatekeeper.Platform.Core;
 using Gatekeeper.Platform.Mathematics;
-using Gatekeeper.Platform.Physics;
-using Gatekeeper.Platform.Rendering;
 
 namespace Gatekeeper.Content.Play.Characters;
 
@@ -50,24 +48,14 @@ internal static class ContrabandSlots
             var item = holder.AddComponent<IllegalItem>();
             item.index = kind.Index;
             item.price = kind.Price;
-            holder.AddComponent<Outline>().enabled = false;
             ContrabandKinds.BuildModel(holder, kind, ItemScale);
-            Aimable(holder);
+            AimTargets.AroundModel(holder, PlayLayers.Pickable);
             entries[i] = holder;
         }
         var thing = Holder(owner, $"{slot}: {harmless.Name}", position, default);
         ContrabandKinds.BuildModel(thing, harmless.Name, harmless.Parts, ItemScale);
         entries[^1] = thing;
         return entries;
-    }
-
-    private static void Aimable(SceneObject holder)
-    {
-        var bounds = RendererBounds.Of(holder);
-        holder.layer = PlayLayers.Pickable;
-        var box = holder.AddComponent<BoxCollider>();
-        box.center = bounds.Center;
-        box.size = bounds.Size;
     }
 
     private static SceneObject Holder(SceneObject owner, string name, Vector3 position, Vector3 tiltDegrees)

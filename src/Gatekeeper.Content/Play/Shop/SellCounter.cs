@@ -2,12 +2,10 @@ using System.Numerics;
 using Gatekeeper.Content.Building;
 using Gatekeeper.Content.Play.Player;
 using Gatekeeper.Game.Interaction;
-using Gatekeeper.Game.Localization;
 using Gatekeeper.Platform.Core;
 using Gatekeeper.Platform.Loop;
 using Gatekeeper.Platform.Mathematics;
 using Gatekeeper.Platform.Physics;
-using Gatekeeper.Platform.UI;
 
 namespace Gatekeeper.Content.Play.Shop;
 
@@ -60,10 +58,6 @@ public static class SellCounter
         sign.transform.localPosition = away * (size.X * 0.5f - WallThickness) + new Vector3(0f, size.Y + SignSize.Y * 0.5f, 0f);
         sign.transform.localRotation = Rotations.LookRotation(away, Vector3.UnitY);
         Blocks.Box(sign, "Placard", new Vector3(0f, 0f, SignSize.Z * 0.5f + 0.001f), SignSize, SignColor);
-        var label = sign.AddComponent<WorldLabel>();
-        label.text = SignText;
-        label.fontSize = SignSize.Y * 0.7f;
-        label.color = SignTextColor;
-        sign.AddComponent<LocalText2>();
+        WorldWords.Print(sign, SignText, SignSize.Y * 0.7f, SignTextColor);
     }
 }

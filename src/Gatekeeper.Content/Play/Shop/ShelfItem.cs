@@ -5,7 +5,6 @@ using Gatekeeper.Game.Interaction;
 using Gatekeeper.Platform.Core;
 using Gatekeeper.Platform.Mathematics;
 using Gatekeeper.Platform.Physics;
-using Gatekeeper.Platform.Rendering;
 
 namespace Gatekeeper.Content.Play.Shop;
 
@@ -35,14 +34,13 @@ internal static class ShelfItem
         var bounds = RendererBounds.Of(root);
         model.transform.localPosition = -bounds.Center;
 
-        root.layer = PlayLayers.Pickable;
         var item = IsHeadwear(entry.Category) ? root.AddComponent<Hat>() : root.AddComponent<Wearable>();
         item.info = alternative.name;
         item.category = entry.Category;
         item.index = entry.Index;
         entry.Offer.ApplyTo(item);
-        root.AddComponent<Outline>().enabled = false;
-        root.AddComponent<BoxCollider>().size = bounds.Size;
+        // The model is centred on the root, so the box is too.
+        AimTargets.Boxed(root, PlayLayers.Pickable, bounds with { Center = Vector3.Zero });
         var body = root.AddComponent<PhysicsBody>();
         body.mass = Mass;
         body.isKinematic = true;

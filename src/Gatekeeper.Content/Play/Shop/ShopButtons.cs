@@ -3,13 +3,10 @@ using Gatekeeper.Content.Building;
 using Gatekeeper.Content.Play.Booth;
 using Gatekeeper.Content.Play.Player;
 using Gatekeeper.Game.Interaction;
-using Gatekeeper.Game.Localization;
 using Gatekeeper.Platform.Core;
 using Gatekeeper.Platform.Loop;
 using Gatekeeper.Platform.Mathematics;
-using Gatekeeper.Platform.Physics;
 using Gatekeeper.Platform.Rendering;
-using Gatekeeper.Platform.UI;
 
 namespace Gatekeeper.Content.Play.Shop;
 
@@ -68,15 +65,11 @@ public static class ShopButtons
     private static SceneObject Plaque(Engine engine, string name, string text, Vector3 centre, Quaternion facing, Color colour)
     {
         var plaque = new SceneObject(engine, name);
-        plaque.layer = PlayLayers.Usable;
         plaque.transform.position = centre;
         plaque.transform.rotation = facing;
         Blocks.Box(plaque, "Plate", new Vector3(0f, 0f, PlaqueSize.Z * 0.5f + WordsLift), PlaqueSize, colour);
-        Words(plaque, text, PlaqueSize.Y * 0.6f, Color.White);
-        plaque.AddComponent<Outline>().enabled = false;
-        var box = plaque.AddComponent<BoxCollider>();
-        box.center = new Vector3(0f, 0f, PlaqueSize.Z * 0.5f);
-        box.size = PlaqueSize;
+        WorldWords.Print(plaque, text, PlaqueSize.Y * 0.6f, Color.White);
+        AimTargets.Boxed(plaque, PlayLayers.Usable, new RendererBounds(new Vector3(0f, 0f, PlaqueSize.Z * 0.5f), PlaqueSize));
         return plaque;
     }
 
@@ -91,17 +84,8 @@ public static class ShopButtons
         sign.transform.rotation = Rotations.LookRotation(away, Vector3.UnitY);
         Blocks.Box(sign, "Board", new Vector3(0f, 0f, 0.008f), new Vector3(0.5f, 0.14f, 0.015f), SignYellow);
         Blocks.Shape(sign, "Arrow", PrimitiveShape.Box, new Vector3(0f, -0.16f, 0f), Rotations.FromEulerDegrees(0f, 0f, 45f), new Vector3(0.1f, 0.1f, 0.015f), SignYellow);
-        Words(sign, SellerText, 0.08f, SignText);
+        WorldWords.Print(sign, SellerText, 0.08f, SignText);
         sign.SetActive(false);
         return sign;
-    }
-
-    private static void Words(SceneObject holder, string text, float size, Color colour)
-    {
-        var label = holder.AddComponent<WorldLabel>();
-        label.text = text;
-        label.fontSize = size;
-        label.color = colour;
-        holder.AddComponent<LocalText2>();
     }
 }

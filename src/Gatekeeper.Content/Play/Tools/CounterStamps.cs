@@ -2,13 +2,10 @@ using System.Numerics;
 using Gatekeeper.Content.Building;
 using Gatekeeper.Content.Play.Booth;
 using Gatekeeper.Game.Interaction;
-using Gatekeeper.Game.Localization;
 using Gatekeeper.Platform.Core;
 using Gatekeeper.Platform.Loop;
 using Gatekeeper.Platform.Mathematics;
 using Gatekeeper.Platform.Physics;
-using Gatekeeper.Platform.Rendering;
-using Gatekeeper.Platform.UI;
 
 namespace Gatekeeper.Content.Play.Tools;
 
@@ -48,14 +45,9 @@ public static class CounterStamps
     private static SceneObject Stamp(Engine engine, string name, Vector3 place, Color ink, string word)
     {
         var stamp = new SceneObject(engine, name);
-        stamp.layer = PlayLayers.Usable;
         stamp.transform.position = place;
         StampModel.Build(stamp, ink);
-        stamp.AddComponent<Outline>().enabled = false;
-        var bounds = RendererBounds.Of(stamp);
-        var box = stamp.AddComponent<BoxCollider>();
-        box.center = bounds.Center;
-        box.size = bounds.Size;
+        AimTargets.AroundModel(stamp, PlayLayers.Usable);
         stamp.AddComponent<PhysicsBody>().isKinematic = true;
         WordCard(engine, name, place + new Vector3(0.09f, 0.03f, 0f), ink, word);
         return stamp;
@@ -67,10 +59,6 @@ public static class CounterStamps
         card.transform.position = place;
         card.transform.rotation = TowardBooth * Rotations.FromEulerDegrees(-60f, 0f, 0f);
         Blocks.Box(card, "Card", new Vector3(0f, 0f, CardSize.Z * 0.5f + 0.001f), CardSize, Card);
-        var label = card.AddComponent<WorldLabel>();
-        label.text = word;
-        label.fontSize = CardSize.Y * 0.7f;
-        label.color = ink;
-        card.AddComponent<LocalText2>();
+        WorldWords.Print(card, word, CardSize.Y * 0.7f, ink);
     }
 }

@@ -3,13 +3,10 @@ using Gatekeeper.Content.Building;
 using Gatekeeper.Content.Play.Booth;
 using Gatekeeper.Content.Play.Shop;
 using Gatekeeper.Game.Interaction;
-using Gatekeeper.Game.Localization;
 using Gatekeeper.Platform.Core;
 using Gatekeeper.Platform.Loop;
 using Gatekeeper.Platform.Mathematics;
 using Gatekeeper.Platform.Physics;
-using Gatekeeper.Platform.Rendering;
-using Gatekeeper.Platform.UI;
 
 namespace Gatekeeper.Content.Play.Tools;
 
@@ -65,21 +62,18 @@ public static class ToolRack
         new(AutoGunName, "GUN", ToolModels.AutoGun, o => o.AddComponent<AutoGun>(), -0.52f),
     ];
 
-    /// <summary>Builds the pegboard and the five tools; returns the tools in rack order.</summary>
-    public static List<Interactible> Build(Engine engine)
+    /// <summary>Builds the pegboard and the five tools.</summary>
+    public static void Build(Engine engine)
     {
         var rack = new SceneObject(engine, Name);
         rack.transform.position = BoardCentre;
         Blocks.Box(rack, "Pegboard", new Vector3(0f, 0f, -BoardSize.Z * 0.5f), BoardSize, Pegboard, solid: true);
-        var tools = new List<Interactible>();
-        foreach (var slot in Slots) tools.Add(Tool(engine, rack, slot));
-        return tools;
+        foreach (var slot in Slots) Tool(engine, rack, slot);
     }
 
-    private static Interactible Tool(Engine engine, SceneObject rack, Slot slot)
+    private static void Tool(Engine engine, SceneObject rack, Slot slot)
     {
         var tool = new SceneObject(engine, slot.Name);
-        tool.layer = PlayLayers.Usable;
         var model = tool.CreateChild("Model");
         model.transform.localRotation = Hanging;
         slot.Model(model);
@@ -88,15 +82,11 @@ public static class ToolRack
         tool.transform.position = BoardCentre + new Vector3(-bounds.Center.X, slot.Height - bounds.Center.Y, FrontStandOff - front);
         var item = slot.Kind(tool);
         item.isRewarded = slot.Rewarded;
-        tool.AddComponent<Outline>().enabled = false;
-        var box = tool.AddComponent<BoxCollider>();
-        box.center = bounds.Center;
-        box.size = bounds.Size;
+        AimTargets.Boxed(tool, PlayLayers.Usable, bounds);
         var body = tool.AddComponent<PhysicsBody>();
         body.mass = Mass;
         body.isKinematic = true;
         NameCard(rack, slot, new Vector3(0f, slot.Height - 0.1f, 0.005f));
-        return item;
     }
 
     // A card under the tool, printed toward the inspector; the rewarded tool's is red and says so.
@@ -113,10 +103,6 @@ public static class ToolRack
     private static void Label(SceneObject holder, string text, Vector3 position, Color color)
     {
         holder.transform.localPosition += position;
-        var label = holder.AddComponent<WorldLabel>();
-        label.text = text;
-        label.fontSize = CardSize.Y * 0.75f;
-        label.color = color;
-        holder.AddComponent<LocalText2>();
+        WorldWords.Print(holder, text, CardSize.Y * 0.75f, color);
     }
 }
