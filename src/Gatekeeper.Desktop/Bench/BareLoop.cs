@@ -35,7 +35,7 @@ public static unsafe class BareLoop
         using var shadows = ShadowMap.TryCreate();
         using var hud = new BareHud(atlas);
         // Multisampled as the game's frames with a 3D scene are.
-        using var multisampled = MultisampleTarget.TryCreate(Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
+        using var surface = new FrameSurface(window.HoldToDrawableSize, log: null);
 
         var layout = ShowcaseLayout.Benchmark();
         var shapes = new ShowcasePrimitive[layout.Length + 1];
@@ -59,8 +59,8 @@ public static unsafe class BareLoop
         while (!last && !window.CloseRequested)
         {
             window.Update();
-            window.BeginDrawing();
-            multisampled?.Begin(Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
+            Raylib.BeginDrawing();
+            surface.Begin(Raylib.GetRenderWidth(), Raylib.GetRenderHeight(), wantMultisampling: true);
             var projection = ViewMatrices.Perspective(60f, (float)display.Width / display.Height, 0.1f, 500f);
             var viewProjection = view * projection;
             Raylib.ClearBackground(background.ToBytes());
@@ -82,7 +82,7 @@ public static unsafe class BareLoop
             Rlgl.SetCullFace(ScenePass.CullBack);
             Raylib.EndMode3D();
             hud.Draw(display.Width, display.Height);
-            multisampled?.Resolve();
+            surface.End();
             frames++;
             last = limits.Reached(frames, watch.Elapsed.TotalSeconds);
             if (last && options.Screenshot is not null) Screenshot.Save(options.Screenshot);

@@ -27,14 +27,15 @@ public sealed class FrameRenderer : IDisposable, IScenePassOverlay
     private readonly UIPass ui;
     private readonly ControlsOverlay controls;
     private readonly DrawStatsOverlay stats;
-    private MultisampleTarget? multisampled;
-    private bool multisampleTried;
+    private readonly FrameSurface surface;
 
     private const string SimulatedAds = "Ads and videos: " + DevelopmentHost.Notice + "  广告与视频为模拟";
 
-    public FrameRenderer(Engine engine, IFrameInput input, FontAtlas atlas)
+    /// <param name="holdWindow">Holds the window to its drawable size; called right before a frame first draws onto it.</param>
+    public FrameRenderer(Engine engine, IFrameInput input, FontAtlas atlas, Action holdWindow)
     {
         this.engine = engine;
+        surface = new FrameSurface(holdWindow, engine.Log);
         this.input = input;
         font = new GameFont(atlas);
         if (atlas.Missing.Count > 0)
@@ -52,18 +53,12 @@ public sealed class FrameRenderer : IDisposable, IScenePassOverlay
     {
         int width = Raylib.GetRenderWidth(), height = Raylib.GetRenderHeight();
         // Multisampled from the first frame with a 3D scene on (the UI over it too, so the look stays one).
-        if (!multisampleTried && ScenePass.HasView(engine))
-        {
-            multisampleTried = true;
-            multisampled = MultisampleTarget.TryCreate(width, height);
-            if (multisampled is null) engine.Log.Warning("The graphics driver cannot make a multisampled target; the scene is drawn without multisampling.");
-        }
-        multisampled?.Begin(width, height);
+        surface.Begin(width, height, ScenePass.HasView(engine));
         scene.Draw(engine, this);
         ui.Draw();
         if (DebugLines.For(engine).viewOn) stats.Draw(scene.Stats, Raylib.GetFrameTime(), engine.Display.Width, engine.Display.Height);
         controls.Draw(engine.Display.Width, engine.Display.Height, input.ShowControls, input.Paused, engine.Clock.unscaledTime);
-        multisampled?.Resolve();
+        surface.End();
     }
 
     void IScenePassOverlay.DrawInView(Platform.Rendering.Camera camera)
@@ -76,7 +71,7 @@ public sealed class FrameRenderer : IDisposable, IScenePassOverlay
     public void Dispose()
     {
         scene.Dispose();
-        multisampled?.Dispose();
+        surface.Dispose();
         font.Dispose();
     }
 }

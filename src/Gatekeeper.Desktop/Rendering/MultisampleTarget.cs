@@ -17,27 +17,30 @@ public sealed unsafe class MultisampleTarget : IDisposable
     private readonly uint[] renderbuffers = new uint[2];
     private int width;
     private int height;
+    private bool complete;
 
     private MultisampleTarget(uint framebuffer) => this.framebuffer = framebuffer;
 
-    /// <summary>A target, or null (frames drawn without multisampling) when the driver cannot make one.</summary>
-    public static MultisampleTarget? TryCreate(int width, int height)
+    /// <summary>A target, sized at its first frame; null (frames drawn without multisampling) when the driver has no such buffers.</summary>
+    public static MultisampleTarget? TryCreate()
     {
         if (!GlNative.HasRenderbuffers) return null;
         var framebuffer = Rlgl.LoadFramebuffer();
         if (framebuffer == 0) return null;
         var target = new MultisampleTarget(framebuffer);
         fixed (uint* ids = target.renderbuffers) GlNative.GenRenderbuffers(2, ids);
-        if (target.Allocate(width, height)) return target;
-        target.Dispose();
-        return null;
+        return target;
     }
 
-    /// <summary>Directs the frame's drawing here, first sized to <paramref name="frameWidth"/> by <paramref name="frameHeight"/> pixels if it is not.</summary>
-    public void Begin(int frameWidth, int frameHeight)
+    /// <summary>
+    /// Directs the frame's drawing here, first sized to <paramref name="frameWidth"/> by <paramref name="frameHeight"/>
+    /// pixels if it is not; false (drawing left where it was) when the driver cannot make it that large.
+    /// </summary>
+    public bool Begin(int frameWidth, int frameHeight)
     {
-        if (frameWidth != width || frameHeight != height) Allocate(frameWidth, frameHeight);
-        Rlgl.EnableFramebuffer(framebuffer);
+        if (frameWidth != width || frameHeight != height) complete = Allocate(frameWidth, frameHeight);
+        if (complete) Rlgl.EnableFramebuffer(framebuffer);
+        return complete;
     }
 
     /// <summary>Resolves the frame onto the window's framebuffer and directs drawing there again.</summary>

@@ -97,15 +97,15 @@ public sealed class GameWindow : IDisposable
     }
 
     /// <summary>
-    /// Starts drawing a frame. The graphics driver sizes its buffers to the window when drawing
-    /// starts, so a window made too large since the library last reported its size (another program
-    /// resized it) is shrunk first; the library reports the new size a frame later.
+    /// Shrinks the window to what the graphics can draw if it was made larger since the library last
+    /// reported its size (another program resized it); the library reports the new size a frame later.
+    /// The graphics driver sizes its buffers to the window when a frame first draws onto it: call this
+    /// right before that (<see cref="FrameSurface"/>).
     /// </summary>
-    public void BeginDrawing()
+    public void HoldToDrawableSize()
     {
         if (x11 is not null && x11.TryGetWindowSize(out var width, out var height) && (width > MaxSize.Width || height > MaxSize.Height))
             Raylib.SetWindowSize(Math.Min(width, MaxSize.Width), Math.Min(height, MaxSize.Height));
-        Raylib.BeginDrawing();
     }
 
     public void Dispose()

@@ -51,7 +51,7 @@ public static class WindowLoop
         feed.Attach(new PlayerInput(new DesktopInput(engine, window.Keys, new RaylibPadSource())), Raylib.SetWindowSize);
         var runner = feed.Runner;
         var limits = feed.Limits;
-        using var frame = new FrameRenderer(engine, feed.Input!, atlas);
+        using var frame = new FrameRenderer(engine, feed.Input!, atlas, window.HoldToDrawableSize);
         startup.Mark("renderer");
         // Sound and drawing are ready before the scene's objects wake up.
         session.Start(options.Scene);
@@ -70,7 +70,7 @@ public static class WindowLoop
             audio?.Pump();
             frames++;
             var last = limits.Reached(frames, watch.Elapsed.TotalSeconds) || runner.StopReason is not null;
-            window.BeginDrawing();
+            Raylib.BeginDrawing();
             frame.Draw();
             // The reading is taken before the screenshot, which allocates by nature.
             allocations.FrameDone();
@@ -84,13 +84,13 @@ public static class WindowLoop
             }
         }
         // Closed before the last frame: the state last drawn is drawn once more for the screenshot.
-        if (options.Screenshot is not null && screenshot is null) screenshot = Redraw(window, frame, options.Screenshot);
+        if (options.Screenshot is not null && screenshot is null) screenshot = Redraw(frame, options.Screenshot);
         return (new RunResult(frames, watch.Elapsed.TotalSeconds, stop, screenshot, allocations.Settled(), startup), feed);
     }
 
-    private static string Redraw(GameWindow window, FrameRenderer frame, string screenshotPath)
+    private static string Redraw(FrameRenderer frame, string screenshotPath)
     {
-        window.BeginDrawing();
+        Raylib.BeginDrawing();
         frame.Draw();
         var written = Screenshot.Save(screenshotPath);
         Raylib.EndDrawing();
