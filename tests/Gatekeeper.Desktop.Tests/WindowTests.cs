@@ -54,6 +54,32 @@ public sealed class WindowTests(DisplayFixture display) : IDisposable
     }
 
     [SkippableFact]
+    public void A_still_view_is_kept_from_the_frame_before_and_still_shows_the_scene_a_moving_one_is_drawn_each_frame()
+    {
+        SkipWhen(display.WindowUnavailableReason);
+
+        var drawn = Path.Combine(folder.FullName, "drawn.png");
+        var kept = Path.Combine(folder.FullName, "kept.png");
+        using var first = Finish(Launch("--scene", "ShowcaseBench", "--frames", "1", "--screenshot", drawn));
+        using var still = Finish(Launch("--scene", "ShowcaseBench", "--frames", "30", "--screenshot", kept));
+        using var moving = Finish(Start("--frames", "30"));
+
+        Assert.Equal(0, first.RootElement.GetProperty("keptFrames").GetInt32());
+        // Only the first frame draws the view; the screenshot is of a kept one.
+        Assert.Equal(29, still.RootElement.GetProperty("keptFrames").GetInt32());
+        AssertShowsAPicture(kept);
+        var (a, b) = (PngImage.Decode(File.ReadAllBytes(drawn)), PngImage.Decode(File.ReadAllBytes(kept)));
+        var differing = 0;
+        for (var y = 0; y < a.Height; y++)
+        {
+            for (var x = 0; x < a.Width; x++) differing += a.Rgb(x, y) == b.Rgb(x, y) ? 0 : 1;
+        }
+        Assert.True(differing < a.Width * a.Height / 100, $"{differing} pixels of the kept frame differ from the drawn one");
+        // The showcase's fountain moves in every frame.
+        Assert.Equal(0, moving.RootElement.GetProperty("keptFrames").GetInt32());
+    }
+
+    [SkippableFact]
     public void Closing_the_window_still_writes_the_screenshot_asked_for()
     {
         SkipWhen(display.InputUnavailableReason);

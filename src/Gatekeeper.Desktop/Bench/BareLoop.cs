@@ -81,8 +81,9 @@ public static unsafe class BareLoop
             SceneShader.End();
             Rlgl.SetCullFace(ScenePass.CullBack);
             Raylib.EndMode3D();
-            hud.Draw(display.Width, display.Height);
+            // The interface goes onto the window after the scene, as the game's does.
             surface.End();
+            hud.Draw(display.Width, display.Height);
             frames++;
             last = limits.Reached(frames, watch.Elapsed.TotalSeconds);
             if (last && options.Screenshot is not null) Screenshot.Save(options.Screenshot);

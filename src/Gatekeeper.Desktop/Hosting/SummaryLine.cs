@@ -31,6 +31,7 @@ public static class SummaryLine
                 json.WriteNumber("bytesPerFrameMax", allocations.MaxBytes);
             }
             if (result.Startup is { } startup) WriteStartup(json, startup);
+            if (result.KeptFrames is { } kept) json.WriteNumber("keptFrames", kept);
             if (result.Screenshot is not null) json.WriteString("screenshot", result.Screenshot);
             if (result.Probes is { } probes) WriteProbes(json, probes);
             json.WriteStartObject("figures");

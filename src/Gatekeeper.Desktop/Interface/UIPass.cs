@@ -19,6 +19,7 @@ namespace Gatekeeper.Desktop.Interface;
 /// </summary>
 public sealed class UIPass(Engine engine, GameFont font)
 {
+    private const int SectorSegments = 48;
     private static readonly Color SliderFill = new(1f, 1f, 1f, 0.35f);
     private static readonly Raylib_cs.Color FocusFrame = new(250, 200, 60, 255);
     private readonly Dictionary<Label, TextLayout> layouts = new(ReferenceEqualityComparer.Instance);
@@ -79,7 +80,9 @@ public sealed class UIPass(Engine engine, GameFont font)
         }
         if (image.fillAmount <= 0f) return;
         var (start, sweep, radius) = ImageFill.Sector(image, rect);
-        Raylib.DrawCircleSector(rect.center, radius, start, start + sweep, 48, bytes);
+        // The interface is not multisampled: a pixel-wide rim at half strength softens the round edge.
+        Raylib.DrawCircleSector(rect.center, radius - 0.5f, start, start + sweep, SectorSegments, bytes);
+        Raylib.DrawRing(rect.center, radius - 0.5f, radius + 0.5f, start, start + sweep, SectorSegments, bytes with { A = (byte)(bytes.A / 2) });
     }
 
     private static void DrawSlider(Slider slider, ScreenRect rect, Color tint, float alpha)

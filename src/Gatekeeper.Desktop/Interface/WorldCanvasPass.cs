@@ -37,6 +37,8 @@ public sealed class WorldCanvasPass : IScenePassOverlay
         this.glyphs = glyphs;
     }
 
+    public bool HasContent => engine.TryGetSystem<UIRegistry>()?.GetWorldCanvases().Count > 0;
+
     public void DrawInView(Camera camera)
     {
         var registry = engine.TryGetSystem<UIRegistry>();

@@ -31,6 +31,8 @@ public sealed class WorldLabelPass : IScenePassOverlay
         this.glyphs = glyphs;
     }
 
+    public bool HasContent => engine.TryGetSystem<UIRegistry>()?.WorldLabels.Count > 0;
+
     public void DrawInView(Camera camera)
     {
         var registry = engine.TryGetSystem<UIRegistry>();

@@ -5,14 +5,14 @@ namespace Gatekeeper.Desktop.Recording;
 /// <summary>
 /// The part of a run summary a replay must reproduce: everything but the figures of the machine
 /// and the moment (wall time, frame rate, allocations, start-up time, the screenshot, memory
-/// probes) and with the warnings counted from the first scene on, since those before it (no audio
+/// probes, the frames the drawing kept) and with the warnings counted from the first scene on, since those before it (no audio
 /// device, an unusable settings file) belong to the machine the run started on.
 /// </summary>
 public static class ComparableSummary
 {
     public const string RunWarningsKey = "runWarnings";
 
-    private static readonly string[] MachineKeys = ["realSeconds", "fps", "bytesPerFrame", "bytesPerFrameMax", "firstFrameSeconds", "startup", "screenshot", "probes", "warnings"];
+    private static readonly string[] MachineKeys = ["realSeconds", "fps", "bytesPerFrame", "bytesPerFrameMax", "firstFrameSeconds", "startup", "keptFrames", "screenshot", "probes", "warnings"];
 
     public static JsonObject Of(string summaryLine, int runWarnings)
     {

@@ -8,6 +8,8 @@ namespace Gatekeeper.Desktop.Rendering;
 /// <summary>The debug view (F3): while the engine's debug view is on, its debug lines drawn over the scene, not hidden by it.</summary>
 public sealed class DebugLinePass(Engine engine) : IScenePassOverlay
 {
+    public bool HasContent => engine.TryGetSystem<DebugLines>() is { viewOn: true };
+
     public void DrawInView(Camera camera)
     {
         var lines = engine.TryGetSystem<DebugLines>();

@@ -49,17 +49,24 @@ public sealed class FrameRenderer : IDisposable, IScenePassOverlay
         stats = new DrawStatsOverlay(font);
     }
 
+    /// <summary>The frames whose 3D view was kept from the frame before (nothing in it changed).</summary>
+    public int KeptFrames => scene.KeptFrames;
+
     public void Draw()
     {
         int width = Raylib.GetRenderWidth(), height = Raylib.GetRenderHeight();
-        // Multisampled from the first frame with a 3D scene on (the UI over it too, so the look stays one).
+        // The scene is multisampled from the first frame with a 3D scene on. The interface goes onto
+        // the window after it, so that the target keeps the scene alone: a view unchanged since the
+        // last frame is not drawn again.
         surface.Begin(width, height, ScenePass.HasView(engine));
-        scene.Draw(engine, this);
+        scene.Draw(engine, this, surface.HoldsLastFrame);
+        surface.End();
         ui.Draw();
         if (DebugLines.For(engine).viewOn) stats.Draw(scene.Stats, Raylib.GetFrameTime(), engine.Display.Width, engine.Display.Height);
         controls.Draw(engine.Display.Width, engine.Display.Height, input.ShowControls, input.Paused, engine.Clock.unscaledTime);
-        surface.End();
     }
+
+    bool IScenePassOverlay.HasContent => worldCanvases.HasContent || worldLabels.HasContent || debugLines.HasContent;
 
     void IScenePassOverlay.DrawInView(Platform.Rendering.Camera camera)
     {

@@ -15,7 +15,11 @@ public sealed class FrameSurface(Action holdWindow, EngineLog? log) : IDisposabl
     private MultisampleTarget? target;
     private bool targetTried;
     private bool intoTarget;
+    private (int Width, int Height) size;
     private (int Width, int Height) failedSize;
+
+    /// <summary>Whether this frame draws into the multisampled target, which still holds what the last frame drew there.</summary>
+    public bool HoldsLastFrame { get; private set; }
 
     /// <summary>
     /// Starts a frame of <paramref name="width"/> by <paramref name="height"/> pixels; the multisampled
@@ -29,7 +33,10 @@ public sealed class FrameSurface(Action holdWindow, EngineLog? log) : IDisposabl
             target = MultisampleTarget.TryCreate();
             if (target is null) log?.Warning("The graphics driver cannot make a multisampled target; the scene is drawn without multisampling.");
         }
+        var wasIntoTarget = intoTarget && size == (width, height);
+        size = (width, height);
         intoTarget = target is not null && target.Begin(width, height);
+        HoldsLastFrame = intoTarget && wasIntoTarget;
         if (target is not null && !intoTarget && failedSize != (width, height))
         {
             failedSize = (width, height);

@@ -13,7 +13,9 @@ namespace Gatekeeper.Desktop.Rendering;
 /// shadows, the outlines and the particles, the sky backdrop behind them all (only where nothing
 /// was drawn), and last whatever the overlays add inside the same view. The draw calls depend on
 /// the kinds of mesh and surface in view, not on how many shapes there are; shapes wholly outside
-/// the view are left out (the sun's map still gets the ones whose shadows can fall in it).
+/// the view are left out (the sun's map still gets the ones whose shadows can fall in it). A frame
+/// in which nothing changed (the same view, sun and shapes, the sun's map as it was, no overlay) is
+/// not drawn again when the target still holds the last frame's picture.
 /// </summary>
 public sealed class SceneDrawing : IDisposable
 {
@@ -40,6 +42,7 @@ public sealed class SceneDrawing : IDisposable
     private ViewFrustum view;
     private Vector3 viewer;
     private bool gatherCasters;
+    private (SceneView View, Platform.Mathematics.Color Background) lastDrawn;
 
     public SceneDrawing(DrawStats stats)
     {
@@ -51,13 +54,16 @@ public sealed class SceneDrawing : IDisposable
         particles = new BatchSet(meshes.All, textures.All);
     }
 
-    /// <summary>Draws the scene of <paramref name="registry"/> through <paramref name="camera"/>, then what <paramref name="overlay"/> adds in its view.</summary>
-    public void Draw(Engine engine, RenderRegistry registry, Camera camera, IScenePassOverlay? overlay)
+    /// <summary>
+    /// Draws the scene of <paramref name="registry"/> through <paramref name="camera"/>, then what <paramref name="overlay"/>
+    /// adds in its view; when <paramref name="targetHoldsLastFrame"/> and nothing changed, leaves the last frame's
+    /// picture and returns true.
+    /// </summary>
+    public bool Draw(Engine engine, RenderRegistry registry, Camera camera, IScenePassOverlay? overlay, bool targetHoldsLastFrame)
     {
         int width = engine.Display.Width, height = engine.Display.Height;
         var projection = ViewMatrices.Perspective(camera.fieldOfView, (float)width / height, camera.nearClipPlane, camera.farClipPlane);
         var viewProjection = camera.viewMatrix * projection;
-        Raylib.ClearBackground(camera.backgroundColor.WithAlpha(1f).ToBytes());
         var horizon = SkyBackdrop.Horizon(camera);
         var eye = camera.transform.position;
 
@@ -65,13 +71,18 @@ public sealed class SceneDrawing : IDisposable
         var fit = shadows?.Fit(sun, eye, camera.transform.forward) ?? default;
         view = new ViewFrustum(viewProjection);
         viewer = eye;
-        var castersChanged = Gather(registry, camera, height, shadows is null ? null : fit);
-        if (shadows is not null) RefreshShadows(shadows, fit, castersChanged);
+        var (shapesChanged, castersChanged) = Gather(registry, camera, height, shadows is null ? null : fit);
+        var mapDrawn = shadows is not null && RefreshShadows(shadows, fit, castersChanged);
+        var far = MathF.Min(camera.farClipPlane, 90f);
+        var seen = (new SceneView(viewProjection, eye, sun, sunColor, ScenePass.Ambient, horizon, new Vector2(far * 0.35f, far)), camera.backgroundColor);
+        var unchanged = !shapesChanged && !mapDrawn && !shadowsStale && seen == lastDrawn && overlay is not { HasContent: true };
+        lastDrawn = seen;
+        if (targetHoldsLastFrame && unchanged) return true;
 
+        Raylib.ClearBackground(camera.backgroundColor.WithAlpha(1f).ToBytes());
         ViewMatrices.Begin(camera, (float)width / height);
         Rlgl.SetCullFace(ScenePass.CullFront);
-        var far = MathF.Min(camera.farClipPlane, 90f);
-        shader.BeginLit(new SceneView(viewProjection, eye, sun, sunColor, ScenePass.Ambient, horizon, new Vector2(far * 0.35f, far)), shadows);
+        shader.BeginLit(seen.Item1, shadows);
         solids.Draw(shader, stats);
         Rlgl.DisableDepthMask();
         decals.Draw(shader, stats);
@@ -85,6 +96,7 @@ public sealed class SceneDrawing : IDisposable
         SkyBackdrop.DrawBehind(horizon, eye, camera.transform.forward, camera.viewMatrix, projection, width, height);
         overlay?.DrawInView(camera);
         Raylib.EndMode3D();
+        return false;
     }
 
     public void Dispose()
@@ -100,10 +112,11 @@ public sealed class SceneDrawing : IDisposable
         shader.Dispose();
     }
 
-    private void RefreshShadows(ShadowMap map, in Matrix4x4 fit, bool castersChanged)
+    /// <summary>Redraws the sun's map if a caster or the mapped square changed and it was not redrawn in the last frame; returns whether it was.</summary>
+    private bool RefreshShadows(ShadowMap map, in Matrix4x4 fit, bool castersChanged)
     {
         shadowsStale |= castersChanged || fit != map.LightViewProjection;
-        if (++framesSinceShadows < ShadowRefreshFrames || !shadowsStale) return;
+        if (++framesSinceShadows < ShadowRefreshFrames || !shadowsStale) return false;
         framesSinceShadows = 0;
         shadowsStale = false;
         map.Begin(fit);
@@ -111,6 +124,7 @@ public sealed class SceneDrawing : IDisposable
         casters.Draw(null, stats);
         SceneShader.End();
         map.End(Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
+        return true;
     }
 
     private static (Vector3 Direction, Vector3 Color) Sun(RenderRegistry registry)
@@ -123,9 +137,9 @@ public sealed class SceneDrawing : IDisposable
 
     /// <summary>
     /// Sorts this frame's shapes into the batch sets (the sun's casters in the square <paramref name="fit"/>
-    /// maps, with shadows) and uploads them, before any pass draws; returns whether the casters changed.
+    /// maps, with shadows) and uploads them, before any pass draws; returns whether the drawn shapes and the casters changed.
     /// </summary>
-    private bool Gather(RenderRegistry registry, Camera camera, int screenHeight, Matrix4x4? fit)
+    private (bool Shapes, bool Casters) Gather(RenderRegistry registry, Camera camera, int screenHeight, Matrix4x4? fit)
     {
         solids.Clear();
         casters.Clear();
@@ -142,11 +156,11 @@ public sealed class SceneDrawing : IDisposable
         GatherContactShadows(registry);
         GatherOutlines(registry, camera, screenHeight);
         GatherParticles(registry);
-        solids.Upload();
-        decals.Upload();
-        outlines.Upload();
-        particles.Upload();
-        return casters.Upload();
+        var shapes = solids.Upload();
+        shapes |= decals.Upload();
+        shapes |= outlines.Upload();
+        shapes |= particles.Upload();
+        return (shapes, casters.Upload());
     }
 
     /// <summary>A lit shape where it can be seen, and a caster when it <paramref name="casts"/> a shadow that can fall in the mapped square.</summary>

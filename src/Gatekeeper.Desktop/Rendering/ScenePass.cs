@@ -22,21 +22,37 @@ public sealed class ScenePass : IDisposable
     public static readonly Vector3 DefaultSun = Vector3.Normalize(new Vector3(0.3f, -1f, 0.5f));
 
     private SceneDrawing? drawing;
+    private bool drewView;
 
     /// <summary>What the last frame sent to the graphics library.</summary>
     public DrawStats Stats { get; } = new();
 
-    /// <summary>Draws the scene through the main camera; returns that camera, or null (and a plain background) without one.</summary>
-    public Camera? Draw(Engine engine, IScenePassOverlay? overlay)
+    /// <summary>The frames whose view was left as the last frame drew it.</summary>
+    public int KeptFrames { get; private set; }
+
+    /// <summary>
+    /// Draws the scene through the main camera; returns that camera, or null (and a plain background)
+    /// without one. When <paramref name="targetHoldsLastFrame"/>, a view unchanged since the last
+    /// frame is left as it stands (and nothing is counted in <see cref="Stats"/>).
+    /// </summary>
+    public Camera? Draw(Engine engine, IScenePassOverlay? overlay, bool targetHoldsLastFrame)
     {
         Stats.Reset();
         if (!HasView(engine, out var registry, out var camera))
         {
             Raylib.ClearBackground(new Raylib_cs.Color(20, 24, 32, 255));
+            drewView = false;
             return null;
         }
-        drawing ??= new SceneDrawing(Stats);
-        drawing.Draw(engine, registry, camera, overlay);
+        if (drawing is null)
+        {
+            // Making the shadow map's framebuffer unbinds the one the frame is drawn into.
+            var target = Rlgl.GetActiveFramebuffer();
+            drawing = new SceneDrawing(Stats);
+            Rlgl.EnableFramebuffer(target);
+        }
+        if (drawing.Draw(engine, registry, camera, overlay, targetHoldsLastFrame && drewView)) KeptFrames++;
+        drewView = true;
         return camera;
     }
 

@@ -85,7 +85,7 @@ public static class WindowLoop
         }
         // Closed before the last frame: the state last drawn is drawn once more for the screenshot.
         if (options.Screenshot is not null && screenshot is null) screenshot = Redraw(frame, options.Screenshot);
-        return (new RunResult(frames, watch.Elapsed.TotalSeconds, stop, screenshot, allocations.Settled(), startup), feed);
+        return (new RunResult(frames, watch.Elapsed.TotalSeconds, stop, screenshot, allocations.Settled(), startup) { KeptFrames = frame.KeptFrames }, feed);
     }
 
     private static string Redraw(FrameRenderer frame, string screenshotPath)
