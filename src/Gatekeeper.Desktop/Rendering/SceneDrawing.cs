@@ -74,7 +74,7 @@ public sealed class SceneDrawing : IDisposable
         var (shapesChanged, castersChanged) = Gather(registry, camera, height, shadows is null ? null : fit);
         var mapDrawn = shadows is not null && RefreshShadows(shadows, fit, castersChanged);
         var far = MathF.Min(camera.farClipPlane, 90f);
-        var seen = (new SceneView(viewProjection, eye, sun, sunColor, ScenePass.Ambient, horizon, new Vector2(far * 0.35f, far)), camera.backgroundColor);
+        var seen = (View: new SceneView(viewProjection, eye, sun, sunColor, ScenePass.Ambient, horizon, new Vector2(far * 0.35f, far)), Background: camera.backgroundColor);
         var unchanged = !shapesChanged && !mapDrawn && !shadowsStale && seen == lastDrawn && overlay is not { HasContent: true };
         lastDrawn = seen;
         if (targetHoldsLastFrame && unchanged) return true;
@@ -82,7 +82,7 @@ public sealed class SceneDrawing : IDisposable
         Raylib.ClearBackground(camera.backgroundColor.WithAlpha(1f).ToBytes());
         ViewMatrices.Begin(camera, (float)width / height);
         Rlgl.SetCullFace(ScenePass.CullFront);
-        shader.BeginLit(seen.Item1, shadows);
+        shader.BeginLit(seen.View, shadows);
         solids.Draw(shader, stats);
         Rlgl.DisableDepthMask();
         decals.Draw(shader, stats);
