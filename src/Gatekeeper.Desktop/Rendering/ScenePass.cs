@@ -44,13 +44,7 @@ public sealed class ScenePass : IDisposable
             drewView = false;
             return null;
         }
-        if (drawing is null)
-        {
-            // Making the shadow map's framebuffer unbinds the one the frame is drawn into.
-            var target = Rlgl.GetActiveFramebuffer();
-            drawing = new SceneDrawing(Stats);
-            Rlgl.EnableFramebuffer(target);
-        }
+        drawing ??= new SceneDrawing(Stats);
         if (drawing.Draw(engine, registry, camera, overlay, targetHoldsLastFrame && drewView)) KeptFrames++;
         drewView = true;
         return camera;

@@ -35,10 +35,22 @@ public sealed unsafe class ShadowMap : IDisposable
     /// <summary>Metres one texel of the map covers.</summary>
     public float TexelWorldSize => 2f * Radius / Size;
 
-    /// <summary>A shadow map of <paramref name="size"/> texels a side, or null (no shadows) when the driver cannot draw into a depth texture.</summary>
+    /// <summary>
+    /// A shadow map of <paramref name="size"/> texels a side, or null (no shadows) when the driver cannot draw
+    /// into a depth texture. The framebuffer drawn into before stays the one drawn into.
+    /// </summary>
     public static ShadowMap? TryCreate(int size = DefaultSize)
     {
         if (GlNative.TexParameter is null) return null;
+        var drawnInto = Rlgl.GetActiveFramebuffer();
+        var map = Make(size);
+        // Making and checking a framebuffer leaves the window's bound.
+        Rlgl.EnableFramebuffer(drawnInto);
+        return map;
+    }
+
+    private static ShadowMap? Make(int size)
+    {
         var framebuffer = Rlgl.LoadFramebuffer();
         var depth = Rlgl.LoadTextureDepth(size, size, false);
         Rlgl.FramebufferAttach(framebuffer, depth, FramebufferAttachType.Depth, FramebufferAttachTextureType.Texture2D, 0);
