@@ -72,7 +72,7 @@ public static unsafe class BareLoop
                 shader.BeginDepth(fit);
                 DrawEach(shapes, instances, meshes, castersOnly: true);
                 SceneShader.End();
-                shadows.End(Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
+                shadows.End();
             }
             ViewMatrices.Begin(view, projection);
             Rlgl.SetCullFace(ScenePass.CullFront);

@@ -5,7 +5,6 @@ using Gatekeeper.Desktop.Interface;
 using Gatekeeper.Desktop.Text;
 using Gatekeeper.Game.Settings;
 using Gatekeeper.Platform.Loop;
-using Gatekeeper.Platform.Physics;
 using Raylib_cs;
 
 namespace Gatekeeper.Desktop.Rendering;
@@ -62,7 +61,7 @@ public sealed class FrameRenderer : IDisposable, IScenePassOverlay
         scene.Draw(engine, this, surface.HoldsLastFrame);
         surface.End();
         ui.Draw();
-        if (DebugLines.For(engine).viewOn) stats.Draw(scene.Stats, Raylib.GetFrameTime(), engine.Display.Width, engine.Display.Height);
+        if (debugLines.HasContent) stats.Draw(scene.Stats, Raylib.GetFrameTime(), engine.Display.Width, engine.Display.Height);
         controls.Draw(engine.Display.Width, engine.Display.Height, input.ShowControls, input.Paused, engine.Clock.unscaledTime);
     }
 

@@ -13,7 +13,6 @@ public static unsafe class GlNative
     public const int TextureCompareFunc = 0x884D;
     public const int CompareRefToTexture = 0x884E;
     public const int LessOrEqual = 0x0203;
-    public const int Samples = 0x80A9;
     public const int TextureMagFilter = 0x2800;
     public const int TextureMinFilter = 0x2801;
     public const int Linear = 0x2601;
@@ -59,15 +58,6 @@ public static unsafe class GlNative
     /// <summary>Whether the context can draw into multisampled renderbuffers and resolve them through these.</summary>
     public static bool HasRenderbuffers => BlitFramebuffer is not null && GenRenderbuffers is not null && DeleteRenderbuffers is not null && BindRenderbuffer is not null
         && RenderbufferStorageMultisample is not null && FramebufferRenderbuffer is not null;
-
-    /// <summary>One integer state of the current context; null when it cannot be asked.</summary>
-    public static int? GetInteger(int name)
-    {
-        if (GetIntegers is null) return null;
-        var value = 0;
-        GetIntegers(name, &value);
-        return value;
-    }
 
     private static nint Open()
     {

@@ -63,7 +63,8 @@ public sealed class SceneDrawing : IDisposable
     {
         int width = engine.Display.Width, height = engine.Display.Height;
         var projection = ViewMatrices.Perspective(camera.fieldOfView, (float)width / height, camera.nearClipPlane, camera.farClipPlane);
-        var viewProjection = camera.viewMatrix * projection;
+        var viewMatrix = camera.viewMatrix;
+        var viewProjection = viewMatrix * projection;
         var horizon = SkyBackdrop.Horizon(camera);
         var eye = camera.transform.position;
 
@@ -80,7 +81,7 @@ public sealed class SceneDrawing : IDisposable
         if (targetHoldsLastFrame && unchanged) return true;
 
         Raylib.ClearBackground(camera.backgroundColor.WithAlpha(1f).ToBytes());
-        ViewMatrices.Begin(camera, (float)width / height);
+        ViewMatrices.Begin(viewMatrix, projection);
         Rlgl.SetCullFace(ScenePass.CullFront);
         shader.BeginLit(seen.View, shadows);
         solids.Draw(shader, stats);
@@ -93,7 +94,7 @@ public sealed class SceneDrawing : IDisposable
         particles.Draw(shader, stats);
         SceneShader.End();
         Rlgl.SetCullFace(ScenePass.CullBack);
-        SkyBackdrop.DrawBehind(horizon, eye, camera.transform.forward, camera.viewMatrix, projection, width, height);
+        SkyBackdrop.DrawBehind(horizon, eye, camera.transform.forward, viewMatrix, projection, width, height);
         overlay?.DrawInView(camera);
         Raylib.EndMode3D();
         return false;
@@ -123,7 +124,7 @@ public sealed class SceneDrawing : IDisposable
         shader.BeginDepth(fit);
         casters.Draw(null, stats);
         SceneShader.End();
-        map.End(Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
+        map.End();
         return true;
     }
 

@@ -17,6 +17,7 @@ public sealed unsafe class ShadowMap : IDisposable
 
     private readonly uint framebuffer;
     private uint drawnBefore;
+    private (int Width, int Height) viewportBefore;
 
     private ShadowMap(int size, uint framebuffer, uint depthTexture)
     {
@@ -101,6 +102,7 @@ public sealed unsafe class ShadowMap : IDisposable
         LightViewProjection = fit;
         Rlgl.DrawRenderBatchActive();
         drawnBefore = Rlgl.GetActiveFramebuffer();
+        viewportBefore = (Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
         Rlgl.EnableFramebuffer(framebuffer);
         Rlgl.Viewport(0, 0, Size, Size);
         Rlgl.EnableDepthMask();
@@ -109,11 +111,11 @@ public sealed unsafe class ShadowMap : IDisposable
         Rlgl.DisableBackfaceCulling();
     }
 
-    /// <summary>Back to the framebuffer drawn into before (the window's, or the frame's multisampled one) of <paramref name="width"/> by <paramref name="height"/> pixels.</summary>
-    public void End(int width, int height)
+    /// <summary>Back to the framebuffer drawn into before (the window's, or the frame's multisampled one) and its full viewport.</summary>
+    public void End()
     {
         Rlgl.EnableFramebuffer(drawnBefore);
-        Rlgl.Viewport(0, 0, width, height);
+        Rlgl.Viewport(0, 0, viewportBefore.Width, viewportBefore.Height);
         Rlgl.EnableBackfaceCulling();
     }
 

@@ -1,5 +1,4 @@
 using System.Numerics;
-using Gatekeeper.Platform.Rendering;
 using Raylib_cs;
 
 namespace Gatekeeper.Desktop.Rendering;
@@ -7,11 +6,7 @@ namespace Gatekeeper.Desktop.Rendering;
 /// <summary>Sets the library's 3D matrices from an engine camera, so meshes can be drawn with world matrices.</summary>
 public static class ViewMatrices
 {
-    /// <summary>Starts a 3D section seen through <paramref name="camera"/>; <see cref="Raylib.EndMode3D"/> ends it.</summary>
-    public static void Begin(Camera camera, float aspect) =>
-        Begin(camera.viewMatrix, Perspective(camera.fieldOfView, aspect, camera.nearClipPlane, camera.farClipPlane));
-
-    /// <summary>Starts a 3D section with a view and projection in the engine's row-vector convention.</summary>
+    /// <summary>Starts a 3D section with a view and projection in the engine's row-vector convention; <see cref="Raylib.EndMode3D"/> ends it.</summary>
     public static void Begin(in Matrix4x4 view, in Matrix4x4 projection)
     {
         Rlgl.DrawRenderBatchActive();
