@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Numerics;
 using System.Text.Json;
 using System.Text.Json.Nodes;
@@ -24,6 +25,7 @@ public sealed class InputRecorder : IInputListener, IDisposable
     private readonly string path;
     private readonly string partialPath;
     private readonly FileStream file;
+    private readonly ArrayBufferWriter<byte> line = new(1 << 12);
     private readonly Utf8JsonWriter json;
     private readonly float frameDelta;
     private int frame;
@@ -40,7 +42,9 @@ public sealed class InputRecorder : IInputListener, IDisposable
         if (Directory.Exists(this.path)) throw new IOException($"cannot record to {this.path}: it is a folder");
         partialPath = Path.Combine(Path.GetDirectoryName(this.path)!, $".{Path.GetFileName(this.path)}.{Environment.ProcessId}.partial");
         file = new FileStream(partialPath, FileMode.Create, FileAccess.Write, FileShare.None, bufferSize: 1 << 16);
-        json = new Utf8JsonWriter(file);
+        // Lines are written into a reused buffer and handed to the file's own buffer, so a frame
+        // with input costs no write to the system until that buffer fills.
+        json = new Utf8JsonWriter(line);
         frameDelta = header.FrameDelta;
         header.Write(json);
         EndLine();
@@ -188,7 +192,9 @@ public sealed class InputRecorder : IInputListener, IDisposable
     private void EndLine()
     {
         json.Flush();
+        file.Write(line.WrittenSpan);
         file.WriteByte((byte)'\n');
+        line.ResetWrittenCount();
         json.Reset();
     }
 }
