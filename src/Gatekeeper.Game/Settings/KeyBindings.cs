@@ -44,8 +44,17 @@ public sealed class KeyBindings
     /// <summary>The gesture waiting for its new key, or <see cref="NoGesture"/>.</summary>
     public int Listening { get; private set; } = NoGesture;
 
-    /// <summary>What the panel shows under the keys: the prompt while listening, the reason of a refusal, or nothing.</summary>
-    public string Message { get; private set; } = string.Empty;
+    /// <summary>
+    /// What the panel shows under the keys: the prompt while listening, the reason of a refusal, or
+    /// nothing; put together when read, in the language shown then.
+    /// </summary>
+    public string Message => messageText is null ? string.Empty
+        : LocalizedText.Of(messageText).Replace("{0}", messageKey ?? GestureLabel(), StringComparison.Ordinal).Replace("{1}", GestureLabel(), StringComparison.Ordinal);
+
+    // The message's text, the key name it holds (a refusal) and the gesture it names.
+    private string? messageText;
+    private string? messageKey;
+    private int messageGesture;
 
     /// <summary>Sets the rows and their default keys, then reads the player's keys from the preferences.</summary>
     public void Define(IReadOnlyList<GestureKeys> table, IKeyNames keyNames)
@@ -65,7 +74,7 @@ public sealed class KeyBindings
         names = keyNames;
         keys = DefaultKeys();
         Listening = NoGesture;
-        Message = string.Empty;
+        messageText = null;
         Load();
         Changed();
     }
@@ -94,15 +103,15 @@ public sealed class KeyBindings
         ArgumentOutOfRangeException.ThrowIfNegative(gesture);
         ArgumentOutOfRangeException.ThrowIfGreaterThanOrEqual(gesture, gestures.Length);
         Listening = gesture;
-        Message = LocalizedText.Of(ListenText).Replace("{0}", LocalizedText.Of(gestures[gesture].Label), StringComparison.Ordinal);
+        SetMessage(ListenText, null, gesture);
         Changed();
     }
 
     public void StopListening()
     {
-        if (Listening == NoGesture && Message.Length == 0) return;
+        if (Listening == NoGesture && messageText is null) return;
         Listening = NoGesture;
-        Message = string.Empty;
+        messageText = null;
         Changed();
     }
 
@@ -124,12 +133,12 @@ public sealed class KeyBindings
         var owner = OwnerOf(key);
         if (owner != NoGesture && owner != gesture)
         {
-            Message = LocalizedText.Of(TakenText).Replace("{0}", names!.Name(key), StringComparison.Ordinal).Replace("{1}", LocalizedText.Of(gestures[owner].Label), StringComparison.Ordinal);
+            SetMessage(TakenText, names!.Name(key), owner);
             Changed();
             return false;
         }
         keys[gesture] = [key];
-        Message = string.Empty;
+        messageText = null;
         Save();
         Changed();
         return true;
@@ -139,7 +148,7 @@ public sealed class KeyBindings
     {
         keys = DefaultKeys();
         Listening = NoGesture;
-        Message = string.Empty;
+        messageText = null;
         Save();
         Changed();
     }
@@ -236,4 +245,13 @@ public sealed class KeyBindings
         for (var g = 0; g < gestures.Length; g++) texts[g] = keys[g].Length == 0 ? Unbound : string.Join(" / ", keys[g].Select(names!.Name));
         Version++;
     }
+
+    private void SetMessage(string text, string? keyName, int gesture)
+    {
+        messageText = text;
+        messageKey = keyName;
+        messageGesture = gesture;
+    }
+
+    private string GestureLabel() => LocalizedText.Of(gestures[messageGesture].Label);
 }

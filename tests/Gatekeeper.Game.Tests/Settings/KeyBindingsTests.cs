@@ -1,3 +1,5 @@
+using Gatekeeper.Game.Framework;
+using Gatekeeper.Game.Localization;
 using Gatekeeper.Game.Settings;
 using Gatekeeper.Platform.Hosting;
 using Gatekeeper.Platform.Logging;
@@ -64,6 +66,31 @@ public sealed class KeyBindingsTests : IDisposable
         Assert.Contains(bindings.Message, new[] { "Q is already the key of Throw what you hold.", "Q 已是“扔出手中的物品”的按键。" });
         Assert.Equal("W / U | E | Q | —", Keys(bindings));
         Assert.False(host.Engine.Preferences.HasKey(KeyBindings.PreferenceKey));
+    }
+
+    [Fact]
+    public void The_message_speaks_the_language_shown_when_it_is_read_not_the_one_when_it_was_made()
+    {
+        var (bindings, _) = Open();
+        var language = Singleton2<CommonConst>.Instance;
+        var was = language.isChinesization;
+        try
+        {
+            language.isChinesization = false;
+            Assert.False(bindings.Rebind(Take, 'Q'));
+            Assert.Equal("Q is already the key of Throw what you hold.", bindings.Message);
+            language.isChinesization = true;
+            Assert.Equal("Q 已是“扔出手中的物品”的按键。", bindings.Message);
+            bindings.Listen(Take);
+            var prompt = bindings.Message;
+            language.isChinesization = false;
+            Assert.NotEqual(prompt, bindings.Message);
+            Assert.Contains("Take what the crosshair is on", bindings.Message, StringComparison.Ordinal);
+        }
+        finally
+        {
+            language.isChinesization = was;
+        }
     }
 
     [Fact]
