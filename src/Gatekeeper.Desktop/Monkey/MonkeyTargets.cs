@@ -48,8 +48,5 @@ public sealed class MonkeyTargets(Engine engine)
     }
 
     private bool Reachable(Selectable control) =>
-        control.IsInteractable()
-        && control.GetScreenRect() is { width: > 0f, height: > 0f } rect
-        && UIPointer.Of(engine).Raycast(rect.center, out var hit)
-        && ReferenceEquals(hit.control, control);
+        control.GetScreenRect() is { width: > 0f, height: > 0f } && UIPointer.Of(engine).Reaches(control);
 }

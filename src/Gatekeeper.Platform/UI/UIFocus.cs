@@ -85,22 +85,17 @@ public sealed class UIFocus
     {
         reachable.Clear();
         var roots = UIRegistry.Of(engine).GetRootCanvasesInDrawOrder();
-        for (var i = roots.Count - 1; i >= 0; i--) Collect(roots[i].sceneObject);
         var pointer = UIPointer.Of(engine);
-        for (var i = reachable.Count - 1; i >= 0; i--)
-        {
-            var middle = reachable[i].GetScreenRect()!.Value.center;
-            if (!pointer.Raycast(middle, out var hit) || !ReferenceEquals(hit.control, reachable[i])) reachable.RemoveAt(i);
-        }
+        for (var i = roots.Count - 1; i >= 0; i--) Collect(roots[i].sceneObject, pointer);
         return reachable;
     }
 
-    private void Collect(SceneObject node)
+    private void Collect(SceneObject node, UIPointer pointer)
     {
         if (!node.activeInHierarchy) return;
-        if (node.GetComponent<Selectable>() is { } control && control.IsInteractable() && control.GetScreenRect() is not null) reachable.Add(control);
+        if (node.GetComponent<Selectable>() is { } control && pointer.Reaches(control)) reachable.Add(control);
         var children = node.transform.children;
-        for (var i = 0; i < children.Count; i++) Collect(children[i].sceneObject);
+        for (var i = 0; i < children.Count; i++) Collect(children[i].sceneObject, pointer);
     }
 
     private void SetFocus(Selectable? control)

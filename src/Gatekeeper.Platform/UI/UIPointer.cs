@@ -40,6 +40,10 @@ public sealed class UIPointer
     /// <summary>Whether an element that takes the pointer lies under <paramref name="screenPoint"/>; the game uses it so that a tap on the HUD does not act in the world.</summary>
     public bool IsPointerOverUI(Vector2 screenPoint) => Raycast(screenPoint, out _);
 
+    /// <summary>Whether a press at the middle of <paramref name="control"/> reaches it: it is interactable, on screen and the topmost control there.</summary>
+    public bool Reaches(Selectable control) =>
+        control.IsInteractable() && control.GetScreenRect() is { } rect && Raycast(rect.center, out var hit) && ReferenceEquals(hit.control, control);
+
     /// <summary>The topmost element under <paramref name="screenPoint"/>; false when none.</summary>
     public bool Raycast(Vector2 screenPoint, out UIHit hit)
     {

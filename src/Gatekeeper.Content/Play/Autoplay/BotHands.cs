@@ -95,8 +95,7 @@ internal sealed class BotHands(Engine engine)
         if (!pointer.Raycast(new Vector2(Screen.width * 0.5f, Screen.height * 0.5f), out var cover)) return false;
         foreach (var button in cover.element.transform.root.sceneObject.GetComponentsInChildren<Button>())
         {
-            if (!button.IsInteractable() || button.GetScreenRect() is not { } rect) continue;
-            if (pointer.Raycast(rect.center, out var hit) && hit.control == button) return button.Click();
+            if (pointer.Reaches(button)) return button.Click();
         }
         return false;
     }
