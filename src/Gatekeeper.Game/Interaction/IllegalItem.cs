@@ -34,7 +34,14 @@ public class IllegalItem : Pickable, SellableItem, ITriggerEnterHandler
     private bool isSold;
 
     /// <summary>Its highlight, also for an item aimed at in the frame it appeared, before its own first frame.</summary>
-    public Outline? highlight => _outline ??= GetComponent<Outline>();
+    public Outline? highlight
+    {
+        get
+        {
+            if (_outline == null) _outline = GetComponent<Outline>();
+            return _outline;
+        }
+    }
 
     protected override void OnFirstFrame() => _outline = GetComponent<Outline>();
 

@@ -55,11 +55,11 @@ public class FirstPersonController : Component
     protected internal override void OnCreate()
     {
         var bodyForward = transform.forward;
-        yawDegrees = MathF.Atan2(bodyForward.X, bodyForward.Z) * RadiansToDegrees;
+        yawDegrees = AnglesOf(bodyForward).Yaw;
         if (cameraTransform is not null)
         {
             var viewForward = Vector3.Transform(Vector3.UnitZ, cameraTransform.localRotation);
-            pitch = MathF.Asin(Math.Clamp(-viewForward.Y, -1f, 1f)) * RadiansToDegrees;
+            pitch = AnglesOf(viewForward).Pitch;
         }
     }
 
@@ -93,11 +93,13 @@ public class FirstPersonController : Component
     {
         var look = worldPoint - (cameraTransform ?? transform).position;
         if (look.LengthSquared() == 0f) return;
-        look = Vector3.Normalize(look);
-        yaw = MathF.Atan2(look.X, look.Z) * RadiansToDegrees;
-        pitch = MathF.Asin(Math.Clamp(-look.Y, -1f, 1f)) * RadiansToDegrees;
+        (yaw, pitch) = AnglesOf(Vector3.Normalize(look));
         ApplyAngles();
     }
+
+    /// <summary>The yaw and (unclamped) pitch, in degrees, that point the view along the unit vector <paramref name="direction"/>.</summary>
+    public static (float Yaw, float Pitch) AnglesOf(Vector3 direction) =>
+        (MathF.Atan2(direction.X, direction.Z) * RadiansToDegrees, MathF.Asin(Math.Clamp(-direction.Y, -1f, 1f)) * RadiansToDegrees);
 
     private void Walk(Vector2 stick)
     {

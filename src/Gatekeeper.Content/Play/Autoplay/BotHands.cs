@@ -30,7 +30,6 @@ internal sealed class BotHands(Engine engine)
     /// <summary>The feet count as on a floor point within this distance.</summary>
     public const float OnSpotMetres = 0.05f;
 
-    private const float RadiansToDegrees = 180f / MathF.PI;
 
     private readonly PlayerButtons buttons = new(engine);
     private FirstPersonController? controller;
@@ -70,7 +69,7 @@ internal sealed class BotHands(Engine engine)
     public bool Detects(Interactible item)
     {
         var detection = Detection;
-        return detection && detection!.Target == item && item._outline is { } outline && outline.enabled
+        return detection && detection!.Target == item && item.highlight is { } outline && outline.enabled
             && buttons.Hud() is { } hud && hud && hud.actionPickButton.sceneObject.activeInHierarchy;
     }
 
@@ -113,9 +112,8 @@ internal sealed class BotHands(Engine engine)
         if (Time.frameCount - lookFedFrame < 2) return false;
         var look = point - Eye;
         if (look.LengthSquared() < 1e-8f) return true;
-        look = Vector3.Normalize(look);
-        var yaw = MathF.Atan2(look.X, look.Z) * RadiansToDegrees;
-        var pitch = Math.Clamp(MathF.Asin(Math.Clamp(-look.Y, -1f, 1f)) * RadiansToDegrees, view.minPitch, view.maxPitch);
+        var (yaw, pitch) = FirstPersonController.AnglesOf(Vector3.Normalize(look));
+        pitch = Math.Clamp(pitch, view.minPitch, view.maxPitch);
         var turn = new Vector2(DeltaAngle(view.yaw, yaw), pitch - view.pitch);
         if (MathF.Abs(turn.X) <= OnTargetDegrees && MathF.Abs(turn.Y) <= OnTargetDegrees) return true;
         turn = Vector2.Clamp(turn, new Vector2(-TurnStepDegrees), new Vector2(TurnStepDegrees));

@@ -1,6 +1,7 @@
 using System.Collections;
 using System.Numerics;
 using Gatekeeper.Content.Play.Shop;
+using Gatekeeper.Content.Play.Tools;
 using Gatekeeper.Game.Checkpoint;
 using Gatekeeper.Game.EconomyUi;
 using Gatekeeper.Game.Interaction;
@@ -137,7 +138,7 @@ internal sealed class BotInspector
     /// </summary>
     private bool? Verdict(NPC character)
     {
-        if (!tools.Succeeded || CarriesVisible(character)) return null;
+        if (!tools.Succeeded || ContrabandScanner.Carries(character, visibleOnly: true)) return null;
         if (tools.Lit) return false;
         return LeftAnywhere(character) ? null : true;
     }
@@ -149,7 +150,7 @@ internal sealed class BotInspector
         {
             // Whatever a take got instead, or anything still held, goes to the bin first.
             if (!Hands.Free) yield return moves.ThrowAt(bin, ThrowSpeed(null), Hands.HoldDistance);
-            yield return moves.TakeProp(item.transform, item.GetComponent<BoxCollider>(), item._outline);
+            yield return moves.TakeProp(item.transform, item.GetComponent<BoxCollider>(), item.highlight);
             if (!moves.Succeeded) continue;
             yield return moves.ThrowAt(bin, ThrowSpeed(item.GetComponent<PhysicsBody>()), Hands.HoldDistance);
             var price = item.price;
@@ -172,7 +173,7 @@ internal sealed class BotInspector
         if (slot is null || PickHat(slot) is not { } hat) yield break;
         var worn = slot.wearables[hat.index];
         var price = hat.price;
-        yield return moves.TakeProp(hat.transform, hat.GetComponent<BoxCollider>(), hat._outline);
+        yield return moves.TakeProp(hat.transform, hat.GetComponent<BoxCollider>(), hat.highlight);
         if (!moves.Succeeded) yield break;
         if (price > 0)
         {
@@ -241,18 +242,6 @@ internal sealed class BotInspector
 
     private static bool IsCurrent(NPC character) =>
         character && NPCQueueSystem.Instance.CurrentCharacter == character && !character.isApproved && !character.isRejected;
-
-    // Contraband in sight on the character itself: the scanner's lamp would light for it too.
-    private static bool CarriesVisible(NPC character)
-    {
-        var items = character.illegalItems;
-        for (var i = 0; i < items.Count; i++)
-        {
-            var item = items[i];
-            if (item && item.sceneObject.activeInHierarchy && item.transform.root == character.transform) return true;
-        }
-        return false;
-    }
 
     // Contraband taken off and not sold: lying where it fell, or in the hand.
     private static bool LeftAnywhere(NPC character)

@@ -37,13 +37,14 @@ public sealed class ContrabandScanner : Component
         if (alertLight) alertLight!.SetActive(false);
     }
 
-    private static bool Carries(NPC character)
+    /// <summary>Whether <paramref name="character"/> still carries contraband (only what can be seen, when <paramref name="visibleOnly"/>).</summary>
+    public static bool Carries(NPC character, bool visibleOnly = false)
     {
         var items = character.illegalItems;
         for (var i = 0; i < items.Count; i++)
         {
             var item = items[i];
-            if (item && item.transform.root == character.transform) return true;
+            if (item && (!visibleOnly || item.sceneObject.activeInHierarchy) && item.transform.root == character.transform) return true;
         }
         return false;
     }
