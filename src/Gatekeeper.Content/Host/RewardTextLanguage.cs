@@ -1,4 +1,3 @@
-using Gatekeeper.Game.Framework;
 using Gatekeeper.Game.Host;
 using Gatekeeper.Game.Localization;
 using Gatekeeper.Platform.Core;
@@ -15,8 +14,6 @@ public sealed class RewardTextLanguage : Component
 
     protected override void OnActivate()
     {
-        var texts = Singleton2<JsonDataManager>.Instance.FindLocalizationText(key, LocalTextBase.SceneGroup);
-        if (texts is null) return;
-        GetComponent<CrazyBox>()!.rewardText = texts[Singleton2<CommonConst>.Instance.isChinesization ? 0 : 1];
+        if (LocalizedText.TryOf(key, out var text)) GetComponent<CrazyBox>()!.rewardText = text;
     }
 }
