@@ -33,7 +33,7 @@ public sealed class PlaySceneDecisionTests : IDisposable
 
     private NPC Arrived()
     {
-        Assert.True(host.RunUntil(() => Queue.CurrentCharacter is { } current && current.HasArrivedToPose, 600));
+        host.RunUntilCurrentArrives(600);
         host.RunFrames(5);
         recorder.Started.Clear();
         return Queue.CurrentCharacter!;

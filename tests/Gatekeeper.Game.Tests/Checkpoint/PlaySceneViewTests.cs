@@ -110,8 +110,7 @@ public sealed class PlaySceneViewTests : IDisposable
                 NPCQueueSystem.Instance.Rejected();
                 host.RunFrames(1);
             }
-            Assert.True(host.RunUntil(() => NPCQueueSystem.Instance.CurrentCharacter is { HasArrivedToPose: true }, 900));
-            var character = NPCQueueSystem.Instance.CurrentCharacter!;
+            var character = host.RunUntilCurrentArrives(900);
             if (!seen.Add(character.name)) continue;
             foreach (var item in character.illegalItems) item.sceneObject.SetActive(true);
             host.RunFrames(2);

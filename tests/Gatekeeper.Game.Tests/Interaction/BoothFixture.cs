@@ -18,14 +18,14 @@ using Gatekeeper.Platform.Physics;
 using Gatekeeper.Platform.Preferences;
 using Gatekeeper.Platform.Rendering;
 using Gatekeeper.Platform.UI;
+using Gatekeeper.Game.Tests.Checkpoint;
 
 namespace Gatekeeper.Game.Tests.Interaction;
 
 /// <summary>
 /// The real play scene at 1280x720 with a recording host activity and the sounds recorded: the
-/// player in the booth's corner with the tool rack, the stamps and the shop. Helpers aim the view
-/// at a point (at once, or through the touch layer's look input), walk through the joystick and
-/// tap the HUD's buttons through the UI pointer.
+/// player in the booth's corner with the tool rack, the stamps and the shop. Helpers turn the view
+/// onto a point through the touch layer's look input and tap the HUD's buttons through the UI pointer.
 /// </summary>
 internal sealed class BoothFixture : IDisposable
 {
@@ -77,33 +77,14 @@ internal sealed class BoothFixture : IDisposable
 
     public int Sounds(string clip) => Recorder.Started.Count(name => name == clip);
 
-    /// <summary>Turns the view onto a point at once and runs a frame, so the casts have seen it.</summary>
-    public void AimAt(Vector3 point)
-    {
-        Controller.LookAt(point);
-        Host.RunFrames(1);
-    }
-
     /// <summary>Turns the view onto a point the way a player does, through the touch layer's look input, and lets the casts see it.</summary>
     public void LookTowards(Vector3 point)
     {
-        var look = Vector3.Normalize(point - View.position);
-        var yaw = MathF.Atan2(look.X, look.Z) * 180f / MathF.PI;
-        var pitch = MathF.Asin(-look.Y) * 180f / MathF.PI;
+        var (yaw, pitch) = FirstPersonController.AnglesOf(Vector3.Normalize(point - View.position));
         var turn = yaw - Controller.yaw;
         turn -= 360f * MathF.Round(turn / 360f);
         TouchInputLayer.Of(Host.Engine).AddLook(new Vector2(turn, pitch - Controller.pitch) / Controller.lookSensitivity);
         Host.RunFrames(2);
-    }
-
-    /// <summary>Pushes the joystick for a while: x to the right, y forward.</summary>
-    public void Walk(Vector2 stick, float seconds)
-    {
-        var layer = TouchInputLayer.Of(Host.Engine);
-        layer.Joystick = stick;
-        Host.AdvanceSeconds(seconds);
-        layer.Joystick = Vector2.Zero;
-        Host.RunFrames(1);
     }
 
     /// <summary>Taps a HUD button where it shows; fails if it is hidden.</summary>
@@ -144,11 +125,7 @@ internal sealed class BoothFixture : IDisposable
         Host.RunFrames(1);
     }
 
-    public NPC ArrivedCharacter()
-    {
-        Assert.True(Host.RunUntil(() => NPCQueueSystem.Instance.CurrentCharacter is { HasArrivedToPose: true }, 900));
-        return NPCQueueSystem.Instance.CurrentCharacter!;
-    }
+    public NPC ArrivedCharacter() => Host.RunUntilCurrentArrives(900);
 
     /// <summary>The middle of a character's body, where the gun and the scanner aim.</summary>
     public static Vector3 Torso(NPC character) => character.transform.position + new Vector3(0f, 1.1f, 0f);

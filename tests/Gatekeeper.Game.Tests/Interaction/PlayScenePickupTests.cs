@@ -13,6 +13,7 @@ using Gatekeeper.Platform.Hosting;
 using Gatekeeper.Platform.Input;
 using Gatekeeper.Platform.Physics;
 using Gatekeeper.Platform.Preferences;
+using Gatekeeper.Game.Tests.Checkpoint;
 
 namespace Gatekeeper.Game.Tests.Interaction;
 
@@ -37,8 +38,7 @@ public sealed class PlayScenePickupTests : IDisposable
     [Fact]
     public void The_current_characters_contraband_is_taken_from_the_booth_corner_and_marked_on_the_board()
     {
-        Assert.True(host.RunUntil(() => NPCQueueSystem.Instance.CurrentCharacter is { HasArrivedToPose: true }, 600));
-        var item = NPCQueueSystem.Instance.CurrentCharacter!.illegalItems[0];
+        var item = host.RunUntilCurrentArrives(600).illegalItems[0];
         item.sceneObject.SetActive(true);
         host.RunFrames(1);
 

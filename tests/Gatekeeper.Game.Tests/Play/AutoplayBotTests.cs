@@ -17,6 +17,7 @@ using Gatekeeper.Platform.Mathematics;
 using Gatekeeper.Platform.Physics;
 using Gatekeeper.Platform.Preferences;
 using Gatekeeper.Platform.UI;
+using Gatekeeper.Game.Tests.Checkpoint;
 
 namespace Gatekeeper.Game.Tests.Play;
 
@@ -232,7 +233,7 @@ public sealed class AutoplayBotTests : IDisposable
         for (var tries = 0; tries < 30; tries++)
         {
             if (tries > 0) NPCQueueSystem.Instance.Rejected();
-            Assert.True(host.RunUntil(() => NPCQueueSystem.Instance.CurrentCharacter is { } c && c.HasArrivedToPose, 900));
+            host.RunUntilCurrentArrives(900);
             host.RunFrames(1);
             var character = NPCQueueSystem.Instance.CurrentCharacter!;
             var items = character.illegalItems;

@@ -18,6 +18,7 @@ using Gatekeeper.Platform.Preferences;
 using Gatekeeper.Platform.Rendering;
 using Gatekeeper.Platform.UI;
 using PhysicsQueries = Gatekeeper.Platform.Physics.Physics;
+using Gatekeeper.Game.Tests.Checkpoint;
 
 namespace Gatekeeper.Game.Tests.Play;
 
@@ -42,11 +43,7 @@ public sealed class PlaySceneShopTests : IDisposable
 
     private Wearable ShelfItem(CategoryNames category) => Array.Find(ShelfItems(), item => item.category == category)!;
 
-    private NPC ArrivedCharacter()
-    {
-        Assert.True(host.RunUntil(() => NPCQueueSystem.Instance.CurrentCharacter is { HasArrivedToPose: true }, 600));
-        return NPCQueueSystem.Instance.CurrentCharacter!;
-    }
+    private NPC ArrivedCharacter() => host.RunUntilCurrentArrives(600);
 
     // The words in Chinese, as the game shows them at first.
     private static string ExpectedTag(Wearable item) =>
