@@ -66,6 +66,34 @@ public sealed class PadInputTests : IDisposable
     }
 
     [Fact]
+    public void The_look_reaches_the_view_scaled_by_the_look_speed_and_upside_down_when_inverted()
+    {
+        InPlay();
+        var layer = TouchInputLayer.Of(host.Engine);
+        var view = host.Find("Player")!.GetComponent<FirstPersonController>()!;
+        pad.Set(right: new Vector2(0.6f, 0.6f));
+
+        // Small turns, so the pitch stays inside its limits.
+        var turned = Turn(sensitivity: 2f, invertLook: false);
+        Assert.True(turned.Fed.X > 0f && turned.Fed.Y > 0f);
+        Assert.Equal(2f * turned.Fed.X * view.lookSensitivity, turned.Yaw, 3);
+        Assert.Equal(2f * turned.Fed.Y * view.lookSensitivity, turned.Pitch, 3);
+
+        var inverted = Turn(sensitivity: 1f, invertLook: true);
+        Assert.Equal(inverted.Fed.X * view.lookSensitivity, inverted.Yaw, 3);
+        Assert.Equal(-inverted.Fed.Y * view.lookSensitivity, inverted.Pitch, 3);
+
+        (Vector2 Fed, float Yaw, float Pitch) Turn(float sensitivity, bool invertLook)
+        {
+            var (yaw, pitch) = (view.yaw, view.pitch);
+            Read(seconds: 0.01f);
+            frame.Apply(layer, sensitivity, invertLook);
+            host.RunFrames(2);
+            return (frame.Look, view.yaw - yaw, view.pitch - pitch);
+        }
+    }
+
+    [Fact]
     public void A_trigger_counts_as_pulled_past_its_press_point_until_it_falls_under_its_release_point()
     {
         InPlay();
