@@ -61,7 +61,8 @@ public sealed class FontAtlasCacheTests : IDisposable
             case "one damaged byte": bytes[bytes.Length / 2] ^= 0x10; break;
             case "cut short": bytes = bytes[..6]; break;
             case "cut after the key": bytes = bytes[..(bytes.Length / 3)]; break;
-            default: bytes = "{\"cash\": 200}"u8.ToArray(); break;
+            case "not a cache": bytes = "{\"cash\": 200}"u8.ToArray(); break;
+            default: throw new ArgumentException($"No such fault: {fault}", nameof(fault));
         }
         File.WriteAllBytes(CachePath, bytes);
 
