@@ -1,5 +1,4 @@
 using System.Text.Json;
-using Gatekeeper.Desktop;
 
 namespace Gatekeeper.Desktop.Tests;
 
@@ -11,25 +10,19 @@ public sealed class AutoplayRunTests
     private static (JsonElement Summary, string[] Log) RunLogged(params string[] args)
     {
         var folder = Directory.CreateTempSubdirectory("gatekeeper-autoplay-");
-        var output = new StringWriter();
-        var errors = new StringWriter();
-        var (previousOut, previousError) = (Console.Out, Console.Error);
-        Console.SetOut(output);
-        Console.SetError(errors);
         int code;
+        string output, errors;
         try
         {
-            code = Program.Main([.. args, "--headless", "--autoplay", "--prefs", Path.Combine(folder.FullName, "p.json")]);
+            (code, output, errors) = InProcessGame.Run([.. args, "--headless", "--autoplay", "--prefs", Path.Combine(folder.FullName, "p.json")]);
         }
         finally
         {
-            Console.SetOut(previousOut);
-            Console.SetError(previousError);
             folder.Delete(recursive: true);
         }
-        Assert.True(code == 0, errors.ToString());
-        using var json = JsonDocument.Parse(output.ToString());
-        return (json.RootElement.Clone(), errors.ToString().Split('\n', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries));
+        Assert.True(code == 0, errors);
+        using var json = JsonDocument.Parse(output);
+        return (json.RootElement.Clone(), errors.Split('\n', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries));
     }
 
     [Fact]

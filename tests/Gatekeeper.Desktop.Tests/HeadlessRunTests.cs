@@ -1,5 +1,4 @@
 using System.Text.Json;
-using Gatekeeper.Desktop;
 
 namespace Gatekeeper.Desktop.Tests;
 
@@ -9,22 +8,19 @@ public sealed class HeadlessRunTests
     public void A_headless_run_prints_one_json_summary_line()
     {
         var folder = Directory.CreateTempSubdirectory("gatekeeper-run-");
-        var output = new StringWriter();
-        var previous = Console.Out;
-        Console.SetOut(output);
         int code;
+        string output;
         try
         {
-            code = Program.Main(["--headless", "--frames", "30", "--scene", "Showcase", "--seed", "9", "--prefs", Path.Combine(folder.FullName, "p.json")]);
+            (code, output, _) = InProcessGame.Run("--headless", "--frames", "30", "--scene", "Showcase", "--seed", "9", "--prefs", Path.Combine(folder.FullName, "p.json"));
         }
         finally
         {
-            Console.SetOut(previous);
             folder.Delete(recursive: true);
         }
 
         Assert.Equal(0, code);
-        var lines = output.ToString().Split('\n', StringSplitOptions.RemoveEmptyEntries);
+        var lines = output.Split('\n', StringSplitOptions.RemoveEmptyEntries);
         var summary = Assert.Single(lines);
         using var json = JsonDocument.Parse(summary);
         var root = json.RootElement;
