@@ -134,7 +134,7 @@ internal sealed class BotTools(BotMoves moves)
         took = false;
         if (SceneObject.Find(toolName)?.GetComponent<Interactible>() is not { } tool) yield break;
         yield return moves.Use(tool);
-        took = moves.Succeeded && Hands.InHand is { } held && held.name.StartsWith(toolName, StringComparison.Ordinal);
+        took = moves.Succeeded && Hands.InHand is { } held && held.name == toolName + InHandTools.NameSuffix;
         if (took) ToolsUsed++;
     }
 
@@ -142,8 +142,8 @@ internal sealed class BotTools(BotMoves moves)
     private IEnumerator PutBack()
     {
         if (Hands.InHand is not { } held) yield break;
-        var landing = held.name.StartsWith(ToolRack.ScannerName, StringComparison.Ordinal) ? ScannerLanding
-            : held.name.StartsWith(ToolRack.AutoGunName, StringComparison.Ordinal) ? GunLanding : OtherLanding;
+        var landing = held.name == ToolRack.ScannerName + InHandTools.NameSuffix ? ScannerLanding
+            : held.name == ToolRack.AutoGunName + InHandTools.NameSuffix ? GunLanding : OtherLanding;
         var speed = DetectionSystem.ToolThrowForce * Time.fixedDeltaTime / ToolMass();
         yield return moves.ThrowAt(landing, speed, ToolHoldDistance);
     }

@@ -18,6 +18,9 @@ namespace Gatekeeper.Content.Play.Tools;
 /// </summary>
 public static class InHandTools
 {
+    /// <summary>What an in-hand copy's name adds to its tool's name.</summary>
+    public const string NameSuffix = " (in hand)";
+
     public const string GunPlaceName = "Gun place";
 
     /// <summary>Where the hands go while the gun is held, from their rest: toward the middle and up, so the gun points at the crosshair.</summary>
@@ -62,7 +65,7 @@ public static class InHandTools
 
     private static SceneObject Held(SceneObject hand, string name, Quaternion straight, Action<SceneObject> model)
     {
-        var held = hand.CreateChild(name + " (in hand)");
+        var held = hand.CreateChild(name + NameSuffix);
         held.transform.localPosition = Grip;
         held.transform.localRotation = straight;
         model(held);
