@@ -1,4 +1,5 @@
 using Gatekeeper.Desktop.Input;
+using Gatekeeper.Desktop.Input.Pad;
 using Gatekeeper.Game.Framework;
 using Gatekeeper.Game.Localization;
 using Gatekeeper.Game.Settings;
@@ -18,7 +19,7 @@ public sealed class ControlsList(KeyBindings bindings, IReadOnlyList<GestureRow>
         ("left mouse button", "the UI; off it: TAKE, USE, or hold FIRE  点击界面 / 拿取 / 使用 / 开火"),
         ("right button, captured", "throw what you hold (THROW)  扔出"),
         ("Esc", "always frees a captured pointer first  先释放鼠标"),
-        ("game pad", "sticks walk and look, A / LT take, X use, B throw, RT fire, Start pause  手柄"),
+        ("game pad", PadLine()),
         ("turn round", "the tool rack is on the wall behind you  工具架在身后"),
     ];
 
@@ -81,4 +82,19 @@ public sealed class ControlsList(KeyBindings bindings, IReadOnlyList<GestureRow>
         var texts = Singleton2<JsonDataManager>.Instance.FindLocalizationText(label, LocalTextBase.SceneGroup);
         return texts is null ? label : label + "  " + texts[0];
     }
+
+    // The pad's buttons from its own table, grouped by the gesture they press.
+    private static string PadLine()
+    {
+        var pressed = PadTable.All.GroupBy(binding => binding.Gesture)
+            .Select(group => string.Join(" / ", group.Select(binding => ButtonName(binding.Button))) + " " + group.Key);
+        return "sticks walk and look, " + string.Join(", ", pressed) + "  手柄";
+    }
+
+    private static string ButtonName(PadButtons button) => button switch
+    {
+        PadButtons.LeftTrigger => "LT",
+        PadButtons.RightTrigger => "RT",
+        _ => button.ToString(),
+    };
 }
