@@ -4,26 +4,27 @@ namespace Gatekeeper.Game.Framework;
 
 /// <summary>
 /// A component base that registers itself on creation and clears the registration when it is
-/// destroyed. <see cref="Instance"/> never searches and never creates.
+/// destroyed, one registration per engine. <see cref="Instance"/> (the running engine's) never
+/// searches and never creates.
 /// </summary>
 public class UnitySingleton<T> : Component where T : Component
 {
-    private static T? instance;
-
-    public static T? Instance => instance;
+    public static T? Instance => PerEngine<UnitySingleton<T>, T>.Current.value;
 
     protected override void OnCreate()
     {
-        if (instance)
+        var registration = PerEngine<UnitySingleton<T>, T>.Of(Engine);
+        if (registration.value)
         {
             Destroy(sceneObject);
             return;
         }
-        instance = (T)(Component)this;
+        registration.value = (T)(Component)this;
     }
 
     protected override void OnDestroy()
     {
-        if (ReferenceEquals(instance, this)) instance = null;
+        var registration = PerEngine<UnitySingleton<T>, T>.Of(Engine);
+        if (ReferenceEquals(registration.value, this)) registration.value = null;
     }
 }

@@ -1,15 +1,17 @@
 using Gatekeeper.Game.Framework;
+using Gatekeeper.Platform.Hosting;
 
 namespace Gatekeeper.Game.Tests.Framework;
 
 public sealed class EventCenterTests : IDisposable
 {
-    private readonly EventCenter center = EventCenter.Instance;
+    private readonly HeadlessHost host = new();
+    private readonly EventCenter center;
     private readonly List<string> calls = [];
 
-    public EventCenterTests() => center.DeleteEventListener();
+    public EventCenterTests() => center = EventCenter.Instance;
 
-    public void Dispose() => center.DeleteEventListener();
+    public void Dispose() => host.Dispose();
 
     private void Ping() => calls.Add("ping");
 
