@@ -69,6 +69,7 @@ public static class PlayScene
         player.approveStamp_OnTable = approve.sceneObject;
         player.rejectStamp_OnTable = reject.sceneObject;
         PlayAdPoints.Build(engine);
+        RestReminder.Build(engine);
         PlaySounds.Build(engine);
 
         engine.Summary.Publish("queueSize", () => queue.queueSize);
