@@ -1,5 +1,6 @@
 using Gatekeeper.Game.Framework;
 using Gatekeeper.Game.Interaction;
+using Gatekeeper.Game.Shifts;
 using Gatekeeper.Platform.Core;
 
 namespace Gatekeeper.Game.EconomyUi;
@@ -23,6 +24,7 @@ public class GameEconomy : Singleton<GameEconomy>
     public void AddItemCash(IllegalItem item)
     {
         Wallet.Change(item.price);
+        ShiftDay.Running?.Ledger.Sale(item.price);
         InstantiateCashParticles(item.transform);
         Destroy(item.sceneObject);
     }
