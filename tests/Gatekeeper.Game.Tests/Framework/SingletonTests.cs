@@ -10,7 +10,7 @@ public sealed class BoardManager : Singleton<BoardManager>
     public string? sceneSetLabel;
 }
 
-public sealed class SoloManager : UnitySingleton<SoloManager>;
+public sealed class SoloManager : SoleSingleton<SoloManager>;
 
 public sealed class HiddenService : Singleton2<HiddenService>
 {
@@ -122,7 +122,7 @@ public sealed class SingletonTests : IDisposable
     }
 
     [Fact]
-    public void Registering_base_is_null_until_created_and_cleared_on_destruction()
+    public void Sole_singleton_is_null_until_created_and_cleared_on_destruction()
     {
         Assert.Null(SoloManager.Instance);
         SoloManager solo = null!;

@@ -7,13 +7,13 @@ namespace Gatekeeper.Game.Framework;
 /// destroyed, one registration per engine. <see cref="Instance"/> (the running engine's) never
 /// searches and never creates.
 /// </summary>
-public class UnitySingleton<T> : Component where T : Component
+public class SoleSingleton<T> : Component where T : Component
 {
-    public static T? Instance => PerEngine<UnitySingleton<T>, T>.Current.value;
+    public static T? Instance => PerEngine<SoleSingleton<T>, T>.Current.value;
 
     protected override void OnCreate()
     {
-        var registration = PerEngine<UnitySingleton<T>, T>.Of(Engine);
+        var registration = PerEngine<SoleSingleton<T>, T>.Of(Engine);
         if (registration.value)
         {
             Destroy(sceneObject);
@@ -24,7 +24,7 @@ public class UnitySingleton<T> : Component where T : Component
 
     protected override void OnDestroy()
     {
-        var registration = PerEngine<UnitySingleton<T>, T>.Of(Engine);
+        var registration = PerEngine<SoleSingleton<T>, T>.Of(Engine);
         if (ReferenceEquals(registration.value, this)) registration.value = null;
     }
 }
