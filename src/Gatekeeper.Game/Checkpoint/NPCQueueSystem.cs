@@ -90,7 +90,7 @@ public class NPCQueueSystem : Singleton<NPCQueueSystem>
         PlaySound(SoundManager.Instance.approveSound);
         decided.isApproved = true;
         SendOff(decided);
-        Judge(right: !Carries(decided, hiddenOnly: false));
+        Judge(right: !CarriedContraband.Any(decided));
     }
 
     /// <summary>
@@ -106,7 +106,7 @@ public class NPCQueueSystem : Singleton<NPCQueueSystem>
         PlaySound(SoundManager.Instance.rejectSound);
         decided.isRejected = true;
         SendOff(decided);
-        Judge(right: Carries(decided, hiddenOnly: true));
+        Judge(right: CarriedContraband.AnyHidden(decided));
     }
 
     /// <summary>Removes and destroys the current character without a verdict: no payment, no widgets. Nothing happens without an undecided current character.</summary>
@@ -176,18 +176,6 @@ public class NPCQueueSystem : Singleton<NPCQueueSystem>
 
     // Approved, rejected or dead once: a second decision in the same frame finds it still current.
     private static bool IsDecided(NPC npc) => npc.isApproved || npc.isRejected;
-
-    // Contraband still carried: items sold (destroyed) no longer count, items taken off still do.
-    private static bool Carries(NPC npc, bool hiddenOnly)
-    {
-        var items = npc.illegalItems;
-        for (var i = 0; i < items.Count; i++)
-        {
-            var item = items[i];
-            if (item && (!hiddenOnly || !item.sceneObject.activeInHierarchy)) return true;
-        }
-        return false;
-    }
 
     private void ShowStampMark(bool approved)
     {
