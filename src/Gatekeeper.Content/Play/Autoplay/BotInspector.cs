@@ -138,7 +138,7 @@ internal sealed class BotInspector
     /// </summary>
     private bool? Verdict(NPC character)
     {
-        if (!tools.Succeeded || CarriedContraband.AnyInSight(character)) return null;
+        if (!tools.Succeeded || CarriedContraband.AnyInSight(character, NPCQueueSystem.Instance.rules)) return null;
         return !tools.Lit;
     }
 

@@ -1,4 +1,5 @@
 using Gatekeeper.Game.Checkpoint;
+using Gatekeeper.Game.Shifts;
 using Gatekeeper.Platform.Audio;
 using Gatekeeper.Platform.Core;
 using Gatekeeper.Platform.Physics;
@@ -10,8 +11,8 @@ namespace Gatekeeper.Content.Play.Tools;
 /// What makes the scanner in the hand useful: while it is held, a ray along the view finds the
 /// character in front of it (up to <see cref="reach"/>), and if that character still carries any
 /// contraband, hidden or not, by the verdict's own rule (<see cref="CarriedContraband"/>: taken
-/// off but not sold still counts), the alert lamp lights and the scanner beeps. It changes
-/// nothing on the character.
+/// off but not sold still counts; on a working day only a kind banned today), the alert lamp
+/// lights and the scanner beeps. It changes nothing on the character.
 /// </summary>
 public sealed class ContrabandScanner : Component
 {
@@ -20,6 +21,9 @@ public sealed class ContrabandScanner : Component
     public SceneObject? alertLight;
     public AudioSource? beep;
 
+    /// <summary>The day's rules on a working day: only banned kinds light the lamp. None in the endless game.</summary>
+    public DayRules? rules;
+
     /// <summary>Whether the character the scanner points at carries contraband.</summary>
     public bool detecting { get; private set; }
 
@@ -27,7 +31,7 @@ public sealed class ContrabandScanner : Component
     {
         var view = Camera.main!.transform;
         detecting = Physics.Raycast(view.position, view.forward, out var hit, reach, characterLayers)
-            && hit.sceneObject.GetComponentInParent<NPC>() is { } character && character && CarriedContraband.Any(character);
+            && hit.sceneObject.GetComponentInParent<NPC>() is { } character && character && CarriedContraband.Any(character, rules);
         alertLight!.SetActive(detecting);
         if (detecting && !beep!.isPlaying) beep.Play();
     }
