@@ -123,7 +123,7 @@ public class NPCQueueSystem : Singleton<NPCQueueSystem>
         PlaySound(SoundManager.Instance.approveSound);
         decided.isApproved = true;
         SendOff(decided);
-        Judge(approved: true, right: !Carries(decided, hiddenOnly: false));
+        Judge(approved: true, right: !CarriedContraband.Any(decided, rules));
     }
 
     /// <summary>
@@ -139,7 +139,7 @@ public class NPCQueueSystem : Singleton<NPCQueueSystem>
         PlaySound(SoundManager.Instance.rejectSound);
         decided.isRejected = true;
         SendOff(decided);
-        Judge(approved: false, right: Carries(decided, hiddenOnly: true));
+        Judge(approved: false, right: CarriedContraband.AnyHidden(decided, rules));
     }
 
     /// <summary>Removes and destroys the current character without a verdict: no payment, no widgets. Nothing happens without an undecided current character.</summary>
@@ -220,19 +220,6 @@ public class NPCQueueSystem : Singleton<NPCQueueSystem>
 
     // Approved, rejected or dead once: a second decision in the same frame finds it still current.
     private static bool IsDecided(NPC npc) => npc.isApproved || npc.isRejected;
-
-    // Contraband still carried: items sold (destroyed) no longer count, items taken off still do;
-    // only the kinds banned today count.
-    private bool Carries(NPC npc, bool hiddenOnly)
-    {
-        var items = npc.illegalItems;
-        for (var i = 0; i < items.Count; i++)
-        {
-            var item = items[i];
-            if (item && (!hiddenOnly || !item.sceneObject.activeInHierarchy) && (rules is null || rules.Counts(item!))) return true;
-        }
-        return false;
-    }
 
     private void ShowStampMark(bool approved)
     {
