@@ -7,8 +7,8 @@ namespace Gatekeeper.Desktop.Input;
 /// <summary>
 /// One row of the desktop's gesture table: the name the preference file knows it by, its caption
 /// (a localization key), its default keys, and what it presses: a touch-layer button held while
-/// the gesture is held, a push of the walking stick, an action run once per press (some of
-/// them also while the game is paused), or nothing of its own (the input reads it).
+/// the gesture is held, a push of the walking stick, an action run once per press, or nothing of
+/// its own (the input reads it).
 /// </summary>
 public sealed class GestureRow
 {
@@ -38,9 +38,6 @@ public sealed class GestureRow
     /// <summary>Run once per press; null for the others.</summary>
     public Action<DesktopInput>? Tap { get; private init; }
 
-    /// <summary>The tap also runs while the game is paused.</summary>
-    public bool WhilePaused { get; private init; }
-
     public static GestureRow Holding(string name, string label, KeyboardKey[] defaults, string button) => new(name, label, defaults) { Button = button };
 
     /// <summary>A gesture the input reads as held or not itself (the gun's trigger), with no button or action of its own here.</summary>
@@ -48,8 +45,8 @@ public sealed class GestureRow
 
     public static GestureRow Walking(string name, string label, KeyboardKey[] defaults, Vector2 direction) => new(name, label, defaults) { Walk = direction };
 
-    public static GestureRow Tapping(string name, string label, KeyboardKey[] defaults, Action<DesktopInput> tap, bool whilePaused = false) =>
-        new(name, label, defaults) { Tap = tap, WhilePaused = whilePaused };
+    public static GestureRow Tapping(string name, string label, KeyboardKey[] defaults, Action<DesktopInput> tap) =>
+        new(name, label, defaults) { Tap = tap };
 
     /// <summary>The row of <paramref name="gestures"/> named <paramref name="name"/>; -1 when there is none.</summary>
     public static int IndexOf(IReadOnlyList<GestureRow> gestures, string name)

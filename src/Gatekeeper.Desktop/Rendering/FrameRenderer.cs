@@ -62,7 +62,7 @@ public sealed class FrameRenderer : IDisposable, IScenePassOverlay
         surface.End();
         ui.Draw();
         if (debugLines.HasContent) stats.Draw(scene.Stats, Raylib.GetFrameTime(), engine.Display.Width, engine.Display.Height);
-        controls.Draw(engine.Display.Width, engine.Display.Height, input.ShowControls, input.Paused, engine.Clock.unscaledTime);
+        controls.Draw(engine.Display.Width, engine.Display.Height, input.ShowControls, engine.Clock.unscaledTime);
     }
 
     bool IScenePassOverlay.HasContent => worldCanvases.HasContent || worldLabels.HasContent || debugLines.HasContent;

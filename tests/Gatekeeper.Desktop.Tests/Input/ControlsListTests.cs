@@ -13,7 +13,7 @@ public sealed class ControlsListTests : IDisposable
     public void Dispose() => host.Dispose();
 
     [Fact]
-    public void The_overlay_lists_every_gesture_with_the_keys_bound_now_and_the_pause_notice_names_the_pause_key()
+    public void The_overlay_lists_every_gesture_with_the_keys_bound_now()
     {
         var bindings = KeyBindings.Of(host.Engine);
         bindings.Define(GestureTable.Keys, KeyNames.Instance);
@@ -22,14 +22,14 @@ public sealed class ControlsListTests : IDisposable
 
         Assert.Equal("E", KeysOf(GestureTable.Take));
         Assert.Equal("Space", KeysOf(GestureTable.Fire));
-        Assert.StartsWith("Paused — Esc to resume", list.Paused, StringComparison.Ordinal);
+        Assert.Equal("Esc", KeysOf(GestureTable.Pause));
         Assert.StartsWith("F1: controls", list.Hint, StringComparison.Ordinal);
 
         Assert.True(bindings.Rebind(GestureTable.IndexOf(GestureTable.Take), (int)KeyboardKey.T));
         Assert.True(bindings.Rebind(GestureTable.IndexOf(GestureTable.Pause), (int)KeyboardKey.P));
 
         Assert.Equal("T", KeysOf(GestureTable.Take));
-        Assert.StartsWith("Paused — P to resume", list.Paused, StringComparison.Ordinal);
+        Assert.Equal("P", KeysOf(GestureTable.Pause));
         Assert.DoesNotContain(list.Lines, line => line.Keys == "E");
     }
 
