@@ -43,6 +43,8 @@ public static class PlayScene
 
     public static void Build(Engine engine)
     {
+        var physics = PhysicsWorld.For(engine);
+        for (var layer = 0; layer < 32; layer++) physics.IgnoreLayerCollision(PlayLayers.WalkBarrier, layer);
         Floor(engine);
         CheckpointBooth.Build(engine, SpawnPosition, CheckpointPosition);
         RulesBoard.Build(engine);
