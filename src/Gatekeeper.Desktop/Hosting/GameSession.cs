@@ -36,7 +36,7 @@ public sealed class GameSession
         GameSettings.Check(Engine.Preferences, Engine.Log);
         Wallet.Check(Engine.Preferences, Engine.Log);
         foreach (var setting in WindowPlacement.Settings) setting.Check(Engine.Preferences, Engine.Log);
-        KeyBindings.Of(Engine).Define(GestureTable.Keys, KeyNames.Instance);
+        KeyBindings.Of(Engine).Define(GestureTable.KeysOf(GestureTable.For(options.Development)), KeyNames.Instance);
         LanguageSwitch.Restore();
         if (options.Language is { } language) LanguageSwitch.Show(language == LanguageSwitch.Chinese);
         Engine.Summary.Publish("language", static () => Singleton2<CommonConst>.Instance.isChinesization ? LanguageSwitch.Chinese : LanguageSwitch.English);

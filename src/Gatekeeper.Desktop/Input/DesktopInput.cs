@@ -29,7 +29,7 @@ public sealed class DesktopInput
 {
     private readonly Engine engine;
     private readonly KeyPresses presses;
-    private readonly IReadOnlyList<GestureRow> gestures = GestureTable.All;
+    private readonly IReadOnlyList<GestureRow> gestures;
     private readonly KeyBindings bindings;
     private readonly GestureFrame frame;
     private readonly PadInput pad;
@@ -40,15 +40,17 @@ public sealed class DesktopInput
     private bool rightLook;
     private Vector2 lastMouse = new(float.NaN);
 
-    public DesktopInput(Engine engine, KeyPresses presses, IPadSource padSource)
+    /// <param name="gestures">The run's rows (<see cref="GestureTable.For"/>), as the key bindings were defined with.</param>
+    public DesktopInput(Engine engine, KeyPresses presses, IPadSource padSource, IReadOnlyList<GestureRow> gestures)
     {
         this.engine = engine;
         this.presses = presses;
+        this.gestures = gestures;
         bindings = KeyBindings.Of(engine);
         frame = new GestureFrame(gestures);
         pad = new PadInput(engine, padSource, gestures);
         playerButtons = new PlayerButtons(engine);
-        fireGesture = GestureTable.IndexOf(GestureTable.Fire);
+        fireGesture = GestureRow.IndexOf(gestures, GestureTable.Fire);
     }
 
     /// <summary>The pointer is hidden and every mouse movement looks around.</summary>

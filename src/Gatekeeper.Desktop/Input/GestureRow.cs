@@ -38,7 +38,12 @@ public sealed class GestureRow
     /// <summary>Run once per press; null for the others.</summary>
     public Action<DesktopInput>? Tap { get; private init; }
 
-    public static GestureRow Holding(string name, string label, KeyboardKey[] defaults, string button) => new(name, label, defaults) { Button = button };
+    /// <summary>A key of the development runs (<c>--dev</c>) only.</summary>
+    public bool IsDevelopment { get; private init; }
+
+    /// <summary>A development key that holds a touch-layer button, as the play scene's development decisions read it.</summary>
+    public static GestureRow Development(string name, string label, KeyboardKey[] defaults, string button) =>
+        new(name, label, defaults) { Button = button, IsDevelopment = true };
 
     /// <summary>A gesture the input reads as held or not itself (the gun's trigger), with no button or action of its own here.</summary>
     public static GestureRow Held(string name, string label, KeyboardKey[] defaults) => new(name, label, defaults);
