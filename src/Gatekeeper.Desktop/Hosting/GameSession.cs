@@ -10,6 +10,7 @@ using Gatekeeper.Game.EconomyUi;
 using Gatekeeper.Game.Framework;
 using Gatekeeper.Game.Localization;
 using Gatekeeper.Game.Settings;
+using Gatekeeper.Platform.Audio;
 using Gatekeeper.Platform.Links;
 using Gatekeeper.Platform.Logging;
 using Gatekeeper.Platform.Loop;
@@ -37,9 +38,10 @@ public sealed class GameSession
         GameSettings.Check(Engine.Preferences, Engine.Log);
         Wallet.Check(Engine.Preferences, Engine.Log);
         foreach (var setting in WindowPlacement.Settings) setting.Check(Engine.Preferences, Engine.Log);
-        KeyBindings.Of(Engine).Define(GestureTable.Keys, KeyNames.Instance);
+        KeyBindings.Of(Engine).Define(GestureTable.KeysOf(GestureTable.For(options.Development)), KeyNames.Instance);
         LanguageSwitch.Restore();
         if (options.Language is { } language) LanguageSwitch.Show(language == LanguageSwitch.Chinese);
+        Engine.Summary.Publish("sounds", () => AudioSystem.Of(Engine).Plays);
         Engine.Summary.Publish("language", static () => Singleton2<CommonConst>.Instance.isChinesization ? LanguageSwitch.Chinese : LanguageSwitch.English);
         // Before any scene, so that the first scene's host calls are answered.
         if (options.Host == HostMode.Dev)

@@ -10,8 +10,9 @@ namespace Gatekeeper.Content.Play.Tools;
 /// <summary>
 /// What makes the scanner in the hand useful: while it is held, a ray along the view finds the
 /// character in front of it (up to <see cref="reach"/>), and if that character still carries any
-/// contraband, hidden or not, the alert lamp lights and the scanner beeps. Contraband taken off
-/// or sold no longer counts, nor, on a working day, a kind permitted today. It changes nothing on the character.
+/// contraband, hidden or not, by the verdict's own rule (<see cref="CarriedContraband"/>: taken
+/// off but not sold still counts; on a working day only a kind banned today), the alert lamp
+/// lights and the scanner beeps. It changes nothing on the character.
 /// </summary>
 public sealed class ContrabandScanner : Component
 {
@@ -30,7 +31,7 @@ public sealed class ContrabandScanner : Component
     {
         var view = Camera.main!.transform;
         detecting = Physics.Raycast(view.position, view.forward, out var hit, reach, characterLayers)
-            && hit.sceneObject.GetComponentInParent<NPC>() is { } character && character && Carries(character, rules);
+            && hit.sceneObject.GetComponentInParent<NPC>() is { } character && character && CarriedContraband.Any(character, rules);
         alertLight!.SetActive(detecting);
         if (detecting && !beep!.isPlaying) beep.Play();
     }
@@ -39,17 +40,5 @@ public sealed class ContrabandScanner : Component
     {
         detecting = false;
         if (alertLight) alertLight!.SetActive(false);
-    }
-
-    /// <summary>Whether <paramref name="character"/> still carries contraband banned today (only what can be seen, when <paramref name="visibleOnly"/>).</summary>
-    public static bool Carries(NPC character, DayRules? rules, bool visibleOnly = false)
-    {
-        var items = character.illegalItems;
-        for (var i = 0; i < items.Count; i++)
-        {
-            var item = items[i];
-            if (item && (!visibleOnly || item.sceneObject.activeInHierarchy) && item.transform.root == character.transform && (rules is null || rules.Counts(item!))) return true;
-        }
-        return false;
     }
 }
