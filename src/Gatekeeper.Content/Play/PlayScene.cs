@@ -7,6 +7,7 @@ using Gatekeeper.Content.Play.Shop;
 using Gatekeeper.Content.Play.Sound;
 using Gatekeeper.Content.Play.Tools;
 using Gatekeeper.Content.Play.Characters;
+using Gatekeeper.Game;
 using Gatekeeper.Game.Checkpoint;
 using Gatekeeper.Game.EconomyUi;
 using Gatekeeper.Platform.Core;
