@@ -66,10 +66,11 @@ public static class PlayScene
         StampDesk.Build(engine);
 
         new SceneObject(engine, DebugDecisionKeys.ObjectName).AddComponent<DebugDecisionKeys>();
-        var player = InspectorPlayer.Build(engine, PlayHud.Build(engine)).GetComponent<PlayerManager>()!;
+        var hud = PlayHud.Build(engine);
+        var player = InspectorPlayer.Build(engine, hud.Hud).GetComponent<PlayerManager>()!;
         player.approveStamp_OnTable = approve.sceneObject;
         player.rejectStamp_OnTable = reject.sceneObject;
-        PlayAdPoints.Build(engine);
+        PlayAdPoints.Build(engine, hud);
         RestReminder.Build(engine);
         PlaySounds.Build(engine);
 
