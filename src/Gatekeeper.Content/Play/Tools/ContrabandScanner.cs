@@ -1,23 +1,33 @@
 using Gatekeeper.Game.Checkpoint;
+using Gatekeeper.Game.Localization;
 using Gatekeeper.Platform.Audio;
 using Gatekeeper.Platform.Core;
 using Gatekeeper.Platform.Physics;
 using Gatekeeper.Platform.Rendering;
+using Gatekeeper.Platform.UI;
 
 namespace Gatekeeper.Content.Play.Tools;
 
 /// <summary>
 /// What makes the scanner in the hand useful: while it is held, a ray along the view finds the
 /// character in front of it (up to <see cref="reach"/>), and if that character still carries any
-/// contraband, hidden or not, the alert lamp lights and the scanner beeps. Contraband taken off
-/// or sold no longer counts. It changes nothing on the character.
+/// contraband, hidden or not, the alert lamp lights, the scanner beeps and its answer beside the
+/// lamp reads "HIDDEN CONTRABAND"; a character that carries none reads "CLEAN", and with no
+/// character in front the answer is blank. Contraband taken off or sold no longer counts. It
+/// changes nothing on the character.
 /// </summary>
 public sealed class ContrabandScanner : Component
 {
+    public const string HiddenText = "HIDDEN CONTRABAND";
+    public const string CleanText = "CLEAN";
+
     public float reach = 5f;
     public int characterLayers;
     public SceneObject? alertLight;
     public AudioSource? beep;
+
+    /// <summary>The answer in words, in the language shown.</summary>
+    public WorldLabel? answer;
 
     /// <summary>Whether the character the scanner points at carries contraband.</summary>
     public bool detecting { get; private set; }
@@ -25,9 +35,11 @@ public sealed class ContrabandScanner : Component
     protected override void OnFrame()
     {
         var view = Camera.main!.transform;
-        detecting = Physics.Raycast(view.position, view.forward, out var hit, reach, characterLayers)
-            && hit.sceneObject.GetComponentInParent<NPC>() is { } character && character && Carries(character);
+        var character = Physics.Raycast(view.position, view.forward, out var hit, reach, characterLayers) ? hit.sceneObject.GetComponentInParent<NPC>() : null;
+        var aimed = character is not null && character;
+        detecting = aimed && Carries(character!);
         alertLight!.SetActive(detecting);
+        if (answer) answer!.text = aimed ? LocalizedText.Of(detecting ? HiddenText : CleanText) : string.Empty;
         if (detecting && !beep!.isPlaying) beep.Play();
     }
 
@@ -35,6 +47,7 @@ public sealed class ContrabandScanner : Component
     {
         detecting = false;
         if (alertLight) alertLight!.SetActive(false);
+        if (answer) answer!.text = string.Empty;
     }
 
     /// <summary>Whether <paramref name="character"/> still carries contraband (only what can be seen, when <paramref name="visibleOnly"/>).</summary>
