@@ -1,5 +1,6 @@
 using Gatekeeper.Game.Checkpoint;
 using Gatekeeper.Game.Localization;
+using Gatekeeper.Game.Shifts;
 using Gatekeeper.Platform.Audio;
 using Gatekeeper.Platform.Core;
 using Gatekeeper.Platform.Physics;
@@ -13,8 +14,8 @@ namespace Gatekeeper.Content.Play.Tools;
 /// character in front of it (up to <see cref="reach"/>), and if that character still carries any
 /// contraband, hidden or not, the alert lamp lights, the scanner beeps and its answer beside the
 /// lamp reads "HIDDEN CONTRABAND"; a character that carries none reads "CLEAN", and with no
-/// character in front the answer is blank. Contraband taken off or sold no longer counts. It
-/// changes nothing on the character.
+/// character in front the answer is blank. Contraband taken off or sold no longer counts, nor, on
+/// a working day, a kind permitted today. It changes nothing on the character.
 /// </summary>
 public sealed class ContrabandScanner : Component
 {
@@ -29,6 +30,9 @@ public sealed class ContrabandScanner : Component
     /// <summary>The answer in words, in the language shown.</summary>
     public WorldLabel? answer;
 
+    /// <summary>The day's rules on a working day: only banned kinds light the lamp. None in the endless game.</summary>
+    public DayRules? rules;
+
     /// <summary>Whether the character the scanner points at carries contraband.</summary>
     public bool detecting { get; private set; }
 
@@ -37,7 +41,7 @@ public sealed class ContrabandScanner : Component
         var view = Camera.main!.transform;
         var character = Physics.Raycast(view.position, view.forward, out var hit, reach, characterLayers) ? hit.sceneObject.GetComponentInParent<NPC>() : null;
         var aimed = character is not null && character;
-        detecting = aimed && Carries(character!);
+        detecting = aimed && Carries(character!, rules);
         alertLight!.SetActive(detecting);
         if (answer) answer!.text = aimed ? LocalizedText.Of(detecting ? HiddenText : CleanText) : string.Empty;
         if (detecting && !beep!.isPlaying) beep.Play();
@@ -50,14 +54,14 @@ public sealed class ContrabandScanner : Component
         if (answer) answer!.text = string.Empty;
     }
 
-    /// <summary>Whether <paramref name="character"/> still carries contraband (only what can be seen, when <paramref name="visibleOnly"/>).</summary>
-    public static bool Carries(NPC character, bool visibleOnly = false)
+    /// <summary>Whether <paramref name="character"/> still carries contraband banned today (only what can be seen, when <paramref name="visibleOnly"/>).</summary>
+    public static bool Carries(NPC character, DayRules? rules, bool visibleOnly = false)
     {
         var items = character.illegalItems;
         for (var i = 0; i < items.Count; i++)
         {
             var item = items[i];
-            if (item && (!visibleOnly || item.sceneObject.activeInHierarchy) && item.transform.root == character.transform) return true;
+            if (item && (!visibleOnly || item.sceneObject.activeInHierarchy) && item.transform.root == character.transform && (rules is null || rules.Counts(item!))) return true;
         }
         return false;
     }
