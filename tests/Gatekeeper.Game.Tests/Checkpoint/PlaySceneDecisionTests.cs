@@ -15,6 +15,7 @@ using Gatekeeper.Platform.Rendering;
 
 namespace Gatekeeper.Game.Tests.Checkpoint;
 
+[Collection(QuietCollection.Name)]
 public sealed class PlaySceneDecisionTests : IDisposable
 {
     private readonly HeadlessHost host = new();
