@@ -70,6 +70,21 @@ public sealed class FontAtlasCacheTests : IDisposable
         Assert.Equal(reason, problem);
     }
 
+    [SkippableTheory]
+    [InlineData("fifo", "cannot be read (it is a FIFO, not a regular file)")]
+    [InlineData("link to a device", "cannot be read (it is a device, not a regular file)")]
+    public void A_cache_that_is_no_regular_file_is_refused_at_once_saying_what_it_is(string kind, string reason)
+    {
+        Skip.IfNot(OperatingSystem.IsLinux(), "needs Linux special files");
+        if (kind == "fifo") Tools.Run("mkfifo", new Dictionary<string, string>(), CachePath);
+        else File.CreateSymbolicLink(CachePath, "/dev/zero");
+
+        var read = Task.Run(() => (Fits: FontAtlasCache.Fits(null, CachePath), Atlas: FontAtlasCache.TryRead(CachePath, Key, out var problem), Problem: problem));
+        Assert.True(read.Wait(TimeSpan.FromSeconds(10)), "it hangs");
+
+        Assert.Equal((false, null, reason), read.Result);
+    }
+
     [Fact]
     public void A_missing_cache_is_no_problem()
     {

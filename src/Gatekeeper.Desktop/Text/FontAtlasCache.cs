@@ -2,6 +2,7 @@ using System.Globalization;
 using System.Buffers.Binary;
 using System.Runtime.InteropServices;
 using System.Text;
+using Gatekeeper.Platform.Files;
 using Gatekeeper.Platform.Logging;
 
 namespace Gatekeeper.Desktop.Text;
@@ -15,6 +16,9 @@ namespace Gatekeeper.Desktop.Text;
 public static class FontAtlasCache
 {
     public const string FileName = "font-atlas.cache";
+
+    /// <summary>The largest cache file read: the game's atlas with its mipmaps takes about 6 MB.</summary>
+    public const long MaxBytes = 64 * 1024 * 1024;
 
     private const int FormatVersion = 1;
     private static ReadOnlySpan<byte> Magic => "GKFONTAT"u8;
@@ -51,7 +55,7 @@ public static class FontAtlasCache
         var baseFolder = AppContext.BaseDirectory;
         try
         {
-            using var reader = new BinaryReader(File.OpenRead(cachePath), Encoding.UTF8);
+            using var reader = new BinaryReader(OutsideFile.OpenRead(cachePath, MaxBytes), Encoding.UTF8);
             return reader.ReadBytes(Magic.Length).AsSpan().SequenceEqual(Magic)
                 && reader.ReadInt32() == FormatVersion
                 && reader.ReadString() == SourceKey(GameFontPath(fontPath, baseFolder), baseFolder);
@@ -89,8 +93,8 @@ public static class FontAtlasCache
         byte[] bytes;
         try
         {
-            if (!File.Exists(path)) return null;
-            bytes = File.ReadAllBytes(path);
+            if (!OutsideFile.Exists(path)) return null;
+            bytes = OutsideFile.ReadAll(path, MaxBytes);
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
         {

@@ -26,7 +26,7 @@ public sealed class PreferenceStore : IDisposable
         this.log = log;
         file = PreferenceFile.Open(FilePath);
         if (file.Access == PreferenceAccess.NotAFile)
-            log.Warning($"Preferences path {FilePath} is not a regular file; preferences are kept in memory only.");
+            log.Warning($"Preferences path {FilePath} is {file.KindText}, not a regular file; preferences are kept in memory only.");
         else if (file.Access == PreferenceAccess.InUse)
             log.Warning($"Preferences file {FilePath} is in use by another instance of the game; this one reads it and keeps its changes in memory only.");
         Load();
