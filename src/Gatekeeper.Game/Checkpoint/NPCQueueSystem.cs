@@ -1,8 +1,10 @@
 using Gatekeeper.Game.EconomyUi;
 using Gatekeeper.Game.Framework;
+using Gatekeeper.Game.Shifts;
 using Gatekeeper.Platform.Animation;
 using Gatekeeper.Platform.Audio;
 using Gatekeeper.Platform.Core;
+using Gatekeeper.Platform.Loop;
 using Gatekeeper.Platform.Randomness;
 
 namespace Gatekeeper.Game.Checkpoint;
@@ -12,7 +14,8 @@ namespace Gatekeeper.Game.Checkpoint;
 /// <see cref="queueSize"/> along the spawn point's forward line, walks the newest character (the
 /// current one) to the checkpoint, and walks each decided character to the exit or reject point,
 /// destroying it on arrival. Deciding the current character judges it against the contraband it
-/// still carries, moves the wallet by 200, and shows the stamp mark and the outcome badge for 1 s.
+/// still carries, moves the wallet by 200, and shows the stamp mark and the outcome badge for
+/// <see cref="VerdictSeconds"/>.
 /// </summary>
 public class NPCQueueSystem : Singleton<NPCQueueSystem>
 {
@@ -33,9 +36,30 @@ public class NPCQueueSystem : Singleton<NPCQueueSystem>
 #pragma warning restore CS0169, CS0414
     public bool isRorA;
 
+    /// <summary>How many characters come in all before the line ends; 0 for a line without end.</summary>
+    public int dayCharacters;
+
+    /// <summary>Where the templates and the dressing of new characters are drawn from; the engine's draws when none is given.</summary>
+    public IRandomSource? draws;
+
+    /// <summary>The extra dressing draws given to each new character (<see cref="CharacterMaker.extraDraws"/>).</summary>
+    public int extraDraws;
+
+    /// <summary>The kinds that count for a verdict today; every kind when none are given.</summary>
+    public DayRules? rules;
+
     private const int DecisionReward = 200;
-    private const float WidgetSeconds = 1f;
+
+    /// <summary>How long the stamp mark and the outcome badge of a verdict stay on screen.</summary>
+    public const float VerdictSeconds = 2f;
+
     private const float ShotRejectionDelay = 0.2f;
+
+    /// <summary>Right verdicts in a row that ring the achievement sound, each time the streak reaches a multiple of it.</summary>
+    public const int StreakLength = 5;
+
+    // After the verdict's own sound, so that one is heard first on the single voice.
+    private const float StreakSoundDelay = 0.5f;
 
     // Decided characters still walking away after a later decision took the FinalNpc slot.
     private readonly List<NPC> earlierLeavers = [];
@@ -46,6 +70,9 @@ public class NPCQueueSystem : Singleton<NPCQueueSystem>
 
     /// <summary>The character at, or walking to, the checkpoint; null before the first frame.</summary>
     public NPC? CurrentCharacter => currentNPC;
+
+    /// <summary>Characters still to be decided: those waiting in line, the current one included, and those not yet come.</summary>
+    public int CharactersLeft => npcList.Count + (dayCharacters > 0 ? Math.Max(dayCharacters - spawnedCount, 0) : 0);
 
     /// <summary>The characters waiting in line, the current one included.</summary>
     public int WaitingCount => npcList.Count;
@@ -59,14 +86,17 @@ public class NPCQueueSystem : Singleton<NPCQueueSystem>
     /// <summary>Judged decisions that were wrong (-200) so far.</summary>
     public int WrongVerdicts { get; private set; }
 
+    /// <summary>Right verdicts since the last wrong one; removals without a verdict leave it as it is.</summary>
+    public int RightStreak { get; private set; }
+
     protected override void OnActivate() => isRorA = false;
 
     protected override void OnFrame()
     {
         SpawnNPC();
-        currentNPC = npcList[npcList.Count - 1];
-        if (currentNPC.isArrivedToPose) RulesSystem.Instance.AssignIndexes(currentNPC);
-        else currentNPC.MoveToTarget(checkpoint.position, checkpoint.rotation, out currentNPC.isArrivedToPose);
+        // A day's line ends once its last character is decided.
+        currentNPC = npcList.Count > 0 ? npcList[npcList.Count - 1] : null;
+        if (currentNPC is not null) Approach(currentNPC);
 
         if (FinalNpc) WalkAway(FinalNpc!);
         for (var i = earlierLeavers.Count - 1; i >= 0; i--)
@@ -90,7 +120,7 @@ public class NPCQueueSystem : Singleton<NPCQueueSystem>
         PlaySound(SoundManager.Instance.approveSound);
         decided.isApproved = true;
         SendOff(decided);
-        Judge(right: !Carries(decided, hiddenOnly: false));
+        Judge(approved: true, right: !Carries(decided, hiddenOnly: false));
     }
 
     /// <summary>
@@ -106,18 +136,18 @@ public class NPCQueueSystem : Singleton<NPCQueueSystem>
         PlaySound(SoundManager.Instance.rejectSound);
         decided.isRejected = true;
         SendOff(decided);
-        Judge(right: Carries(decided, hiddenOnly: true));
+        Judge(approved: false, right: Carries(decided, hiddenOnly: true));
     }
 
     /// <summary>Removes and destroys the current character without a verdict: no payment, no widgets. Nothing happens without an undecided current character.</summary>
-    public void ForceRejected() => RemoveCurrentUnjudged();
+    public void ForceRejected() => RemoveCurrentUnjudged(SoundManager.Instance.rejectSound);
 
     /// <summary>
     /// Force-rejects <paramref name="character"/> only if it is still the current, undecided
     /// character: a delayed rejection must not fall on the one that walked up in the meantime.
     /// True if it was removed.
     /// </summary>
-    public bool ForceRejectedIfCurrent(NPC? character) => ReferenceEquals(character, currentNPC) && RemoveCurrentUnjudged();
+    public bool ForceRejectedIfCurrent(NPC? character) => RemoveIfCurrent(character, SoundManager.Instance.rejectSound);
 
     /// <summary>Force-rejects the current character 0.2 s from now, provided it is still the current one then.</summary>
     public void ForceRejectedDelay()
@@ -140,6 +170,8 @@ public class NPCQueueSystem : Singleton<NPCQueueSystem>
 
     public void CloseApporRej() => UIManager.Instance.HideStampMarks();
 
+    public void PlayStreakSound() => SoundManager.Instance.PlayAchievementSound();
+
     public void HandleNPCDecision(bool approved)
     {
     }
@@ -151,24 +183,33 @@ public class NPCQueueSystem : Singleton<NPCQueueSystem>
     private void SpawnNPC()
     {
         var missing = queueSize - npcList.Count;
+        if (dayCharacters > 0) missing = Math.Min(missing, dayCharacters - spawnedCount);
         for (var i = 0; i < missing; i++)
         {
-            var template = npcPrefabs[GameRandom.Range(0, npcPrefabs.Count)];
+            var template = npcPrefabs[(draws ?? Engine.Current.Random).Range(0, npcPrefabs.Count)];
             var offset = spawnPoint.forward * npcList.Count;
             var clone = Instantiate(template, spawnPoint.position + offset, spawnPoint.rotation);
+            if (clone.GetComponent<CharacterMaker>() is { } maker)
+            {
+                maker.draws = draws;
+                maker.extraDraws = extraDraws;
+            }
             npcList.Add(clone.GetComponent<NPC>()!);
             spawnedCount++;
         }
     }
 
-    private bool RemoveCurrentUnjudged()
+    private bool RemoveIfCurrent(NPC? character, AudioClip? sound) => ReferenceEquals(character, currentNPC) && RemoveCurrentUnjudged(sound);
+
+    private bool RemoveCurrentUnjudged(AudioClip? sound)
     {
         if (!currentNPC || IsDecided(currentNPC!)) return false;
         var removed = currentNPC!;
-        PlaySound(SoundManager.Instance.rejectSound);
+        PlaySound(sound);
         removed.isRejected = true;
         npcList.Remove(removed);
         Destroy(removed.sceneObject);
+        ShiftDay.Running?.Ledger.RemovedUnjudged();
         // The removed character's red rows must not mix with the next one's.
         RulesSystem.Instance.ResetRuleBoard();
         return true;
@@ -177,14 +218,15 @@ public class NPCQueueSystem : Singleton<NPCQueueSystem>
     // Approved, rejected or dead once: a second decision in the same frame finds it still current.
     private static bool IsDecided(NPC npc) => npc.isApproved || npc.isRejected;
 
-    // Contraband still carried: items sold (destroyed) no longer count, items taken off still do.
-    private static bool Carries(NPC npc, bool hiddenOnly)
+    // Contraband still carried: items sold (destroyed) no longer count, items taken off still do;
+    // only the kinds banned today count.
+    private bool Carries(NPC npc, bool hiddenOnly)
     {
         var items = npc.illegalItems;
         for (var i = 0; i < items.Count; i++)
         {
             var item = items[i];
-            if (item && (!hiddenOnly || !item.sceneObject.activeInHierarchy)) return true;
+            if (item && (!hiddenOnly || !item.sceneObject.activeInHierarchy) && (rules is null || rules.Counts(item!))) return true;
         }
         return false;
     }
@@ -192,18 +234,21 @@ public class NPCQueueSystem : Singleton<NPCQueueSystem>
     private void ShowStampMark(bool approved)
     {
         UIManager.Instance.ShowStampMark(approved);
-        Schedule(nameof(CloseApporRej), WidgetSeconds);
+        Schedule(nameof(CloseApporRej), VerdictSeconds);
     }
 
     private static void PlaySound(AudioClip? clip) => SoundManager.Instance.PlaySound(clip);
 
-    private void Judge(bool right)
+    private void Judge(bool approved, bool right)
     {
+        ShiftDay.Running?.Ledger.Verdict(approved, right);
         if (right) RightVerdicts++;
         else WrongVerdicts++;
+        RightStreak = right ? RightStreak + 1 : 0;
+        if (right && RightStreak % StreakLength == 0) Schedule(nameof(PlayStreakSound), StreakSoundDelay);
         Wallet.Change(right ? DecisionReward : -DecisionReward);
         UIManager.Instance.ShowOutcome(right);
-        Schedule(nameof(CloseYESorNO), WidgetSeconds);
+        Schedule(nameof(CloseYESorNO), VerdictSeconds);
     }
 
     // The character leaves the line for the leaving slot; the queue walks it off from there.
@@ -220,8 +265,15 @@ public class NPCQueueSystem : Singleton<NPCQueueSystem>
         FinalNpc = decided;
     }
 
-    // A shot's forced rejection takes only the character that was current at the shot.
-    private void ForceRejectedAfterShot() => ForceRejectedIfCurrent(shotCharacters.Dequeue());
+    // The current character walks to the checkpoint; standing there, it has its contraband marked on the board.
+    private void Approach(NPC current)
+    {
+        if (current.isArrivedToPose) RulesSystem.Instance.AssignIndexes(current);
+        else current.MoveToTarget(checkpoint.position, checkpoint.rotation, out current.isArrivedToPose);
+    }
+
+    // A shot's forced rejection takes only the character that was current at the shot; it dies with a scream.
+    private void ForceRejectedAfterShot() => RemoveIfCurrent(shotCharacters.Dequeue(), SoundManager.Instance.deadSound);
 
     private void WalkAway(NPC leaver)
     {
