@@ -86,6 +86,17 @@ public sealed class FontAtlasCacheTests : IDisposable
     }
 
     [Fact]
+    public void Temporaries_of_killed_writers_are_removed_and_those_of_a_live_writer_and_other_files_kept()
+    {
+        string[] names = [$"{FontAtlasCache.FileName}.999999999.tmp", $"{FontAtlasCache.FileName}.{Environment.ProcessId}.tmp", $"{FontAtlasCache.FileName}.notes.tmp", "other.1.tmp"];
+        foreach (var name in names) File.WriteAllText(Path.Combine(folder.FullName, name), "x");
+
+        FontAtlasCache.RemoveLeftovers(CachePath);
+
+        Assert.Equal(names[1..].Order(StringComparer.Ordinal), folder.GetFiles().Select(f => f.Name).Order(StringComparer.Ordinal));
+    }
+
+    [Fact]
     public void A_missing_cache_is_no_problem()
     {
         Assert.Null(FontAtlasCache.TryRead(CachePath, Key, out var problem));

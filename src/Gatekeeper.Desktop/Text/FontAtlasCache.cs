@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Buffers.Binary;
+using System.Diagnostics;
 using System.Runtime.InteropServices;
 using System.Text;
 using Gatekeeper.Platform.Files;
@@ -139,7 +140,7 @@ public static class FontAtlasCache
     /// <summary>Stores <paramref name="atlas"/> at <paramref name="path"/>, whole or not at all; a folder that cannot take it costs only the next start's time.</summary>
     public static void Write(string path, string key, FontAtlas atlas, EngineLog log)
     {
-        var temporary = $"{path}.{Environment.ProcessId}.tmp";
+        var temporary = TemporaryName(path, Environment.ProcessId);
         try
         {
             using var buffer = new MemoryStream();
@@ -166,6 +167,43 @@ public static class FontAtlasCache
         {
             log.Info($"The font atlas cache {path} could not be written ({failure.Message}); the next start rasterises the font again.");
             try { File.Delete(temporary); } catch (Exception cleanup) when (cleanup is IOException or UnauthorizedAccessException) { }
+        }
+    }
+
+    /// <summary>
+    /// Removes the temporary files beside the cache at <paramref name="path"/> that writes of earlier
+    /// runs left when they were killed midway: those whose process is gone. A run writing now keeps its own.
+    /// </summary>
+    public static void RemoveLeftovers(string path)
+    {
+        var name = Path.GetFileName(path);
+        try
+        {
+            foreach (var file in Directory.EnumerateFiles(Path.GetDirectoryName(Path.GetFullPath(path))!, name + ".*.tmp"))
+            {
+                var writer = Path.GetFileName(file)[(name.Length + 1)..^".tmp".Length];
+                if (!int.TryParse(writer, NumberStyles.None, CultureInfo.InvariantCulture, out var pid) || IsRunning(pid)) continue;
+                File.Delete(file);
+            }
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+            // A folder that cannot be listed or cleaned keeps its leftovers; the cache works without.
+        }
+    }
+
+    private static string TemporaryName(string path, int writer) => $"{path}.{writer.ToString(CultureInfo.InvariantCulture)}.tmp";
+
+    private static bool IsRunning(int pid)
+    {
+        try
+        {
+            using var process = Process.GetProcessById(pid);
+            return !process.HasExited;
+        }
+        catch (Exception gone) when (gone is ArgumentException or InvalidOperationException)
+        {
+            return false;
         }
     }
 

@@ -40,6 +40,9 @@ public sealed class PreferenceStore : IDisposable
     /// <summary>False when changes are kept in memory only (no regular file, the file in use elsewhere, or the store disposed).</summary>
     public bool IsPersistent => file.IsWritable;
 
+    /// <summary>True when another instance of the game holds the file, so this run's changes are lost at its end.</summary>
+    public bool IsInUseElsewhere => file.Access == PreferenceAccess.InUse;
+
     /// <summary>Runs between writing the temporary file and renaming it; lets a test simulate a crash there.</summary>
     internal Action<string>? BeforeReplace { get; set; }
 
