@@ -4,6 +4,7 @@ using Gatekeeper.Desktop.CommandLine;
 using Gatekeeper.Desktop.Hosting;
 using Gatekeeper.Desktop.Recording;
 using Gatekeeper.Desktop.Window;
+using Gatekeeper.Platform.Logging;
 
 namespace Gatekeeper.Desktop;
 
@@ -51,8 +52,10 @@ public static class Program
             return 0;
         }
 
-        // A recording is read whole first: a bad one stops the run before anything starts.
+        // A recording is checked whole first: a bad one stops the run before anything starts.
         var replay = options.Replay is { } recordingFile ? RecordingReader.Read(recordingFile) : null;
+        if (replay is { CutShort: true })
+            Console.Error.WriteLine($"gatekeeper: replay file {LogText.Clean(options.Replay!)} has no closing line (its run ended abruptly); it is replayed up to its last whole frame, {replay.FrameCount - 1}, with no summary to compare.");
         // The monkey and replays never touch the player's preferences; a replay starts from the recorded ones.
         using var preferences = replay is not null ? new TemporaryPreferences(replay.Header.Preferences)
             : options.Monkey && options.Prefs is null ? new TemporaryPreferences(null)
@@ -105,10 +108,10 @@ public static class Program
         var summary = building.Result.Summary(result);
         output.WriteLine(summary);
         if (feed.Finish(result, summary) is not { } failure) return 0;
-        errors.WriteLine("gatekeeper: " + failure);
+        errors.WriteLine("gatekeeper: " + LogText.Clean(failure));
         return ExitFailed;
     }
 
     private static string OneLine(string message) =>
-        string.Join(' ', message.Split(['\r', '\n'], StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries));
+        LogText.Clean(string.Join(' ', message.Split(['\r', '\n'], StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries)));
 }

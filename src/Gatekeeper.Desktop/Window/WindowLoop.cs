@@ -24,6 +24,7 @@ public static class WindowLoop
         // A bad font file or an unwritable screenshot folder stops the run before a window opens. A
         // cached atlas that fits comes from a font that was fine, so it is read while the window opens.
         var atlasCache = FontAtlasCache.PathBeside(GameSession.PreferencesPathOf(options));
+        FontAtlasCache.RemoveLeftovers(atlasCache);
         var atlasLoad = FontAtlasCache.Fits(options.Font, atlasCache)
             ? Task.Run(async () =>
             {
