@@ -4,6 +4,7 @@ using Gatekeeper.Desktop.CommandLine;
 using Gatekeeper.Desktop.Hosting;
 using Gatekeeper.Desktop.Recording;
 using Gatekeeper.Desktop.Window;
+using Gatekeeper.Game.Framework;
 
 namespace Gatekeeper.Desktop;
 
@@ -35,6 +36,11 @@ public static class Program
             Console.Error.WriteLine("gatekeeper: " + outcome.Error);
             Console.Error.WriteLine("Run 'gatekeeper --help' for the options.");
             return ExitBadArguments;
+        }
+        if (options.Version)
+        {
+            Console.WriteLine("gatekeeper " + GameVersion.Number);
+            return 0;
         }
         if (options.BenchBareLoop)
         {

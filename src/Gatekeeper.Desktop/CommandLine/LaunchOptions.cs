@@ -57,4 +57,7 @@ public sealed record LaunchOptions
     public float? ProbeEvery { get; init; }
 
     public bool Help { get; init; }
+
+    /// <summary>Print the game's version and stop.</summary>
+    public bool Version { get; init; }
 }

@@ -35,6 +35,7 @@ public static class LaunchParser
                 options = arg switch
                 {
                     "--help" or "-h" => options with { Help = true },
+                    "--version" => options with { Version = true },
                     "--headless" => options with { Headless = true },
                     "--autoplay" => options with { Autoplay = true },
                     "--autoplay-leave" => options with { AutoplayLeave = PositiveSeconds(arg, Value()) },
@@ -55,7 +56,7 @@ public static class LaunchParser
                     "--lang" => options with { Language = LanguageChoice(arg, Value()) },
                     _ => throw new FormatException(arg.StartsWith('-') ? $"Unknown option {arg}." : $"Unexpected argument '{arg}'."),
                 };
-                if (inlineValue is not null && arg is "--help" or "-h" or "--headless" or "--autoplay" or "--no-vsync" or "--bench-bare-loop" or "--monkey")
+                if (inlineValue is not null && arg is "--help" or "-h" or "--version" or "--headless" or "--autoplay" or "--no-vsync" or "--bench-bare-loop" or "--monkey")
                     throw new FormatException($"{arg} takes no value.");
             }
             catch (FormatException refused)
@@ -70,7 +71,7 @@ public static class LaunchParser
 
     private static ParseOutcome Check(LaunchOptions options)
     {
-        if (options.Help) return ParseOutcome.Ok(options);
+        if (options.Help || options.Version) return ParseOutcome.Ok(options);
         if (options.Headless && options.Screenshot is not null)
             return ParseOutcome.Fail("--screenshot needs a window; it cannot be combined with --headless.");
         if (options.Headless && options.Font is not null)

@@ -33,6 +33,7 @@ public static class Usage
                               summary's "probes" (for soak runs)
           --no-vsync          do not wait for the display between frames (for measurements)
           --bench-bare-loop   draw the benchmark primitives with plain drawing calls, no engine
+          --version           print the game's version
           --help              show this text
 
         Scenes: {sceneNames}

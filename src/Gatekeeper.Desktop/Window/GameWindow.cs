@@ -1,5 +1,7 @@
+using Gatekeeper.Desktop.DevHost;
 using Gatekeeper.Desktop.Input;
 using Gatekeeper.Desktop.Rendering;
+using Gatekeeper.Game.Framework;
 using Gatekeeper.Game.Settings;
 using Gatekeeper.Platform.Display;
 using Gatekeeper.Platform.Preferences;
@@ -25,6 +27,16 @@ public sealed class GameWindow : IDisposable
     private WindowBounds windowed;
 
     public const string Title = "Gatekeeper";
+
+    /// <summary>
+    /// The window's title: the game's name, with its version in a development build, and the
+    /// development host's notice while it answers.
+    /// </summary>
+    public static string TitleOf(bool developmentHost, bool release)
+    {
+        var title = release ? Title : $"{Title} {GameVersion.Number}";
+        return developmentHost ? $"{title} ({DevelopmentHost.Notice})" : title;
+    }
 
     public GameWindow(bool vsync, string title = Title)
     {

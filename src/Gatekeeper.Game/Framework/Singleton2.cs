@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Reflection;
 using System.Runtime.ExceptionServices;
 
@@ -8,7 +9,7 @@ namespace Gatekeeper.Game.Framework;
 /// parameterless constructor (private allowed); every later call returns that same object.
 /// The first call must not race with another.
 /// </summary>
-public class Singleton2<T> where T : class
+public class Singleton2<[DynamicallyAccessedMembers(DynamicallyAccessedMemberTypes.NonPublicConstructors | DynamicallyAccessedMemberTypes.PublicParameterlessConstructor)] T> where T : class
 {
     private static T? instance;
 
