@@ -43,6 +43,8 @@ public static class PlayScene
 
     public static void Build(Engine engine)
     {
+        var physics = PhysicsWorld.For(engine);
+        for (var layer = 0; layer < 32; layer++) physics.IgnoreLayerCollision(PlayLayers.WalkBarrier, layer);
         Floor(engine);
         CheckpointBooth.Build(engine, SpawnPosition, CheckpointPosition);
         RulesBoard.Build(engine);
@@ -67,6 +69,7 @@ public static class PlayScene
         player.approveStamp_OnTable = approve.sceneObject;
         player.rejectStamp_OnTable = reject.sceneObject;
         PlayAdPoints.Build(engine);
+        RestReminder.Build(engine);
         PlaySounds.Build(engine);
 
         engine.Summary.Publish("queueSize", () => queue.queueSize);
