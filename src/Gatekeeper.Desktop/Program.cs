@@ -1,5 +1,6 @@
 using Gatekeeper.Content;
 using Gatekeeper.Desktop.Bench;
+using Gatekeeper.Desktop.Branding;
 using Gatekeeper.Desktop.CommandLine;
 using Gatekeeper.Desktop.Hosting;
 using Gatekeeper.Desktop.Recording;
@@ -12,6 +13,9 @@ public static class Program
 {
     public const int ExitFailed = 1;
     public const int ExitBadArguments = 2;
+
+    /// <summary>Pixels across the PNG that --write-icon writes (the Linux desktop entry's icon).</summary>
+    public const int IconFileSize = 256;
 
     public static int Main(string[] args)
     {
@@ -40,6 +44,13 @@ public static class Program
         if (options.Version)
         {
             Console.WriteLine("gatekeeper " + GameVersion.Number);
+            return 0;
+        }
+        if (options.WriteIcon is { } iconFile)
+        {
+            File.WriteAllBytes(iconFile, iconFile.EndsWith(".icns", StringComparison.OrdinalIgnoreCase)
+                ? IcnsFile.OfMark()
+                : PngFile.Encode(IconFileSize, IconFileSize, GameMark.Pixels(IconFileSize)));
             return 0;
         }
         if (options.BenchBareLoop)

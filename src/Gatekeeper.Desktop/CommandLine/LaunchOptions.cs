@@ -58,6 +58,9 @@ public sealed record LaunchOptions
 
     public bool Help { get; init; }
 
+    /// <summary>Write the game's mark to this file (.png, 256 pixels, or .icns for macOS) and stop.</summary>
+    public string? WriteIcon { get; init; }
+
     /// <summary>Print the game's version and stop.</summary>
     public bool Version { get; init; }
 }

@@ -36,6 +36,7 @@ public static class LaunchParser
                 {
                     "--help" or "-h" => options with { Help = true },
                     "--version" => options with { Version = true },
+                    "--write-icon" => options with { WriteIcon = IconPath(arg, Value()) },
                     "--headless" => options with { Headless = true },
                     "--autoplay" => options with { Autoplay = true },
                     "--autoplay-leave" => options with { AutoplayLeave = PositiveSeconds(arg, Value()) },
@@ -71,7 +72,7 @@ public static class LaunchParser
 
     private static ParseOutcome Check(LaunchOptions options)
     {
-        if (options.Help || options.Version) return ParseOutcome.Ok(options);
+        if (options.Help || options.Version || options.WriteIcon is not null) return ParseOutcome.Ok(options);
         if (options.Headless && options.Screenshot is not null)
             return ParseOutcome.Fail("--screenshot needs a window; it cannot be combined with --headless.");
         if (options.Headless && options.Font is not null)
@@ -127,6 +128,11 @@ public static class LaunchParser
 
     private static string NonEmpty(string flag, string text) =>
         string.IsNullOrWhiteSpace(text) ? throw new FormatException($"{flag} needs a non-empty value.") : text;
+
+    private static string IconPath(string flag, string text) =>
+        NonEmpty(flag, text).EndsWith(".png", StringComparison.OrdinalIgnoreCase) || text.EndsWith(".icns", StringComparison.OrdinalIgnoreCase)
+            ? text
+            : throw new FormatException($"{flag} writes a .png or an .icns file, not '{text}'.");
 
     private static string PngPath(string flag, string text) =>
         NonEmpty(flag, text).EndsWith(".png", StringComparison.OrdinalIgnoreCase)

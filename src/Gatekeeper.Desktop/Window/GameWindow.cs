@@ -1,3 +1,4 @@
+using Gatekeeper.Desktop.Branding;
 using Gatekeeper.Desktop.DevHost;
 using Gatekeeper.Desktop.Input;
 using Gatekeeper.Desktop.Rendering;
@@ -57,6 +58,7 @@ public sealed class GameWindow : IDisposable
             throw;
         }
         x11?.FindOwnWindow();
+        WindowIcon.Set();
         var limits = GraphicsLimits.MaxDrawableSize();
         MaxSize = limits ?? (int.MaxValue, int.MaxValue);
         // A window manager keeps to this; a resize that ignores it is undone before the next drawing.
