@@ -28,6 +28,7 @@ public sealed class GameSession
         Engine = new Engine(new EngineOptions
         {
             Seed = Seed,
+            Today = DateOnly.FromDateTime(DateTime.Today),
             PreferencesPath = PreferencesPathOf(options),
             LogSinks = [new ConsoleLogSink(), Tally],
         });

@@ -1,8 +1,10 @@
 using Gatekeeper.Game.EconomyUi;
 using Gatekeeper.Game.Framework;
+using Gatekeeper.Game.Shifts;
 using Gatekeeper.Platform.Animation;
 using Gatekeeper.Platform.Audio;
 using Gatekeeper.Platform.Core;
+using Gatekeeper.Platform.Loop;
 using Gatekeeper.Platform.Randomness;
 
 namespace Gatekeeper.Game.Checkpoint;
@@ -34,6 +36,18 @@ public class NPCQueueSystem : Singleton<NPCQueueSystem>
 #pragma warning restore CS0169, CS0414
     public bool isRorA;
 
+    /// <summary>How many characters come in all before the line ends; 0 for a line without end.</summary>
+    public int dayCharacters;
+
+    /// <summary>Where the templates and the dressing of new characters are drawn from; the engine's draws when none is given.</summary>
+    public IRandomSource? draws;
+
+    /// <summary>The extra dressing draws given to each new character (<see cref="CharacterMaker.extraDraws"/>).</summary>
+    public int extraDraws;
+
+    /// <summary>The kinds that count for a verdict today; every kind when none are given.</summary>
+    public DayRules? rules;
+
     private const int DecisionReward = 200;
 
     /// <summary>How long the stamp mark and the outcome badge of a verdict stay on screen.</summary>
@@ -57,6 +71,9 @@ public class NPCQueueSystem : Singleton<NPCQueueSystem>
     /// <summary>The character at, or walking to, the checkpoint; null before the first frame.</summary>
     public NPC? CurrentCharacter => currentNPC;
 
+    /// <summary>Characters still to be decided: those waiting in line, the current one included, and those not yet come.</summary>
+    public int CharactersLeft => npcList.Count + (dayCharacters > 0 ? Math.Max(dayCharacters - spawnedCount, 0) : 0);
+
     /// <summary>The characters waiting in line, the current one included.</summary>
     public int WaitingCount => npcList.Count;
 
@@ -77,9 +94,9 @@ public class NPCQueueSystem : Singleton<NPCQueueSystem>
     protected override void OnFrame()
     {
         SpawnNPC();
-        currentNPC = npcList[npcList.Count - 1];
-        if (currentNPC.isArrivedToPose) RulesSystem.Instance.AssignIndexes(currentNPC);
-        else currentNPC.MoveToTarget(checkpoint.position, checkpoint.rotation, out currentNPC.isArrivedToPose);
+        // A day's line ends once its last character is decided.
+        currentNPC = npcList.Count > 0 ? npcList[npcList.Count - 1] : null;
+        if (currentNPC is not null) Approach(currentNPC);
 
         if (FinalNpc) WalkAway(FinalNpc!);
         for (var i = earlierLeavers.Count - 1; i >= 0; i--)
@@ -103,7 +120,7 @@ public class NPCQueueSystem : Singleton<NPCQueueSystem>
         PlaySound(SoundManager.Instance.approveSound);
         decided.isApproved = true;
         SendOff(decided);
-        Judge(right: !Carries(decided, hiddenOnly: false));
+        Judge(approved: true, right: !Carries(decided, hiddenOnly: false));
     }
 
     /// <summary>
@@ -119,7 +136,7 @@ public class NPCQueueSystem : Singleton<NPCQueueSystem>
         PlaySound(SoundManager.Instance.rejectSound);
         decided.isRejected = true;
         SendOff(decided);
-        Judge(right: Carries(decided, hiddenOnly: true));
+        Judge(approved: false, right: Carries(decided, hiddenOnly: true));
     }
 
     /// <summary>Removes and destroys the current character without a verdict: no payment, no widgets. Nothing happens without an undecided current character.</summary>
@@ -166,11 +183,17 @@ public class NPCQueueSystem : Singleton<NPCQueueSystem>
     private void SpawnNPC()
     {
         var missing = queueSize - npcList.Count;
+        if (dayCharacters > 0) missing = Math.Min(missing, dayCharacters - spawnedCount);
         for (var i = 0; i < missing; i++)
         {
-            var template = npcPrefabs[GameRandom.Range(0, npcPrefabs.Count)];
+            var template = npcPrefabs[(draws ?? Engine.Current.Random).Range(0, npcPrefabs.Count)];
             var offset = spawnPoint.forward * npcList.Count;
             var clone = Instantiate(template, spawnPoint.position + offset, spawnPoint.rotation);
+            if (clone.GetComponent<CharacterMaker>() is { } maker)
+            {
+                maker.draws = draws;
+                maker.extraDraws = extraDraws;
+            }
             npcList.Add(clone.GetComponent<NPC>()!);
             spawnedCount++;
         }
@@ -186,6 +209,7 @@ public class NPCQueueSystem : Singleton<NPCQueueSystem>
         removed.isRejected = true;
         npcList.Remove(removed);
         Destroy(removed.sceneObject);
+        ShiftDay.Running?.Ledger.RemovedUnjudged();
         // The removed character's red rows must not mix with the next one's.
         RulesSystem.Instance.ResetRuleBoard();
         return true;
@@ -194,14 +218,15 @@ public class NPCQueueSystem : Singleton<NPCQueueSystem>
     // Approved, rejected or dead once: a second decision in the same frame finds it still current.
     private static bool IsDecided(NPC npc) => npc.isApproved || npc.isRejected;
 
-    // Contraband still carried: items sold (destroyed) no longer count, items taken off still do.
-    private static bool Carries(NPC npc, bool hiddenOnly)
+    // Contraband still carried: items sold (destroyed) no longer count, items taken off still do;
+    // only the kinds banned today count.
+    private bool Carries(NPC npc, bool hiddenOnly)
     {
         var items = npc.illegalItems;
         for (var i = 0; i < items.Count; i++)
         {
             var item = items[i];
-            if (item && (!hiddenOnly || !item.sceneObject.activeInHierarchy)) return true;
+            if (item && (!hiddenOnly || !item.sceneObject.activeInHierarchy) && (rules is null || rules.Counts(item!))) return true;
         }
         return false;
     }
@@ -214,8 +239,9 @@ public class NPCQueueSystem : Singleton<NPCQueueSystem>
 
     private static void PlaySound(AudioClip? clip) => SoundManager.Instance.PlaySound(clip);
 
-    private void Judge(bool right)
+    private void Judge(bool approved, bool right)
     {
+        ShiftDay.Running?.Ledger.Verdict(approved, right);
         if (right) RightVerdicts++;
         else WrongVerdicts++;
         RightStreak = right ? RightStreak + 1 : 0;
@@ -237,6 +263,13 @@ public class NPCQueueSystem : Singleton<NPCQueueSystem>
     {
         if (FinalNpc && FinalNpc != decided && !earlierLeavers.Contains(FinalNpc!)) earlierLeavers.Add(FinalNpc!);
         FinalNpc = decided;
+    }
+
+    // The current character walks to the checkpoint; standing there, it has its contraband marked on the board.
+    private void Approach(NPC current)
+    {
+        if (current.isArrivedToPose) RulesSystem.Instance.AssignIndexes(current);
+        else current.MoveToTarget(checkpoint.position, checkpoint.rotation, out current.isArrivedToPose);
     }
 
     // A shot's forced rejection takes only the character that was current at the shot; it dies with a scream.

@@ -138,7 +138,7 @@ internal sealed class BotInspector
     /// </summary>
     private bool? Verdict(NPC character)
     {
-        if (!tools.Succeeded || ContrabandScanner.Carries(character, visibleOnly: true)) return null;
+        if (!tools.Succeeded || ContrabandScanner.Carries(character, NPCQueueSystem.Instance.rules, visibleOnly: true)) return null;
         if (tools.Lit) return false;
         return LeftAnywhere(character) ? null : true;
     }

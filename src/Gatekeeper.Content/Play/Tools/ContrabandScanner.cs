@@ -1,4 +1,5 @@
 using Gatekeeper.Game.Checkpoint;
+using Gatekeeper.Game.Shifts;
 using Gatekeeper.Platform.Audio;
 using Gatekeeper.Platform.Core;
 using Gatekeeper.Platform.Physics;
@@ -10,7 +11,7 @@ namespace Gatekeeper.Content.Play.Tools;
 /// What makes the scanner in the hand useful: while it is held, a ray along the view finds the
 /// character in front of it (up to <see cref="reach"/>), and if that character still carries any
 /// contraband, hidden or not, the alert lamp lights and the scanner beeps. Contraband taken off
-/// or sold no longer counts. It changes nothing on the character.
+/// or sold no longer counts, nor, on a working day, a kind permitted today. It changes nothing on the character.
 /// </summary>
 public sealed class ContrabandScanner : Component
 {
@@ -19,6 +20,9 @@ public sealed class ContrabandScanner : Component
     public SceneObject? alertLight;
     public AudioSource? beep;
 
+    /// <summary>The day's rules on a working day: only banned kinds light the lamp. None in the endless game.</summary>
+    public DayRules? rules;
+
     /// <summary>Whether the character the scanner points at carries contraband.</summary>
     public bool detecting { get; private set; }
 
@@ -26,7 +30,7 @@ public sealed class ContrabandScanner : Component
     {
         var view = Camera.main!.transform;
         detecting = Physics.Raycast(view.position, view.forward, out var hit, reach, characterLayers)
-            && hit.sceneObject.GetComponentInParent<NPC>() is { } character && character && Carries(character);
+            && hit.sceneObject.GetComponentInParent<NPC>() is { } character && character && Carries(character, rules);
         alertLight!.SetActive(detecting);
         if (detecting && !beep!.isPlaying) beep.Play();
     }
@@ -37,14 +41,14 @@ public sealed class ContrabandScanner : Component
         if (alertLight) alertLight!.SetActive(false);
     }
 
-    /// <summary>Whether <paramref name="character"/> still carries contraband (only what can be seen, when <paramref name="visibleOnly"/>).</summary>
-    public static bool Carries(NPC character, bool visibleOnly = false)
+    /// <summary>Whether <paramref name="character"/> still carries contraband banned today (only what can be seen, when <paramref name="visibleOnly"/>).</summary>
+    public static bool Carries(NPC character, DayRules? rules, bool visibleOnly = false)
     {
         var items = character.illegalItems;
         for (var i = 0; i < items.Count; i++)
         {
             var item = items[i];
-            if (item && (!visibleOnly || item.sceneObject.activeInHierarchy) && item.transform.root == character.transform) return true;
+            if (item && (!visibleOnly || item.sceneObject.activeInHierarchy) && item.transform.root == character.transform && (rules is null || rules.Counts(item!))) return true;
         }
         return false;
     }
