@@ -1,9 +1,11 @@
 using Gatekeeper.Content;
 using Gatekeeper.Desktop.Bench;
+using Gatekeeper.Desktop.Branding;
 using Gatekeeper.Desktop.CommandLine;
 using Gatekeeper.Desktop.Hosting;
 using Gatekeeper.Desktop.Recording;
 using Gatekeeper.Desktop.Window;
+using Gatekeeper.Game.Framework;
 using Gatekeeper.Platform.Logging;
 
 namespace Gatekeeper.Desktop;
@@ -12,6 +14,9 @@ public static class Program
 {
     public const int ExitFailed = 1;
     public const int ExitBadArguments = 2;
+
+    /// <summary>Pixels across the PNG that --write-icon writes (the Linux desktop entry's icon).</summary>
+    public const int IconFileSize = 256;
 
     public static int Main(string[] args) => Run(args, Console.Out, Console.Error);
 
@@ -40,6 +45,18 @@ public static class Program
             errors.WriteLine("Run 'gatekeeper --help' for the options.");
             return ExitBadArguments;
         }
+        if (options.Version)
+        {
+            output.WriteLine("gatekeeper " + GameVersion.Number);
+            return 0;
+        }
+        if (options.WriteIcon is { } iconFile)
+        {
+            File.WriteAllBytes(iconFile, iconFile.EndsWith(".icns", StringComparison.OrdinalIgnoreCase)
+                ? IcnsFile.OfMark()
+                : PngFile.Encode(IconFileSize, IconFileSize, GameMark.Pixels(IconFileSize)));
+            return 0;
+        }
         if (options.BenchBareLoop)
         {
             output.WriteLine(BareLoop.Run(options));
@@ -55,7 +72,7 @@ public static class Program
         // A recording is checked whole first: a bad one stops the run before anything starts.
         var replay = options.Replay is { } recordingFile ? RecordingReader.Read(recordingFile) : null;
         if (replay is { CutShort: true })
-            Console.Error.WriteLine($"gatekeeper: replay file {LogText.Clean(options.Replay!)} has no closing line (its run ended abruptly); it is replayed up to its last whole frame, {replay.FrameCount - 1}, with no summary to compare.");
+            errors.WriteLine($"gatekeeper: replay file {LogText.Clean(options.Replay!)} has no closing line (its run ended abruptly); it is replayed up to its last whole frame, {replay.FrameCount - 1}, with no summary to compare.");
         // The monkey and replays never touch the player's preferences; a replay starts from the recorded ones.
         using var preferences = replay is not null ? new TemporaryPreferences(replay.Header.Preferences)
             : options.Monkey && options.Prefs is null ? new TemporaryPreferences(null)
