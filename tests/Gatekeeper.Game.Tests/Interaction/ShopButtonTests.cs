@@ -28,7 +28,8 @@ public sealed class ShopButtonTests : IDisposable
             largest = MathF.Max(largest, button.transform.localScale.X);
         }
         Assert.Equal(System.Numerics.Vector3.One, button.transform.localScale);
-        Assert.Equal(clicks + 1, booth.Sounds(SoundBank.Click.name));
+        // One for the USE button, one for the plaque's own action.
+        Assert.Equal(clicks + 2, booth.Sounds(SoundBank.Click.name));
         return largest;
     }
 

@@ -1,7 +1,6 @@
 using Gatekeeper.Content;
 using Gatekeeper.Content.Host;
 using Gatekeeper.Content.Play;
-using Gatekeeper.Content.Play.Player;
 using Gatekeeper.Content.Play.Sound;
 using Gatekeeper.Game.EconomyUi;
 using Gatekeeper.Game.Tests.EconomyUi;
@@ -19,9 +18,8 @@ public sealed class ButtonSoundTests : IDisposable
     public void Dispose() => host.Dispose();
 
     [Fact]
-    public void Every_button_of_the_game_scenes_and_of_the_reward_box_clicks_but_the_play_buttons_that_sound_their_own_cue()
+    public void Every_button_of_the_game_scenes_and_of_the_reward_box_clicks()
     {
-        string[] ownCue = [PlayerHud.PickButtonName, PlayerHud.DropButtonName, PlayerHud.UseButtonName, PlayerHud.ToolThrowButtonName];
         SceneCatalog.RegisterAll(host.Engine);
         var silent = new List<string>();
         var buttons = 0;
@@ -33,14 +31,14 @@ public sealed class ButtonSoundTests : IDisposable
         Collect(RewardBoxCanvas.Build(host.Engine, RewardBoxLayout.Landscape), "reward box");
 
         Assert.True(buttons > 20);
-        Assert.True(silent.Count == 0, "Buttons that click wrongly:\n" + string.Join("\n", silent));
+        Assert.True(silent.Count == 0, "Buttons without the click:\n" + string.Join("\n", silent));
 
         void Collect(SceneObject root, string where)
         {
             foreach (var button in root.GetComponentsInChildren<Button>(includeInactive: true))
             {
                 buttons++;
-                if (!button.GetComponent<ButtonClickSound>() != ownCue.Contains(button.name)) silent.Add($"{where}: {button.name}");
+                if (!button.GetComponent<ButtonClickSound>()) silent.Add($"{where}: {button.name}");
             }
         }
     }

@@ -13,8 +13,6 @@ namespace Gatekeeper.Content.Play.Player;
 /// of them ever shows. The detection's "USE" (blue) sits above them, since it can show together
 /// with TAKE, and the gun's "FIRE" (red, the touch button "Fire1") to their left, shown only while
 /// the automatic gun is held. All start hidden except as the pickup and the detection show them.
-/// They do not click: each sounds its own cue (the pick, the stamp, the drop, the shot), which a
-/// click would cut off on the game's single voice.
 /// </summary>
 public static class PlayerHud
 {
@@ -48,10 +46,10 @@ public static class PlayerHud
     public static PlayerControls Build(SceneObject hud)
     {
         Crosshair(hud);
-        var pick = RoundButton(hud, PickButtonName, ButtonPosition, TakeGreen, TakeText, ButtonIcons.Hand).AddComponent<Button>();
-        var drop = Hidden(RoundButton(hud, DropButtonName, ButtonPosition, ThrowOrange, ThrowText, ButtonIcons.Throw).AddComponent<Button>());
-        var use = Hidden(RoundButton(hud, UseButtonName, UsePosition, UseBlue, UseText, button => ButtonIcons.Lens(button, UseBlue)).AddComponent<Button>());
-        var throwTool = Hidden(RoundButton(hud, ToolThrowButtonName, ButtonPosition, ThrowOrange, ThrowText, ButtonIcons.Throw).AddComponent<Button>());
+        var pick = RoundButton(hud, PickButtonName, ButtonPosition, TakeGreen, TakeText, ButtonIcons.Hand).Clicking();
+        var drop = Hidden(RoundButton(hud, DropButtonName, ButtonPosition, ThrowOrange, ThrowText, ButtonIcons.Throw).Clicking());
+        var use = Hidden(RoundButton(hud, UseButtonName, UsePosition, UseBlue, UseText, button => ButtonIcons.Lens(button, UseBlue)).Clicking());
+        var throwTool = Hidden(RoundButton(hud, ToolThrowButtonName, ButtonPosition, ThrowOrange, ThrowText, ButtonIcons.Throw).Clicking());
         var fire = Hidden(RoundButton(hud, FireButtonName, FirePosition, FireRed, FireText, button => ButtonIcons.Target(button, FireRed)).AddComponent<TouchButton>());
         fire.buttonName = FireControl;
         return new PlayerControls(pick, drop, use, throwTool, fire);

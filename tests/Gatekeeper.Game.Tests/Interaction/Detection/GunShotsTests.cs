@@ -97,7 +97,7 @@ public sealed class GunShotsTests : IDisposable
     }
 
     [Fact]
-    public void A_shot_character_falls_as_a_ragdoll_with_a_punch_and_dies_02_s_later_with_a_scream_and_no_pay()
+    public void A_shot_character_falls_as_a_ragdoll_and_the_current_one_is_gone_02_s_later_with_the_reject_sound_and_no_pay()
     {
         var character = booth.ArrivedCharacter();
         TakeGun();
@@ -112,14 +112,13 @@ public sealed class GunShotsTests : IDisposable
         Assert.False(character.GetComponent<CapsuleCollider>()!.enabled);
         Assert.False(character.GetComponent<PhysicsBody>()!.isKinematic);
         Assert.All(character.RagdollBodies, body => Assert.False(body.isKinematic));
-        Assert.Equal(1, booth.Sounds(SoundBank.Punch.name));
         booth.Host.AdvanceSeconds(0.15f);
         Assert.True(character);
-        Assert.Equal(0, booth.Sounds(SoundBank.Dead.name));
+        Assert.Equal(0, booth.Sounds(SoundBank.Reject.name));
 
         booth.Host.AdvanceSeconds(0.1f);
         Assert.False(character);
-        Assert.Equal((1, 0), (booth.Sounds(SoundBank.Dead.name), booth.Sounds(SoundBank.Reject.name)));
+        Assert.Equal(1, booth.Sounds(SoundBank.Reject.name));
         Assert.Equal(100, booth.Cash);
         Assert.False(UIManager.Instance.YES.activeSelf || UIManager.Instance.NO.activeSelf || UIManager.Instance.rejectImg.activeSelf);
         var queue = NPCQueueSystem.Instance;
