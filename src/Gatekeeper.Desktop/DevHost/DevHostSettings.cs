@@ -4,6 +4,7 @@ using System.Text.Json.Serialization;
 using System.Text.Json.Serialization.Metadata;
 using Gatekeeper.Content.Home;
 using Gatekeeper.Content.Play.Hud;
+using Gatekeeper.Platform.Files;
 using Gatekeeper.Platform.Logging;
 
 namespace Gatekeeper.Desktop.DevHost;
@@ -26,6 +27,18 @@ public sealed record DevHostSettings
     public const float MaxVideoSeconds = 120f;
 
     public const float MaxAdSeconds = 60f;
+
+    /// <summary>The largest settings file read; a whole one with every key is a few hundred bytes.</summary>
+    public const long MaxFileBytes = 64 * 1024;
+
+    /// <summary>The longest mail address there can be.</summary>
+    public const int MaxAddressLength = 254;
+
+    /// <summary>The longest link or other compliance answer taken.</summary>
+    public const int MaxLinkLength = 2000;
+
+    /// <summary>The longest scene object name taken.</summary>
+    public const int MaxNameLength = 254;
 
     private static readonly JsonSerializerOptions Json = new()
     {
@@ -71,10 +84,10 @@ public sealed record DevHostSettings
     /// <summary>The settings in <paramref name="path"/>; the defaults when there is no file, or after one warning when it cannot be used.</summary>
     public static DevHostSettings Load(string path, EngineLog log)
     {
-        if (!File.Exists(path) && !Directory.Exists(path)) return new DevHostSettings();
         try
         {
-            return FromJson(File.ReadAllText(path));
+            if (!OutsideFile.Exists(path)) return new DevHostSettings();
+            return FromJson(OutsideFile.ReadAllText(path, MaxFileBytes));
         }
         catch (Exception failure) when (failure is JsonException or IOException or UnauthorizedAccessException)
         {
@@ -102,20 +115,27 @@ public sealed record DevHostSettings
             throw new JsonException($"adSeconds must be between 0 and {MaxAdSeconds}, not {AdSeconds}");
         RequireName(CashObject, "cashObject");
         RequireName(CashPanelObject, "cashPanelObject");
-        RequireText(Email, "email");
-        RequireText(MoreGame, "moreGame");
-        RequireText(Policy, "policy");
-        RequireText(Zhuxiao, "zhuxiao");
+        RequireText(Email, "email", MaxAddressLength);
+        RequireText(MoreGame, "moreGame", MaxLinkLength);
+        RequireText(Policy, "policy", MaxLinkLength);
+        RequireText(Zhuxiao, "zhuxiao", MaxLinkLength);
     }
 
     private static void RequireName(string? value, string key)
     {
         if (string.IsNullOrWhiteSpace(value)) throw new JsonException($"{key} must name a scene object");
+        RequireLength(value, key, MaxNameLength);
     }
 
     // Any text is an answer, the empty one included; only a missing value is refused.
-    private static void RequireText(string? value, string key)
+    private static void RequireText(string? value, string key, int maxLength)
     {
         if (value is null) throw new JsonException($"{key} must be a string, not null");
+        RequireLength(value, key, maxLength);
+    }
+
+    private static void RequireLength(string value, string key, int maxLength)
+    {
+        if (value.Length > maxLength) throw new JsonException($"{key} must be at most {maxLength} characters long, not {value.Length}");
     }
 }
