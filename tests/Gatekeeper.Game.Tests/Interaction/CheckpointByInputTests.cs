@@ -59,6 +59,8 @@ public sealed class CheckpointByInputTests : IDisposable
         Assert.True(scanner.alertLight.activeSelf);
         Assert.Contains(SoundBank.Beep.name, booth.Recorder.Started);
         booth.Tap(booth.ThrowTool);
+        // The scanner flies out past the stamps: reach for one once it has gone by.
+        booth.Host.AdvanceSeconds(1f);
 
         // Stamp the rejection.
         booth.LookTowards(BoothFixture.CentreOf(booth.Tool(CounterStamps.RejectName)));
