@@ -63,6 +63,16 @@ public class CharacterMaker : Component
     [SceneField] private SceneObject[] tummy_illegalStuff = [];
     private Material? currentMaterial;
 
+    /// <summary>Where the dressing draws from; the engine's draws when none is given (set on a clone before its first frame).</summary>
+    public IRandomSource? draws;
+
+    /// <summary>
+    /// Extra draws of the written recipe: a slot whose draw gave no contraband draws again up to
+    /// this many times, and all contraband shows only if the reveal comes up that many more
+    /// times in a row. 0 is the recipe as written.
+    /// </summary>
+    public int extraDraws;
+
     /// <summary>The skin material last copied from the head onto the body; null before generation.</summary>
     internal Material? CurrentSkin => currentMaterial;
 
@@ -78,7 +88,7 @@ public class CharacterMaker : Component
     public void GenerateUniqueCharacter()
     {
         ResetCharacter();
-        var sexDraw = GameRandom.value;
+        var sexDraw = Draws.value;
         var isMale = sexDraw > Half;
         var head = EnableRandomItem(isMale ? maleHeads : Femaleheads, false);
         var body = EnableRandomType(isMale ? maleBody : femaleBody, false);
@@ -93,12 +103,12 @@ public class CharacterMaker : Component
         EnableRandomItem(Earings, true);
         EnableRandomItem(Necklaces, true);
         EnableRandomItem(Piercings, true);
-        if (GameRandom.value > ClownNoseAbove) Clown_Nose.SetActive(true);
+        if (Draws.value > ClownNoseAbove) Clown_Nose.SetActive(true);
 
         EnableRandomItem(Shirts, false);
         EnableRandomItem(Pents, false);
         EnableRandomItem(Shoes, false);
-        Gloves.SetActive(GameRandom.value > GlovesAbove);
+        Gloves.SetActive(Draws.value > GlovesAbove);
         EnableRandomItem(Rings, true);
         EnableRandomItem(Watch, true);
 
@@ -108,7 +118,7 @@ public class CharacterMaker : Component
         CarryContraband(npc, RP_illegalStuff);
         CarryContraband(npc, LP_illegalStuff);
         CarryContraband(npc, tummy_illegalStuff);
-        if (GameRandom.Range(0, 2) == 0) RevealAll(npc!.illegalItems);
+        if (Reveals()) RevealAll(npc!.illegalItems);
         IsDressed = true;
     }
 
@@ -158,12 +168,25 @@ public class CharacterMaker : Component
         if (NPCQueueSystem.Instance.ForceRejectedIfCurrent(currentAtLanding)) RulesSystem.Instance.ResetRuleBoard();
     }
 
+    private IRandomSource Draws => draws ?? Engine.Current.Random;
+
     private void CarryContraband(NPC? npc, SceneObject[] slot)
     {
-        var carried = ActivateRandom(slot, true);
-        if (!carried) return;
-        var item = carried!.GetComponent<IllegalItem>();
+        var item = ContrabandOf(ActivateRandom(slot, true));
+        for (var extra = 0; extra < extraDraws && !item; extra++) item = ContrabandOf(ActivateRandom(slot, true));
         if (item) npc!.illegalItems.Add(item!);
+    }
+
+    private static IllegalItem? ContrabandOf(SceneObject? carried) => carried ? carried!.GetComponent<IllegalItem>() : null;
+
+    // Even odds once; with extra draws every one of them must reveal.
+    private bool Reveals()
+    {
+        for (var draw = 0; draw <= extraDraws; draw++)
+        {
+            if (Draws.Range(0, 2) != 0) return false;
+        }
+        return true;
     }
 
     private static void RevealAll(List<IllegalItem> items)
@@ -214,22 +237,22 @@ public class CharacterMaker : Component
     }
 
     /// <summary>One entry switched on and returned; with <paramref name="allowNone"/>, half the time none (null).</summary>
-    private static SceneObject? EnableRandomItem(SceneObject[] items, bool allowNone)
+    private SceneObject? EnableRandomItem(SceneObject[] items, bool allowNone)
     {
         if (items.Length == 0) return null;
         DisableAll(items);
-        if (allowNone && GameRandom.value > Half) return null;
-        var chosen = items[GameRandom.Range(0, items.Length)];
+        if (allowNone && Draws.value > Half) return null;
+        var chosen = items[Draws.Range(0, items.Length)];
         chosen.SetActive(true);
         return chosen;
     }
 
     /// <summary>The whole set switched on and returned; with <paramref name="allowNone"/>, half the time none (null).</summary>
-    private static SceneObject[]? EnableRandomType(SceneObject[] items, bool allowNone)
+    private SceneObject[]? EnableRandomType(SceneObject[] items, bool allowNone)
     {
         if (items.Length == 0) return null;
         DisableAll(items);
-        if (allowNone && GameRandom.value > Half) return null;
+        if (allowNone && Draws.value > Half) return null;
         for (var i = 0; i < items.Length; i++) items[i].SetActive(true);
         return items;
     }
@@ -238,12 +261,12 @@ public class CharacterMaker : Component
     /// Half the time one entry of all, switched on (visible); otherwise, with
     /// <paramref name="forceNeed"/>, one entry of all but the last, left off (hidden).
     /// </summary>
-    private static SceneObject? ActivateRandom(SceneObject[] itemArray, bool forceNeed)
+    private SceneObject? ActivateRandom(SceneObject[] itemArray, bool forceNeed)
     {
         if (itemArray.Length == 0) return null;
         DisableAll(itemArray);
-        if (GameRandom.value > Half) return EnableRandomItem(itemArray, false);
-        return forceNeed ? itemArray[GameRandom.Range(0, itemArray.Length - 1)] : null;
+        if (Draws.value > Half) return EnableRandomItem(itemArray, false);
+        return forceNeed ? itemArray[Draws.Range(0, itemArray.Length - 1)] : null;
     }
 
     /// <summary>Every body part takes the head renderer's own material instance, so skin matches and is shared.</summary>

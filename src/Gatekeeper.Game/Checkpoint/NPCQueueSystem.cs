@@ -1,8 +1,10 @@
 using Gatekeeper.Game.EconomyUi;
 using Gatekeeper.Game.Framework;
+using Gatekeeper.Game.Shifts;
 using Gatekeeper.Platform.Animation;
 using Gatekeeper.Platform.Audio;
 using Gatekeeper.Platform.Core;
+using Gatekeeper.Platform.Loop;
 using Gatekeeper.Platform.Randomness;
 
 namespace Gatekeeper.Game.Checkpoint;
@@ -34,6 +36,18 @@ public class NPCQueueSystem : Singleton<NPCQueueSystem>
 #pragma warning restore CS0169, CS0414
     public bool isRorA;
 
+    /// <summary>How many characters come in all before the line ends; 0 for a line without end.</summary>
+    public int dayCharacters;
+
+    /// <summary>Where the templates and the dressing of new characters are drawn from; the engine's draws when none is given.</summary>
+    public IRandomSource? draws;
+
+    /// <summary>The extra dressing draws given to each new character (<see cref="CharacterMaker.extraDraws"/>).</summary>
+    public int extraDraws;
+
+    /// <summary>The kinds that count for a verdict today; every kind when none are given.</summary>
+    public DayRules? rules;
+
     private const int DecisionReward = 200;
 
     /// <summary>How long the stamp mark and the outcome badge of a verdict stay on screen.</summary>
@@ -47,6 +61,9 @@ public class NPCQueueSystem : Singleton<NPCQueueSystem>
     // After the verdict's own sound, so that one is heard first on the single voice.
     private const float StreakSoundDelay = 0.5f;
 
+    // After a shot's forced rejection, while the ragdoll is still falling.
+    private const float DeadScreamDelay = 0.2f;
+
     // Decided characters still walking away after a later decision took the FinalNpc slot.
     private readonly List<NPC> earlierLeavers = [];
 
@@ -56,6 +73,9 @@ public class NPCQueueSystem : Singleton<NPCQueueSystem>
 
     /// <summary>The character at, or walking to, the checkpoint; null before the first frame.</summary>
     public NPC? CurrentCharacter => currentNPC;
+
+    /// <summary>Characters still to be decided: those waiting in line, the current one included, and those not yet come.</summary>
+    public int CharactersLeft => npcList.Count + (dayCharacters > 0 ? Math.Max(dayCharacters - spawnedCount, 0) : 0);
 
     /// <summary>The characters waiting in line, the current one included.</summary>
     public int WaitingCount => npcList.Count;
@@ -77,9 +97,9 @@ public class NPCQueueSystem : Singleton<NPCQueueSystem>
     protected override void OnFrame()
     {
         SpawnNPC();
-        currentNPC = npcList[npcList.Count - 1];
-        if (currentNPC.isArrivedToPose) RulesSystem.Instance.AssignIndexes(currentNPC);
-        else currentNPC.MoveToTarget(checkpoint.position, checkpoint.rotation, out currentNPC.isArrivedToPose);
+        // A day's line ends once its last character is decided.
+        currentNPC = npcList.Count > 0 ? npcList[npcList.Count - 1] : null;
+        if (currentNPC is not null) Approach(currentNPC);
 
         if (FinalNpc) WalkAway(FinalNpc!);
         for (var i = earlierLeavers.Count - 1; i >= 0; i--)
@@ -103,7 +123,7 @@ public class NPCQueueSystem : Singleton<NPCQueueSystem>
         PlaySound(SoundManager.Instance.approveSound);
         decided.isApproved = true;
         SendOff(decided);
-        Judge(right: !Carries(decided, hiddenOnly: false));
+        Judge(approved: true, right: !CarriedContraband.Any(decided, rules));
     }
 
     /// <summary>
@@ -119,18 +139,18 @@ public class NPCQueueSystem : Singleton<NPCQueueSystem>
         PlaySound(SoundManager.Instance.rejectSound);
         decided.isRejected = true;
         SendOff(decided);
-        Judge(right: Carries(decided, hiddenOnly: true));
+        Judge(approved: false, right: CarriedContraband.AnyHidden(decided, rules));
     }
 
     /// <summary>Removes and destroys the current character without a verdict: no payment, no widgets. Nothing happens without an undecided current character.</summary>
-    public void ForceRejected() => RemoveCurrentUnjudged(SoundManager.Instance.rejectSound);
+    public void ForceRejected() => RemoveCurrentUnjudged();
 
     /// <summary>
     /// Force-rejects <paramref name="character"/> only if it is still the current, undecided
     /// character: a delayed rejection must not fall on the one that walked up in the meantime.
     /// True if it was removed.
     /// </summary>
-    public bool ForceRejectedIfCurrent(NPC? character) => RemoveIfCurrent(character, SoundManager.Instance.rejectSound);
+    public bool ForceRejectedIfCurrent(NPC? character) => ReferenceEquals(character, currentNPC) && RemoveCurrentUnjudged();
 
     /// <summary>Force-rejects the current character 0.2 s from now, provided it is still the current one then.</summary>
     public void ForceRejectedDelay()
@@ -155,6 +175,8 @@ public class NPCQueueSystem : Singleton<NPCQueueSystem>
 
     public void PlayStreakSound() => SoundManager.Instance.PlayAchievementSound();
 
+    public void PlayDeadScream() => SoundManager.Instance.PlayDeadScreamSound();
+
     public void HandleNPCDecision(bool approved)
     {
     }
@@ -166,26 +188,31 @@ public class NPCQueueSystem : Singleton<NPCQueueSystem>
     private void SpawnNPC()
     {
         var missing = queueSize - npcList.Count;
+        if (dayCharacters > 0) missing = Math.Min(missing, dayCharacters - spawnedCount);
         for (var i = 0; i < missing; i++)
         {
-            var template = npcPrefabs[GameRandom.Range(0, npcPrefabs.Count)];
+            var template = npcPrefabs[(draws ?? Engine.Current.Random).Range(0, npcPrefabs.Count)];
             var offset = spawnPoint.forward * npcList.Count;
             var clone = Instantiate(template, spawnPoint.position + offset, spawnPoint.rotation);
+            if (clone.GetComponent<CharacterMaker>() is { } maker)
+            {
+                maker.draws = draws;
+                maker.extraDraws = extraDraws;
+            }
             npcList.Add(clone.GetComponent<NPC>()!);
             spawnedCount++;
         }
     }
 
-    private bool RemoveIfCurrent(NPC? character, AudioClip? sound) => ReferenceEquals(character, currentNPC) && RemoveCurrentUnjudged(sound);
-
-    private bool RemoveCurrentUnjudged(AudioClip? sound)
+    private bool RemoveCurrentUnjudged()
     {
         if (!currentNPC || IsDecided(currentNPC!)) return false;
         var removed = currentNPC!;
-        PlaySound(sound);
+        PlaySound(SoundManager.Instance.rejectSound);
         removed.isRejected = true;
         npcList.Remove(removed);
         Destroy(removed.sceneObject);
+        ShiftDay.Running?.Ledger.RemovedUnjudged();
         // The removed character's red rows must not mix with the next one's.
         RulesSystem.Instance.ResetRuleBoard();
         return true;
@@ -193,18 +220,6 @@ public class NPCQueueSystem : Singleton<NPCQueueSystem>
 
     // Approved, rejected or dead once: a second decision in the same frame finds it still current.
     private static bool IsDecided(NPC npc) => npc.isApproved || npc.isRejected;
-
-    // Contraband still carried: items sold (destroyed) no longer count, items taken off still do.
-    private static bool Carries(NPC npc, bool hiddenOnly)
-    {
-        var items = npc.illegalItems;
-        for (var i = 0; i < items.Count; i++)
-        {
-            var item = items[i];
-            if (item && (!hiddenOnly || !item.sceneObject.activeInHierarchy)) return true;
-        }
-        return false;
-    }
 
     private void ShowStampMark(bool approved)
     {
@@ -214,8 +229,9 @@ public class NPCQueueSystem : Singleton<NPCQueueSystem>
 
     private static void PlaySound(AudioClip? clip) => SoundManager.Instance.PlaySound(clip);
 
-    private void Judge(bool right)
+    private void Judge(bool approved, bool right)
     {
+        ShiftDay.Running?.Ledger.Verdict(approved, right);
         if (right) RightVerdicts++;
         else WrongVerdicts++;
         RightStreak = right ? RightStreak + 1 : 0;
@@ -239,8 +255,20 @@ public class NPCQueueSystem : Singleton<NPCQueueSystem>
         FinalNpc = decided;
     }
 
-    // A shot's forced rejection takes only the character that was current at the shot; it dies with a scream.
-    private void ForceRejectedAfterShot() => RemoveIfCurrent(shotCharacters.Dequeue(), SoundManager.Instance.deadSound);
+    // The current character walks to the checkpoint; standing there, it has its contraband marked on the board.
+    private void Approach(NPC current)
+    {
+        if (current.isArrivedToPose) RulesSystem.Instance.AssignIndexes(current);
+        else current.MoveToTarget(checkpoint.position, checkpoint.rotation, out current.isArrivedToPose);
+    }
+
+    // A shot's forced rejection takes only the character that was current at the shot. Every shot
+    // character screams as it falls, after the rejection's own sound on the one voice.
+    private void ForceRejectedAfterShot()
+    {
+        ForceRejectedIfCurrent(shotCharacters.Dequeue());
+        Schedule(nameof(PlayDeadScream), DeadScreamDelay);
+    }
 
     private void WalkAway(NPC leaver)
     {

@@ -1,4 +1,5 @@
 using Gatekeeper.Game.Framework;
+using Gatekeeper.Game.Shifts;
 using Gatekeeper.Platform.Mathematics;
 
 namespace Gatekeeper.Game.Checkpoint;
@@ -17,6 +18,9 @@ public class RulesSystem : Singleton<RulesSystem>
     public ItemsData[] _itemsData = [];
     private NPC? Previews;
 
+    /// <summary>The day's rules the board shows instead of what the character carries; none in the endless game.</summary>
+    public DayRules? rules;
+
     protected override void OnFirstFrame() => ResetRuleBoard();
 
     /// <summary>
@@ -28,6 +32,7 @@ public class RulesSystem : Singleton<RulesSystem>
     {
         if (Previews && ReferenceEquals(Previews, dataMap)) return;
         Previews = dataMap;
+        if (rules is not null) return;
         var items = dataMap.illegalItems;
         for (var i = 0; i < items.Count; i++)
         {
@@ -38,11 +43,17 @@ public class RulesSystem : Singleton<RulesSystem>
 
     public void MarkIllegal(int index) => _itemsData[index].image!.color = CarriedColor;
 
-    /// <summary>Shows row <paramref name="index"/> as taken from the character.</summary>
-    public void SetApprove(int index) => _itemsData[index].image!.color = TakenColor;
+    /// <summary>Shows row <paramref name="index"/> as taken from the character (the day's rules stay as they are).</summary>
+    public void SetApprove(int index)
+    {
+        if (rules is null) _itemsData[index].image!.color = TakenColor;
+    }
 
+    /// <summary>Every row white; on a working day every row in the colour of its rule.</summary>
     public void ResetRuleBoard()
     {
-        for (var i = 0; i < _itemsData.Length; i++) _itemsData[i].image!.color = NeutralColor;
+        for (var i = 0; i < _itemsData.Length; i++) _itemsData[i].image!.color = RowColor(i);
     }
+
+    private Color RowColor(int row) => rules is null ? NeutralColor : rules.IsBanned(row) ? CarriedColor : TakenColor;
 }

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Gatekeeper.Game.Framework;
 using Gatekeeper.Game.Interaction;
+using Gatekeeper.Game.Shifts;
 using Gatekeeper.Platform.Core;
 
 namespace Gatekeeper.Game.EconomyUi;
@@ -27,6 +28,7 @@ public class GameEconomy : Singleton<GameEconomy>
     public void AddItemCash(IllegalItem item)
     {
         Wallet.Change(item.price);
+        ShiftDay.Running?.Ledger.Sale(item.price);
         InstantiateCashParticles(item.transform);
         FloatPrice(item);
         Destroy(item.sceneObject);

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Gatekeeper.Game.Checkpoint;
 using Gatekeeper.Game.EconomyUi;
+using Gatekeeper.Game.Shifts;
 using Gatekeeper.Platform.Physics;
 using Gatekeeper.Platform.Tweening;
 
@@ -95,6 +96,7 @@ public class Wearable : Interactible, SellableItem
         }
         if (price < 1 || Wallet.cash < price) return false;
         Wallet.Change(-price);
+        ShiftDay.Running?.Ledger.Purchase(price);
         cloned = Cloner();
         return true;
     }

@@ -37,6 +37,7 @@ public sealed class Engine
         foreach (var sink in options.LogSinks) Log.AddSink(sink);
         Clock = new FrameClock();
         Random = options.Random ?? new RandomSource(options.Seed);
+        Today = options.Today;
         EffectsRandom = new RandomSource(options.Seed ^ EffectsSeedSalt);
         Hooks = new HookRunner(Log);
         Lifecycle = new Lifecycle(this);
@@ -87,6 +88,9 @@ public sealed class Engine
 
     /// <summary>The source of the game's draws (<see cref="GameRandom"/>): the seeded generator unless the host gave another.</summary>
     public IRandomSource Random { get; }
+
+    /// <summary>The calendar date the run plays on.</summary>
+    public DateOnly Today { get; }
 
     /// <summary>
     /// The generator of cosmetic draws (particles), apart from <see cref="Random"/> so effects never

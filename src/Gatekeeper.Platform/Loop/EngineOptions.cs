@@ -12,6 +12,9 @@ public sealed class EngineOptions
     /// <summary>The game's random draws; null gives the generator seeded with <see cref="Seed"/>. Tests script draws here.</summary>
     public IRandomSource? Random { get; init; }
 
+    /// <summary>The calendar date the run plays on (the day's shift is drawn from it); hosts give the local date.</summary>
+    public DateOnly Today { get; init; } = new(2027, 1, 1);
+
     /// <summary>The preference file; tests always point it at a temporary folder.</summary>
     public required string PreferencesPath { get; init; }
 

@@ -1,0 +1,4 @@
+namespace Gatekeeper.Game.Shifts;
+
+/// <summary>A morning's rule change: contraband kind <see cref="Kind"/> is permitted from today, or banned again.</summary>
+public readonly record struct Bulletin(int Kind, bool Permits);

@@ -1,0 +1,75 @@
+using Gatekeeper.Game.Shifts;
+
+namespace Gatekeeper.Game.Tests.Shifts;
+
+public sealed class DayPlanTests
+{
+    private const int Kinds = 8;
+
+    [Theory]
+    [InlineData(1, 6, 1500, 0, false)]
+    [InlineData(2, 8, 2000, 0, false)]
+    [InlineData(3, 10, 2500, 1, true)]
+    [InlineData(5, 14, 3500, 2, true)]
+    [InlineData(7, 18, 4500, 3, true)]
+    [InlineData(8, 20, 5000, 3, true)]
+    [InlineData(30, 20, 5000, 3, true)]
+    public void A_day_grows_by_its_number_up_to_twenty_characters(int day, int characters, int target, int extraDraws, bool bulletin)
+    {
+        var plan = DayPlan.For(seed: 42, day, Kinds);
+
+        Assert.Equal((characters, target, extraDraws), (plan.Characters, plan.Target, plan.ExtraDraws));
+        Assert.Equal(bulletin, plan.Bulletin.HasValue);
+        if (!bulletin) Assert.Equal(Kinds, plan.Rules.Banned().Count());
+    }
+
+    [Fact]
+    public void Each_bulletin_changes_yesterdays_rules_by_one_kind_and_never_permits_more_than_three()
+    {
+        foreach (var seed in new[] { 1, 8, 20270102, -5 })
+        {
+            var yesterday = DayPlan.For(seed, 2, Kinds).Rules;
+            for (var day = 3; day <= 40; day++)
+            {
+                var plan = DayPlan.For(seed, day, Kinds);
+                var change = plan.Bulletin!.Value;
+                Assert.True(yesterday.IsBanned(change.Kind) == change.Permits, $"seed {seed} day {day}: {change}");
+                Assert.Equal(!change.Permits, plan.Rules.IsBanned(change.Kind));
+                for (var kind = 0; kind < Kinds; kind++)
+                {
+                    if (kind != change.Kind) Assert.Equal(yesterday.IsBanned(kind), plan.Rules.IsBanned(kind));
+                }
+                Assert.InRange(plan.Rules.PermittedCount, 0, DayPlan.MostPermitted);
+                yesterday = plan.Rules;
+            }
+        }
+    }
+
+    [Fact]
+    public void A_day_is_the_same_from_the_same_seed_and_number_and_another_seed_draws_another_career()
+    {
+        var first = Enumerable.Range(1, 12).Select(day => Describe(DayPlan.For(8, day, Kinds))).ToArray();
+        var again = Enumerable.Range(1, 12).Select(day => Describe(DayPlan.For(8, day, Kinds))).ToArray();
+        var other = Enumerable.Range(1, 12).Select(day => Describe(DayPlan.For(9, day, Kinds))).ToArray();
+
+        Assert.Equal(first, again);
+        Assert.NotEqual(first, other);
+        Assert.Equal(12, first.Select(plan => plan.Split('|')[0]).Distinct().Count());
+    }
+
+    [Fact]
+    public void The_first_bulletin_permits_a_kind_since_every_kind_is_banned_before()
+    {
+        for (var seed = 0; seed < 50; seed++) Assert.True(DayPlan.For(seed, 3, Kinds).Bulletin!.Value.Permits);
+    }
+
+    [Fact]
+    public void A_day_before_the_first_or_a_board_without_rows_is_refused()
+    {
+        Assert.Throws<ArgumentOutOfRangeException>(() => DayPlan.For(1, 0, Kinds));
+        Assert.Throws<ArgumentOutOfRangeException>(() => DayPlan.For(1, 1, 0));
+    }
+
+    private static string Describe(DayPlan plan) =>
+        $"{plan.DressingSeed}|{plan.Bulletin}|{string.Join(',', plan.Rules.Permitted())}";
+}
