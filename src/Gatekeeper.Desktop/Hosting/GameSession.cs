@@ -18,11 +18,12 @@ using Gatekeeper.Platform.Preferences;
 
 namespace Gatekeeper.Desktop.Hosting;
 
-/// <summary>The engine of one run: seeded, logging to standard error, every game scene registered.</summary>
+/// <summary>The engine of one run: seeded, logging to standard error (or the writer given), every game scene registered.</summary>
 public sealed class GameSession
 {
     /// <param name="hostSettings">How the development host answers; null reads them from their file (docs/devhost.md).</param>
-    public GameSession(LaunchOptions options, DevHostSettings? hostSettings = null)
+    /// <param name="log">Where the log lines go; null is standard error.</param>
+    public GameSession(LaunchOptions options, DevHostSettings? hostSettings = null, TextWriter? log = null)
     {
         var watch = Stopwatch.StartNew();
         Seed = options.Seed ?? (int)(Environment.TickCount64 ^ Environment.ProcessId);
@@ -31,7 +32,7 @@ public sealed class GameSession
             Seed = Seed,
             Today = DateOnly.FromDateTime(DateTime.Today),
             PreferencesPath = PreferencesPathOf(options),
-            LogSinks = [new ConsoleLogSink(), Tally],
+            LogSinks = [new ConsoleLogSink(log), Tally],
         });
         Engine.MakeCurrent();
         GameSettings.Check(Engine.Preferences, Engine.Log);

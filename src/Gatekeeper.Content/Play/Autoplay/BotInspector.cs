@@ -138,9 +138,8 @@ internal sealed class BotInspector
     /// </summary>
     private bool? Verdict(NPC character)
     {
-        if (!tools.Succeeded || ContrabandScanner.Carries(character, NPCQueueSystem.Instance.rules, visibleOnly: true)) return null;
-        if (tools.Lit) return false;
-        return LeftAnywhere(character) ? null : true;
+        if (!tools.Succeeded || CarriedContraband.AnyInSight(character, NPCQueueSystem.Instance.rules)) return null;
+        return !tools.Lit;
     }
 
     private IEnumerator Sell(IllegalItem item)
@@ -242,16 +241,4 @@ internal sealed class BotInspector
 
     private static bool IsCurrent(NPC character) =>
         character && NPCQueueSystem.Instance.CurrentCharacter == character && !character.isApproved && !character.isRejected;
-
-    // Contraband taken off and not sold: lying where it fell, or in the hand.
-    private static bool LeftAnywhere(NPC character)
-    {
-        var items = character.illegalItems;
-        for (var i = 0; i < items.Count; i++)
-        {
-            var item = items[i];
-            if (item && item.transform.root != character.transform) return true;
-        }
-        return false;
-    }
 }
