@@ -259,13 +259,14 @@ public class PhysicsPickup : Singleton<PhysicsPickup>
     /// The aim: a ray through the screen centre, cast only while both hands are free. A hit on
     /// contraband (which wins over a usable item on the same object) or on a usable item records
     /// and highlights it; a hit on anything else clears the record; no hit keeps the record and
-    /// only switches the highlight off.
+    /// only switches the highlight off. A prop with a tool, stamp or shop button before it on the
+    /// ray counts as no hit: the crosshair is on that, the detection's target.
     /// </summary>
     private void CheckInteractableItems()
     {
         var ray = Camera.main!.ScreenPointToRay(new Vector2(Screen.width * 0.5f, Screen.height * 0.5f));
         DrawVisualRay(ray);
-        if (can_Pick && SystemDetection!.canPick && Physics.Raycast(ray, out var hit, distance, Pick_Layer))
+        if (can_Pick && SystemDetection!.canPick && Physics.Raycast(ray, out var hit, distance, Pick_Layer) && !BehindUsable(ray, hit))
         {
             PhysicsDebug.DrawRay(hit.point, hit.normal * HitNormalLength, HitNormalColor, HitNormalSeconds);
             var item = hit.sceneObject.GetComponent<IllegalItem>();
@@ -293,6 +294,15 @@ public class PhysicsPickup : Singleton<PhysicsPickup>
             return;
         }
         SwitchHighlightOff();
+    }
+
+    // A tool, stamp or shop button lies on the crosshair ray before the prop: the crosshair is on
+    // that, the detection's target, and the prop counts as not hit.
+    private bool BehindUsable(Ray ray, RaycastHit prop)
+    {
+        var usable = SystemDetection!.layerMask;
+        return Physics.Raycast(ray, out var first, prop.distance, usable | Pick_Layer)
+            && CrosshairAim.Classify(first, usable, Pick_Layer) == CrosshairAim.Kind.Usable;
     }
 
     private bool AnyRecorded => interracted || illegalItem || grenade;

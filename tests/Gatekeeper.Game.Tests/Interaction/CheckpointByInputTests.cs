@@ -59,6 +59,8 @@ public sealed class CheckpointByInputTests : IDisposable
         Assert.True(scanner.alertLight.activeSelf);
         Assert.Contains(SoundBank.Beep.name, booth.Recorder.Started);
         booth.Tap(booth.ThrowTool);
+        // The thrown scanner lands before the view turns to the stamps: in flight it could be in the crosshair's way.
+        booth.Host.AdvanceSeconds(1f);
 
         // Stamp the rejection.
         booth.LookTowards(BoothFixture.CentreOf(booth.Tool(CounterStamps.RejectName)));
