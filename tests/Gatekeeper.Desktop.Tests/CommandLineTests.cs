@@ -19,6 +19,7 @@ public sealed class CommandLineTests
         { ["--headless", "--monkey", "--frames", "9", "--record", "run.jsonl"], new LaunchOptions { Headless = true, Monkey = true, Frames = 9, Record = "run.jsonl" } },
         { ["--replay=run.jsonl", "--headless"], new LaunchOptions { Replay = "run.jsonl", Headless = true } },
         { ["--autoplay", "--probe-every", "60"], new LaunchOptions { Autoplay = true, ProbeEvery = 60f } },
+        { ["--dev", "--monkey"], new LaunchOptions { Development = true, Monkey = true } },
     };
 
     [Theory]

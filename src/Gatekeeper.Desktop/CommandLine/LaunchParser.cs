@@ -37,6 +37,7 @@ public static class LaunchParser
                     "--help" or "-h" => options with { Help = true },
                     "--headless" => options with { Headless = true },
                     "--autoplay" => options with { Autoplay = true },
+                    "--dev" => options with { Development = true },
                     "--autoplay-leave" => options with { AutoplayLeave = PositiveSeconds(arg, Value()) },
                     "--no-vsync" => options with { VSync = false },
                     "--bench-bare-loop" => options with { BenchBareLoop = true },
@@ -55,7 +56,7 @@ public static class LaunchParser
                     "--lang" => options with { Language = LanguageChoice(arg, Value()) },
                     _ => throw new FormatException(arg.StartsWith('-') ? $"Unknown option {arg}." : $"Unexpected argument '{arg}'."),
                 };
-                if (inlineValue is not null && arg is "--help" or "-h" or "--headless" or "--autoplay" or "--no-vsync" or "--bench-bare-loop" or "--monkey")
+                if (inlineValue is not null && arg is "--help" or "-h" or "--headless" or "--autoplay" or "--dev" or "--no-vsync" or "--bench-bare-loop" or "--monkey")
                     throw new FormatException($"{arg} takes no value.");
             }
             catch (FormatException refused)

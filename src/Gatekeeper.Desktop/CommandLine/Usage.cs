@@ -19,6 +19,8 @@ public static class Usage
                               (default; logs them, simulates ads and rewarded videos) or nobody
           --lang zh|en        language of this run (default: the one chosen in the menu,
                               Chinese at first); the stored choice is left as it is
+          --dev               bind the development keys F5 to F8 (approve, reject, shoot and
+                              confiscate at the checkpoint without the tools)
           --autoplay          a development bot presses play in the menu and plays
           --autoplay-leave S  with --autoplay: after S seconds of each round the bot leaves
                               through the pause panel, by restart and home in turn

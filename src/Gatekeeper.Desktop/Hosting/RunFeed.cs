@@ -40,7 +40,7 @@ public sealed class RunFeed(GameSession session, LaunchOptions options, InputRec
         var engine = session.Engine;
         Input = player;
         if (replay is not null) Input = replayInput = new ReplayInput(engine, replay, resizeWindow);
-        else if (options.Monkey) Input = new MonkeyInput(engine, session.Seed, resizeWindow ?? engine.Display.Resize);
+        else if (options.Monkey) Input = new MonkeyInput(engine, session.Seed, resizeWindow ?? engine.Display.Resize, options.Development);
         if (replay is not null || options.Monkey)
         {
             ExternalLinks.Of(engine).opener = new UnopenedLinks(engine.Log);

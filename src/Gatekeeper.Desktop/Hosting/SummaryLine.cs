@@ -80,6 +80,11 @@ public static class SummaryLine
             case bool b: json.WriteBoolean(key, b); break;
             case int or long or short or byte: json.WriteNumber(key, Convert.ToInt64(value, System.Globalization.CultureInfo.InvariantCulture)); break;
             case float single when float.IsFinite(single): json.WriteNumber(key, single); break;
+            case IReadOnlyList<KeyValuePair<string, int>> counts:
+                json.WriteStartObject(key);
+                foreach (var (name, count) in counts) json.WriteNumber(name, count);
+                json.WriteEndObject();
+                break;
             case float or double or decimal:
                 var number = Convert.ToDouble(value, System.Globalization.CultureInfo.InvariantCulture);
                 if (double.IsFinite(number)) json.WriteNumber(key, number);

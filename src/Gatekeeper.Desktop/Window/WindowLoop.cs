@@ -48,10 +48,11 @@ public static class WindowLoop
         if (audio is not null) AudioSystem.Of(engine).Backend = audio;
         startup.Mark("audio");
         var feed = feedFor(session);
-        feed.Attach(new PlayerInput(new DesktopInput(engine, window.Keys, new RaylibPadSource())), Raylib.SetWindowSize);
+        var gestures = GestureTable.For(options.Development);
+        feed.Attach(new PlayerInput(new DesktopInput(engine, window.Keys, new RaylibPadSource(), gestures)), Raylib.SetWindowSize);
         var runner = feed.Runner;
         var limits = feed.Limits;
-        using var frame = new FrameRenderer(engine, feed.Input!, atlas, window.HoldToDrawableSize);
+        using var frame = new FrameRenderer(engine, feed.Input!, gestures, atlas, window.HoldToDrawableSize);
         startup.Mark("renderer");
         // Sound and drawing are ready before the scene's objects wake up.
         session.Start(options.Scene);

@@ -40,7 +40,7 @@ public sealed class ToolHandTests : IDisposable
         Assert.True(tool.isExecuted);
         Assert.False(Detection.canPick);
         Assert.True(booth.Hands.GetBool(AnimationEvents.HoldBool));
-        Assert.Equal([SoundBank.Pick.name, SoundBank.Click.name], booth.Recorder.Started);
+        Assert.Equal([SoundBank.Click.name, SoundBank.Pick.name], booth.Recorder.Started);
         Assert.True(booth.ThrowTool.IsInteractable());
         Assert.Equal(isGun, booth.Fire.IsInteractable());
         Assert.Equal(isGun ? Detection.GunPos!.localPosition : rest, Detection.BodyPos!.localPosition);
