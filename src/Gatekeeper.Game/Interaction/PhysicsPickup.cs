@@ -157,15 +157,15 @@ public class PhysicsPickup : Singleton<PhysicsPickup>
         var sounds = SoundManager.Instance;
         sounds.PlaySound(sounds.dropSound);
         actionDropButton!.sceneObject.SetActive(false);
-        var forward = Camera.main!.transform.forward;
+        var view = Camera.main!.transform;
         if (interracted)
         {
-            Throw(interracted!.sceneObject, forward * WearableThrowForce);
+            Throw(interracted!.sceneObject, view, WearableThrowForce);
         }
         else if (illegalItem)
         {
             illegalItem!.isAllowed = true;
-            Throw(illegalItem.sceneObject, forward * forceMultiplier);
+            Throw(illegalItem.sceneObject, view, forceMultiplier);
         }
         getHighlighter = null;
         interracted = null;
@@ -371,10 +371,32 @@ public class PhysicsPickup : Singleton<PhysicsPickup>
         body.isKinematic = true;
     }
 
-    private static void Throw(SceneObject item, Vector3 force)
+    /// <summary>
+    /// The throw leaves from the centre of the view along the crosshair: the item's middle is put
+    /// on the crosshair line at the hold distance, or short of the first solid thing on that line
+    /// (a wall or the counter close in front), and it flies swept, so that it cannot pass
+    /// through a wall or the counter between two steps.
+    /// </summary>
+    private void Throw(SceneObject item, Transform view, float force)
     {
         var body = item.GetComponent<PhysicsBody>()!;
         body.isKinematic = false;
-        body.AddForce(force);
+        body.continuousCollision = true;
+        var box = item.GetComponent<BoxCollider>();
+        var middle = box ? item.transform.TransformPoint(box!.center) : item.transform.position;
+        var scale = item.transform.lossyScale;
+        var half = box ? MathF.Max(box!.size.X * scale.X, MathF.Max(box.size.Y * scale.Y, box.size.Z * scale.Z)) * 0.5f : 0f;
+        var reach = dist;
+        var solids = Physics.DefaultRaycastLayers & ~(1 << item.layer) & ~(1 << sceneObject.layer);
+        if (Physics.Raycast(view.position, view.forward, out var wall, dist + half, solids)) reach = MathF.Max(0f, wall.distance - half);
+        item.transform.position += view.position + view.forward * reach - middle;
+        body.AddForce(view.forward * force);
+        // The throw starts the item's overlaps afresh: a sell trigger it was held in, while it
+        // could not be sold, counts as entered by the throw.
+        if (box)
+        {
+            box!.enabled = false;
+            box.enabled = true;
+        }
     }
 }
