@@ -3,12 +3,15 @@ using Gatekeeper.Content.Building;
 using Gatekeeper.Content.Play.Booth;
 using Gatekeeper.Content.Play.Hud;
 using Gatekeeper.Content.Play.Player;
+using Gatekeeper.Content.Play.Shifts;
 using Gatekeeper.Content.Play.Shop;
 using Gatekeeper.Content.Play.Sound;
 using Gatekeeper.Content.Play.Tools;
 using Gatekeeper.Content.Play.Characters;
 using Gatekeeper.Game.Checkpoint;
 using Gatekeeper.Game.EconomyUi;
+using Gatekeeper.Game.Interaction;
+using Gatekeeper.Game.Shifts;
 using Gatekeeper.Platform.Core;
 using Gatekeeper.Platform.Loop;
 using Gatekeeper.Platform.Mathematics;
@@ -45,7 +48,7 @@ public static class PlayScene
     {
         Floor(engine);
         CheckpointBooth.Build(engine, SpawnPosition, CheckpointPosition);
-        RulesBoard.Build(engine);
+        var board = RulesBoard.Build(engine);
         Staging.Sun(engine, new Vector3(50f, -30f, 0f));
         var queue = new SceneObject(engine, nameof(NPCQueueSystem)).AddComponent<NPCQueueSystem>();
         queue.queueSize = QueueSize;
@@ -63,9 +66,13 @@ public static class PlayScene
         StampDesk.Build(engine);
 
         new SceneObject(engine, DebugDecisionKeys.ObjectName).AddComponent<DebugDecisionKeys>();
-        var player = InspectorPlayer.Build(engine, PlayHud.Build(engine)).GetComponent<PlayerManager>()!;
+        var hud = PlayHud.Build(engine);
+        var pickup = InspectorPlayer.Build(engine, hud);
+        var player = pickup.GetComponent<PlayerManager>()!;
         player.approveStamp_OnTable = approve.sceneObject;
         player.rejectStamp_OnTable = reject.sceneObject;
+        var mode = ModeChoice.Playing;
+        if (mode != PlayMode.Endless) ShiftPlay.Build(engine, mode, queue, board, hud, pickup.GetComponent<DetectionSystem>()!);
         PlayAdPoints.Build(engine);
         PlaySounds.Build(engine);
 

@@ -23,14 +23,18 @@ public sealed class ContrabandScanner : Component
     /// <summary>The day's rules on a working day: only banned kinds light the lamp. None in the endless game.</summary>
     public DayRules? rules;
 
+    /// <summary>The character the scanner points at; null when none.</summary>
+    public NPC? aimedAt { get; private set; }
+
     /// <summary>Whether the character the scanner points at carries contraband.</summary>
     public bool detecting { get; private set; }
 
     protected override void OnFrame()
     {
         var view = Camera.main!.transform;
-        detecting = Physics.Raycast(view.position, view.forward, out var hit, reach, characterLayers)
-            && hit.sceneObject.GetComponentInParent<NPC>() is { } character && character && Carries(character, rules);
+        aimedAt = Physics.Raycast(view.position, view.forward, out var hit, reach, characterLayers)
+            && hit.sceneObject.GetComponentInParent<NPC>() is { } character && character ? character : null;
+        detecting = aimedAt is not null && Carries(aimedAt, rules);
         alertLight!.SetActive(detecting);
         if (detecting && !beep!.isPlaying) beep.Play();
     }
@@ -38,6 +42,7 @@ public sealed class ContrabandScanner : Component
     protected override void OnDeactivate()
     {
         detecting = false;
+        aimedAt = null;
         if (alertLight) alertLight!.SetActive(false);
     }
 
