@@ -4,6 +4,7 @@ using Gatekeeper.Content.Settings;
 using Gatekeeper.Game.EconomyUi;
 using Gatekeeper.Game.Localization;
 using Gatekeeper.Game.Settings;
+using Gatekeeper.Game.Shifts;
 using Gatekeeper.Platform.Core;
 using Gatekeeper.Platform.Loop;
 using Gatekeeper.Platform.UI;
@@ -13,7 +14,8 @@ namespace Gatekeeper.Content.Home;
 /// <summary>
 /// The main menu and its <see cref="MenuManager"/>: the title and its line at the top, the wallet
 /// in the top-right corner with the video button that earns cash under it, the play button in
-/// the middle with the music slider and the settings button under it, the privacy link in the
+/// the middle (it opens the mode panel) with the music slider, the settings button and the
+/// records button under it, the privacy link in the
 /// bottom-left corner and the language switch (Chinese or English) in the bottom-right one. The
 /// play button is the first control built, so a game pad's focus starts there.
 /// </summary>
@@ -37,7 +39,6 @@ public static class HomeMenu
         HudWidgets.PlacedCaption(root, "Subtitle", Anchors.Top, new Vector2(0f, 280f), new Vector2(1200f, 70f), MenuTexts.Subtitle, 50f, HudColors.Ink);
 
         menu.PlayBtn = HudWidgets.Button(root, "PlayButton", Anchors.Centre, new Vector2(0f, 80f), new Vector2(560f, 160f), HudColors.ApproveGreen, MenuTexts.Play, 96f);
-        menu.PlayBtn.onClick.AddPersistentListener(menu, nameof(MenuManager.Play));
 
         var music = HudWidgets.Panel(root, "MusicRow", Anchors.Centre, new Vector2(0f, 280f), new Vector2(860f, 110f), HudColors.Raised);
         HudWidgets.PlacedCaption(music, "Caption", Anchors.TopLeft, new Vector2(36f, 0f), new Vector2(200f, 110f), MenuTexts.Music, 44f, HudColors.Ink, TextAlignment.MiddleLeft);
@@ -60,6 +61,11 @@ public static class HomeMenu
         var language = root.AddComponent<LanguageSwitch>();
         var toggle = HudWidgets.Button(root, "LanguageButton", Anchors.BottomRight, new Vector2(-40f, -40f), new Vector2(400f, 70f), HudColors.Raised, MenuTexts.Language, 36f, localized: false);
         toggle.onClick.AddPersistentListener(language, nameof(LanguageSwitch.Toggle));
+
+        var recordsButton = HudWidgets.Button(root, "RecordsButton", Anchors.Centre, new Vector2(0f, 485f), new Vector2(400f, 70f), HudColors.Raised, ModeTexts.Records, 36f);
+        // Over the rest of the menu, so an open one takes the pointer.
+        recordsButton.onClick.AddPersistentListener(RecordsScreen.Build(root), nameof(RecordsPanel.Open));
+        menu.PlayBtn.onClick.AddPersistentListener(ModeScreen.Build(root, menu), nameof(ModePanel.Open));
         return menu;
     }
 }

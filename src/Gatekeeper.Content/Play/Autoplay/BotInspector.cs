@@ -5,6 +5,7 @@ using Gatekeeper.Content.Play.Tools;
 using Gatekeeper.Game.Checkpoint;
 using Gatekeeper.Game.EconomyUi;
 using Gatekeeper.Game.Interaction;
+using Gatekeeper.Game.Shifts;
 using Gatekeeper.Platform.Core;
 using Gatekeeper.Platform.Loop;
 using Gatekeeper.Platform.Physics;
@@ -140,7 +141,7 @@ internal sealed class BotInspector
     {
         if (!tools.Succeeded || ContrabandScanner.Carries(character, NPCQueueSystem.Instance.rules, visibleOnly: true)) return null;
         if (tools.Lit) return false;
-        return LeftAnywhere(character) ? null : true;
+        return LeftAnywhere(character, NPCQueueSystem.Instance.rules) ? null : true;
     }
 
     private IEnumerator Sell(IllegalItem item)
@@ -243,14 +244,14 @@ internal sealed class BotInspector
     private static bool IsCurrent(NPC character) =>
         character && NPCQueueSystem.Instance.CurrentCharacter == character && !character.isApproved && !character.isRejected;
 
-    // Contraband taken off and not sold: lying where it fell, or in the hand.
-    private static bool LeftAnywhere(NPC character)
+    // Contraband taken off and not sold, of a kind banned today: lying where it fell, or in the hand.
+    private static bool LeftAnywhere(NPC character, DayRules? rules)
     {
         var items = character.illegalItems;
         for (var i = 0; i < items.Count; i++)
         {
             var item = items[i];
-            if (item && item.transform.root != character.transform) return true;
+            if (item && item.transform.root != character.transform && (rules is null || rules.Counts(item!))) return true;
         }
         return false;
     }

@@ -10,14 +10,15 @@ namespace Gatekeeper.Content.Play.Shifts;
 
 /// <summary>
 /// The morning bulletin over the HUD, open as the day starts, with its button to start the
-/// shift; the pause panel gains a BULLETIN button that opens it again.
+/// shift; the pause panel gains a BULLETIN button that opens it again. On a day without a
+/// bulletin both stay hidden.
 /// </summary>
 internal static class BulletinScreen
 {
     public const string ObjectName = "Bulletin";
     public const string PauseButtonName = "BulletinButton";
 
-    public static BulletinPanel Build(SceneObject hudRoot, UIManager hud, Bulletin bulletin)
+    public static BulletinPanel Build(SceneObject hudRoot, UIManager hud, Bulletin? bulletin)
     {
         var panel = HudWidgets.Blocker(hudRoot, ObjectName, HudColors.Dim);
         var window = HudWidgets.Panel(panel, "Window", Anchors.Centre, Vector2.Zero, new Vector2(1100f, 520f), HudColors.Window);
@@ -32,6 +33,8 @@ internal static class BulletinScreen
 
         var reopen = HudWidgets.Button(hud.pausePanel, PauseButtonName, Anchors.Centre, new Vector2(0f, -400f), new Vector2(500f, 90f), HudColors.Raised, ShiftTexts.BulletinButton, 48f);
         reopen.onClick.AddPersistentListener(bulletinPanel, nameof(BulletinPanel.Open));
+        reopen.sceneObject.SetActive(bulletin is not null);
+        panel.SetActive(bulletin is not null);
         return bulletinPanel;
     }
 }

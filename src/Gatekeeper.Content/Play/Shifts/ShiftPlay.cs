@@ -16,7 +16,7 @@ namespace Gatekeeper.Content.Play.Shifts;
 /// What a SHIFT or DAILY game adds to the play scene: the working day with today's plan (the
 /// queue's characters, draws and rules; the board and the scanner by today's rules, each board
 /// row saying BANNED or PERMITTED), the HUD strip, the report, the morning bulletin from day 3,
-/// and for a new player the first day's lesson. The endless game adds none of it.
+/// and in SHIFT games the lesson a new player is shown. The endless game adds none of it.
 /// </summary>
 public static class ShiftPlay
 {
@@ -34,9 +34,10 @@ public static class ShiftPlay
 
         var hudRoot = hud.sceneObject;
         ShiftHud.Build(hudRoot, day);
-        if (mode == PlayMode.Shift && !Lesson.IsDone) LessonScreen.Build(hudRoot, day, queue, detection);
+        // Built on every day alike, hidden where they have nothing to show, so every day's scene holds the same objects.
+        if (mode == PlayMode.Shift) LessonScreen.Build(hudRoot, day, queue, detection);
         day.report = DayReportScreen.Build(hudRoot);
-        if (plan.Bulletin is { } bulletin) BulletinScreen.Build(hudRoot, hud, bulletin);
+        BulletinScreen.Build(hudRoot, hud, plan.Bulletin);
         day.Begin(plan);
         return day;
     }
