@@ -43,8 +43,8 @@ public sealed class AutoplayRunTests
         Assert.Equal(decisions, figures.GetProperty("stamps").GetInt32());
         Assert.InRange(figures.GetProperty("scans").GetInt32(), decisions, int.MaxValue);
         Assert.Equal(200 * decisions + salesCash - figures.GetProperty("shopSpent").GetInt32(), figures.GetProperty("wallet").GetInt32());
-        // The development host's ads covered the game meanwhile, and the bot waited them out.
-        Assert.True(figures.GetProperty("coverSeconds").GetDouble() > 0);
+        // The development host's ad points are notes in a corner: nothing covered the game.
+        Assert.Equal(0, figures.GetProperty("coverSeconds").GetDouble());
         Assert.True(figures.GetProperty("charactersDressed").GetInt32() > decisions);
         Assert.Equal("Play", figures.GetProperty("scenesVisited").GetString());
         Assert.Equal(0, root.GetProperty("errors").GetInt32());
@@ -108,9 +108,10 @@ public sealed class AutoplayRunTests
         var figures = root.GetProperty("figures");
         var scenes = figures.GetProperty("scenesVisited").GetString()!.Split(',');
         Assert.True(scenes.Count(s => s == "Home") >= 10 && scenes.Count(s => s == "Play") >= 10, string.Join(",", scenes));
-        // One break timer since the first menu: one line a minute of game time, not one per load.
-        Assert.Equal(4, log.Count(line => line == "Timer Ads"));
-        var kept = figures.GetProperty("keptObjectsPerScene").GetString()!.Split(',').Skip(1).Distinct();
+        // The rest reminder comes after 45 minutes of play, not once per load.
+        Assert.DoesNotContain("Timer Ads", log);
+        // The kept objects settle with the first round of play, which brings the rest reminder.
+        var kept = figures.GetProperty("keptObjectsPerScene").GetString()!.Split(',').Skip(2).Distinct();
         Assert.Single(kept);
         foreach (var name in new[] { "Home", "Play" })
         {

@@ -1,3 +1,5 @@
+using Gatekeeper.Platform.Physics;
+
 namespace Gatekeeper.Content.Play;
 
 /// <summary>
@@ -23,4 +25,13 @@ public static class PlayLayers
 
     /// <summary>The player's body and hands, which no aim or cast should hit.</summary>
     public const int Player = 10;
+
+    /// <summary>
+    /// Invisible panes that stop the player's walk and nothing else: on the layer casts pass over
+    /// unless asked, and the scene lets no body collide with it, so throws and shots go through.
+    /// </summary>
+    public const int WalkBarrier = Physics.IgnoreRaycastLayer;
+
+    /// <summary>What the player's capsule walks into: the booth's fixed blocks and the walk barriers.</summary>
+    public static readonly int Walls = LayerMask.Of(Default, WalkBarrier);
 }

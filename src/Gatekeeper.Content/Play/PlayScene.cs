@@ -46,6 +46,8 @@ public static class PlayScene
 
     public static void Build(Engine engine)
     {
+        var physics = PhysicsWorld.For(engine);
+        for (var layer = 0; layer < 32; layer++) physics.IgnoreLayerCollision(PlayLayers.WalkBarrier, layer);
         Floor(engine);
         CheckpointBooth.Build(engine, SpawnPosition, CheckpointPosition);
         var board = RulesBoard.Build(engine);
@@ -74,6 +76,7 @@ public static class PlayScene
         var mode = ModeChoice.Playing;
         if (mode != PlayMode.Endless) ShiftPlay.Build(engine, mode, queue, board, hud, pickup.GetComponent<DetectionSystem>()!);
         PlayAdPoints.Build(engine);
+        RestReminder.Build(engine);
         PlaySounds.Build(engine);
 
         engine.Summary.Publish("queueSize", () => queue.queueSize);

@@ -9,8 +9,9 @@ namespace Gatekeeper.Desktop.DevHost;
 
 /// <summary>
 /// Builds the development host's ad screen: a screen canvas above the game's and below the
-/// rewarded video's, kept across scene loads, holding two hidden placeholders. The banner is a
-/// strip along the bottom that leaves the rest of the screen to the game; the window, for an
+/// rewarded video's, kept across scene loads, holding three hidden placeholders. The note is a
+/// small card in the top-left corner, beside the pause button, that takes no pointer; the banner
+/// is a strip along the bottom that leaves the rest of the screen to the game; the window, for an
 /// interstitial or a page, dims the whole game behind it and takes the pointer.
 /// </summary>
 public static class AdPlaceholderOverlay
@@ -18,19 +19,33 @@ public static class AdPlaceholderOverlay
     public const string ObjectName = "DevHostAds";
     public const string BannerName = "Banner";
     public const string WindowName = "Interstitial";
+    public const string NoteName = "Note";
 
     public const int SortingOrder = RewardedVideoOverlay.SortingOrder - 100;
 
     private static readonly Color Backdrop = new(0f, 0f, 0f, 0.7f);
     private static readonly Color Frame = new(0.12f, 0.13f, 0.18f);
     private static readonly Color Strip = new(0.16f, 0.2f, 0.3f, 0.95f);
+    private static readonly Color Card = new(0.1f, 0.11f, 0.15f, 0.72f);
 
-    public static (AdPlaceholder Banner, AdPlaceholder Window) Build(Engine engine)
+    public static AdPlaceholders Build(Engine engine)
     {
         var root = new SceneObject(engine, ObjectName);
         root.KeepAcrossLoads();
         root.AddComponent<Canvas>().sortingOrder = SortingOrder;
-        return (Banner(root), Window(root));
+        return new AdPlaceholders(Note(root), Banner(root), Window(root));
+    }
+
+    // Panels and labels only: nothing on it takes the pointer, so the game under it plays on.
+    private static AdPlaceholder Note(SceneObject root)
+    {
+        var card = HudWidgets.Panel(root, NoteName, Anchors.TopLeft, new Vector2(180f, 30f), new Vector2(640f, 96f), Card);
+        var note = card.AddComponent<AdPlaceholder>();
+        note.title = HudWidgets.Text(HudWidgets.Area(card, "TitleArea", Anchors.TopLeft, new Vector2(20f, 6f), new Vector2(250f, 48f)), "Title", string.Empty, 30f, HudColors.Gold, TextAlignment.MiddleLeft);
+        note.adName = HudWidgets.Text(HudWidgets.Area(card, "NameArea", Anchors.TopLeft, new Vector2(270f, 6f), new Vector2(350f, 48f)), "Name", string.Empty, 30f, HudColors.Ink, TextAlignment.MiddleLeft);
+        note.countdown = HudWidgets.Text(HudWidgets.Area(card, "CountdownArea", Anchors.TopLeft, new Vector2(20f, 52f), new Vector2(600f, 38f)), "Countdown", string.Empty, 24f, HudColors.Muted, TextAlignment.MiddleLeft);
+        card.SetActive(false);
+        return note;
     }
 
     private static AdPlaceholder Banner(SceneObject root)

@@ -6,9 +6,11 @@ namespace Gatekeeper.Desktop.DevHost;
 /// <summary>
 /// The development host's current activity: a public method for every name of the host protocol,
 /// each logging the call on one line ("host: OpenPlayScene"). An ad point shows a placeholder for
-/// a few real seconds: a strip along the bottom for the menu's banners ("HomePage",
-/// "ReturnHomePage"), a window over the game for every other (an interstitial); a page opening
-/// ("MoreGame", "Policy", "Zhuxiao") shows the same window as the host's page. A rewarded video
+/// a few real seconds: by default a small note in a corner that covers nothing; with
+/// <see cref="DevHostSettings.ShowAds"/>, as a host's ad would, a strip along the bottom for the
+/// menu's banners ("HomePage", "ReturnHomePage") and a window over the game for every other (an
+/// interstitial). A page opening ("MoreGame", "Policy", "Zhuxiao"), which the player asked for,
+/// shows that window as the host's page. A rewarded video
 /// plays on the screen, and its reward goes to the requester as an engine message once it has
 /// been watched and closed. A compliance request is answered from the settings with
 /// an engine message to the object and operation it names. Answers are always queued, so they
@@ -21,8 +23,7 @@ public sealed class DevHostActivity(Engine engine, DevHostSettings settings)
     public const string PageHeading = "Host page";
 
     private RewardedVideo? video;
-    private AdPlaceholder? banner;
-    private AdPlaceholder? window;
+    private AdPlaceholders? placeholders;
 
     public void OpenPlayScene() => Shown(nameof(OpenPlayScene), AdPlaceholderKind.Interstitial);
 
@@ -77,15 +78,23 @@ public sealed class DevHostActivity(Engine engine, DevHostSettings settings)
     {
         engine.Log.Info("host: " + methodName);
         if (settings.AdSeconds <= 0f) return;
-        if (banner is null || !banner) (banner, window) = AdPlaceholderOverlay.Build(engine);
-        var (placeholder, heading) = kind switch
+        if (placeholders is null || !placeholders.Window) placeholders = AdPlaceholderOverlay.Build(engine);
+        var shown = kind switch
         {
-            AdPlaceholderKind.Banner => (banner, BannerHeading),
-            AdPlaceholderKind.Interstitial => (window!, InterstitialHeading),
-            _ => (window!, PageHeading),
+            AdPlaceholderKind.Page => placeholders.Window,
+            _ when !settings.ShowAds => placeholders.Note,
+            AdPlaceholderKind.Banner => placeholders.Banner,
+            _ => placeholders.Window,
         };
-        placeholder.Show(heading, methodName, settings.AdSeconds);
+        shown.Show(Heading(kind), methodName, settings.AdSeconds);
     }
+
+    private static string Heading(AdPlaceholderKind kind) => kind switch
+    {
+        AdPlaceholderKind.Banner => BannerHeading,
+        AdPlaceholderKind.Interstitial => InterstitialHeading,
+        _ => PageHeading,
+    };
 
     private void Video(string methodName, string objectName, string rewardOperation, string arguments)
     {

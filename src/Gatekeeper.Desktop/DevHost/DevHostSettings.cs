@@ -7,7 +7,8 @@ using Gatekeeper.Platform.Logging;
 namespace Gatekeeper.Desktop.DevHost;
 
 /// <summary>
-/// How the development host answers: how long an ad point's placeholder shows, the length of a
+/// How the development host answers: how long an ad point's placeholder shows and whether it
+/// covers the game as a host's ad would, the length of a
 /// simulated rewarded video, the scene objects that receive the cash rewards (their requests name
 /// none), and the answers to the compliance requests ("-1" hides the item). Read from a JSON file (docs/devhost.md); every key is optional.
 /// </summary>
@@ -35,6 +36,9 @@ public sealed record DevHostSettings
 
     /// <summary>Real seconds an ad point's placeholder stays up unless closed; 0 shows none (the call is only logged).</summary>
     public float AdSeconds { get; init; } = 3f;
+
+    /// <summary>Ad points show as a host's ads would, over the game (a banner strip, an interstitial window); otherwise as a small note in a corner that covers nothing.</summary>
+    public bool ShowAds { get; init; }
 
     /// <summary>The object whose <c>AddCash</c> a "WatchVideoGetCash" video rewards (the main menu's).</summary>
     public string CashObject { get; init; } = HomeMenu.ObjectName;

@@ -6,6 +6,7 @@ using Gatekeeper.Desktop.DevHost;
 using Gatekeeper.Desktop.Input;
 using Gatekeeper.Desktop.Links;
 using Gatekeeper.Desktop.Window;
+using Gatekeeper.Game.EconomyUi;
 using Gatekeeper.Game.Framework;
 using Gatekeeper.Game.Localization;
 using Gatekeeper.Game.Settings;
@@ -33,6 +34,7 @@ public sealed class GameSession
         });
         Engine.MakeCurrent();
         GameSettings.Check(Engine.Preferences, Engine.Log);
+        Wallet.Check(Engine.Preferences, Engine.Log);
         foreach (var setting in WindowPlacement.Settings) setting.Check(Engine.Preferences, Engine.Log);
         KeyBindings.Of(Engine).Define(GestureTable.Keys, KeyNames.Instance);
         LanguageSwitch.Restore();

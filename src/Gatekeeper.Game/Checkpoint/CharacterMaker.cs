@@ -1,5 +1,6 @@
 using System.Collections;
 using System.Numerics;
+using Gatekeeper.Game.EconomyUi;
 using Gatekeeper.Game.Interaction;
 using Gatekeeper.Platform.Core;
 using Gatekeeper.Platform.Loop;
@@ -144,13 +145,14 @@ public class CharacterMaker : Component
     private IEnumerator Loading() => Lift(NPCQueueSystem.Instance.CurrentCharacter);
 
     /// <summary>
-    /// Half a second after the bag lands the character rises 20 units in 1 s; then the character
+    /// Half a second after the bag lands the character rises 20 units in 1 s, with the launch sound; then the character
     /// that was current at the landing is force-rejected and the board reset, provided it is still
     /// the current, undecided one (a stamp or another bag may have taken it meanwhile).
     /// </summary>
     private IEnumerator Lift(NPC? currentAtLanding)
     {
         yield return BeforeLift;
+        SoundManager.Instance.PlayLaunchSound();
         GetComponent<NavigationAgent>()!.enabled = false;
         var start = transform.position;
         var top = start + new Vector3(0f, LiftHeight, 0f);

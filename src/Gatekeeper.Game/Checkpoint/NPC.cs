@@ -120,8 +120,8 @@ public class NPC : Component, ITriggerEnterHandler
 
     /// <summary>
     /// The reaction to a shot: the solid capsule goes, every body of the rig turns dynamic so the
-    /// character falls as a ragdoll, the root body is pushed along the main camera's view, and the
-    /// queue force-rejects its current character shortly after.
+    /// character falls as a ragdoll, the root body is pushed along the main camera's view with the
+    /// punch sound, and the queue force-rejects its current character shortly after.
     /// </summary>
     public void ApplyForceOpposite()
     {
@@ -130,6 +130,7 @@ public class NPC : Component, ITriggerEnterHandler
         root.isKinematic = false;
         for (var i = 0; i < ragdollRigidbodies.Length; i++) ragdollRigidbodies[i].isKinematic = false;
         root.AddForce(Camera.main!.transform.forward * ShotPush);
+        SoundManager.Instance.PlayPunchSound();
         NPCQueueSystem.Instance.ForceRejectedDelay();
     }
 

@@ -14,7 +14,8 @@ namespace Gatekeeper.Game.Checkpoint;
 /// <see cref="queueSize"/> along the spawn point's forward line, walks the newest character (the
 /// current one) to the checkpoint, and walks each decided character to the exit or reject point,
 /// destroying it on arrival. Deciding the current character judges it against the contraband it
-/// still carries, moves the wallet by 200, and shows the stamp mark and the outcome badge for 1 s.
+/// still carries, moves the wallet by 200, and shows the stamp mark and the outcome badge for
+/// <see cref="VerdictSeconds"/>.
 /// </summary>
 public class NPCQueueSystem : Singleton<NPCQueueSystem>
 {
@@ -48,8 +49,17 @@ public class NPCQueueSystem : Singleton<NPCQueueSystem>
     public DayRules? rules;
 
     private const int DecisionReward = 200;
-    private const float WidgetSeconds = 1f;
+
+    /// <summary>How long the stamp mark and the outcome badge of a verdict stay on screen.</summary>
+    public const float VerdictSeconds = 2f;
+
     private const float ShotRejectionDelay = 0.2f;
+
+    /// <summary>Right verdicts in a row that ring the achievement sound, each time the streak reaches a multiple of it.</summary>
+    public const int StreakLength = 5;
+
+    // After the verdict's own sound, so that one is heard first on the single voice.
+    private const float StreakSoundDelay = 0.5f;
 
     // Decided characters still walking away after a later decision took the FinalNpc slot.
     private readonly List<NPC> earlierLeavers = [];
@@ -75,6 +85,9 @@ public class NPCQueueSystem : Singleton<NPCQueueSystem>
 
     /// <summary>Judged decisions that were wrong (-200) so far.</summary>
     public int WrongVerdicts { get; private set; }
+
+    /// <summary>Right verdicts since the last wrong one; removals without a verdict leave it as it is.</summary>
+    public int RightStreak { get; private set; }
 
     protected override void OnActivate() => isRorA = false;
 
@@ -127,14 +140,14 @@ public class NPCQueueSystem : Singleton<NPCQueueSystem>
     }
 
     /// <summary>Removes and destroys the current character without a verdict: no payment, no widgets. Nothing happens without an undecided current character.</summary>
-    public void ForceRejected() => RemoveCurrentUnjudged();
+    public void ForceRejected() => RemoveCurrentUnjudged(SoundManager.Instance.rejectSound);
 
     /// <summary>
     /// Force-rejects <paramref name="character"/> only if it is still the current, undecided
     /// character: a delayed rejection must not fall on the one that walked up in the meantime.
     /// True if it was removed.
     /// </summary>
-    public bool ForceRejectedIfCurrent(NPC? character) => ReferenceEquals(character, currentNPC) && RemoveCurrentUnjudged();
+    public bool ForceRejectedIfCurrent(NPC? character) => RemoveIfCurrent(character, SoundManager.Instance.rejectSound);
 
     /// <summary>Force-rejects the current character 0.2 s from now, provided it is still the current one then.</summary>
     public void ForceRejectedDelay()
@@ -156,6 +169,8 @@ public class NPCQueueSystem : Singleton<NPCQueueSystem>
     public void CloseYESorNO() => UIManager.Instance.HideOutcome();
 
     public void CloseApporRej() => UIManager.Instance.HideStampMarks();
+
+    public void PlayStreakSound() => SoundManager.Instance.PlayAchievementSound();
 
     public void HandleNPCDecision(bool approved)
     {
@@ -184,11 +199,13 @@ public class NPCQueueSystem : Singleton<NPCQueueSystem>
         }
     }
 
-    private bool RemoveCurrentUnjudged()
+    private bool RemoveIfCurrent(NPC? character, AudioClip? sound) => ReferenceEquals(character, currentNPC) && RemoveCurrentUnjudged(sound);
+
+    private bool RemoveCurrentUnjudged(AudioClip? sound)
     {
         if (!currentNPC || IsDecided(currentNPC!)) return false;
         var removed = currentNPC!;
-        PlaySound(SoundManager.Instance.rejectSound);
+        PlaySound(sound);
         removed.isRejected = true;
         npcList.Remove(removed);
         Destroy(removed.sceneObject);
@@ -217,7 +234,7 @@ public class NPCQueueSystem : Singleton<NPCQueueSystem>
     private void ShowStampMark(bool approved)
     {
         UIManager.Instance.ShowStampMark(approved);
-        Schedule(nameof(CloseApporRej), WidgetSeconds);
+        Schedule(nameof(CloseApporRej), VerdictSeconds);
     }
 
     private static void PlaySound(AudioClip? clip) => SoundManager.Instance.PlaySound(clip);
@@ -227,9 +244,11 @@ public class NPCQueueSystem : Singleton<NPCQueueSystem>
         ShiftDay.Running?.Ledger.Verdict(approved, right);
         if (right) RightVerdicts++;
         else WrongVerdicts++;
+        RightStreak = right ? RightStreak + 1 : 0;
+        if (right && RightStreak % StreakLength == 0) Schedule(nameof(PlayStreakSound), StreakSoundDelay);
         Wallet.Change(right ? DecisionReward : -DecisionReward);
         UIManager.Instance.ShowOutcome(right);
-        Schedule(nameof(CloseYESorNO), WidgetSeconds);
+        Schedule(nameof(CloseYESorNO), VerdictSeconds);
     }
 
     // The character leaves the line for the leaving slot; the queue walks it off from there.
@@ -253,8 +272,8 @@ public class NPCQueueSystem : Singleton<NPCQueueSystem>
         else current.MoveToTarget(checkpoint.position, checkpoint.rotation, out current.isArrivedToPose);
     }
 
-    // A shot's forced rejection takes only the character that was current at the shot.
-    private void ForceRejectedAfterShot() => ForceRejectedIfCurrent(shotCharacters.Dequeue());
+    // A shot's forced rejection takes only the character that was current at the shot; it dies with a scream.
+    private void ForceRejectedAfterShot() => RemoveIfCurrent(shotCharacters.Dequeue(), SoundManager.Instance.deadSound);
 
     private void WalkAway(NPC leaver)
     {

@@ -1,3 +1,4 @@
+using System.Numerics;
 using Gatekeeper.Game.Framework;
 using Gatekeeper.Game.Interaction;
 using Gatekeeper.Game.Shifts;
@@ -8,7 +9,7 @@ namespace Gatekeeper.Game.EconomyUi;
 /// <summary>
 /// Pays for sold contraband: the price goes into the wallet (both HUD labels follow), a cash
 /// burst cloned from <see cref="cashParticles"/> bursts where the item was and goes 2 s later,
-/// and the item is removed.
+/// the price floats up from there (<see cref="priceFloat"/>), and the item is removed.
 /// </summary>
 public class GameEconomy : Singleton<GameEconomy>
 {
@@ -20,12 +21,16 @@ public class GameEconomy : Singleton<GameEconomy>
     /// <summary>Unused: the wallet is the "cash" preference.</summary>
     public int CurrentCash;
 
+    /// <summary>The floating-price template cloned for each sale, set in the scene; none shows no price.</summary>
+    public FloatingPrice? priceFloat;
+
     /// <summary>Credits the item's price (unguarded: 0 or a negative price count as they are), bursts cash at it and destroys it.</summary>
     public void AddItemCash(IllegalItem item)
     {
         Wallet.Change(item.price);
         ShiftDay.Running?.Ledger.Sale(item.price);
         InstantiateCashParticles(item.transform);
+        FloatPrice(item);
         Destroy(item.sceneObject);
     }
 
@@ -34,5 +39,13 @@ public class GameEconomy : Singleton<GameEconomy>
     {
         var burst = Instantiate(cashParticles, pos.position, cashParticles.transform.rotation);
         Destroy(burst, BurstSeconds);
+    }
+
+    private void FloatPrice(IllegalItem item)
+    {
+        if (!priceFloat) return;
+        var shown = Instantiate(priceFloat!.sceneObject, item.transform.position, Quaternion.Identity);
+        shown.GetComponent<FloatingPrice>()!.Show(item.price);
+        Destroy(shown, FloatingPrice.Seconds);
     }
 }

@@ -48,7 +48,7 @@ public class MenuManager : Component
     public void AddCash()
     {
         Log.Info("show ads");
-        coins += CashReward;
+        coins = Wallet.Plus(coins, CashReward);
         ShowCoins();
         Prefs.SetInt(Wallet.CashKey, coins);
     }

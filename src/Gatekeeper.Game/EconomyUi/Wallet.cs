@@ -1,12 +1,13 @@
 using System.Globalization;
+using Gatekeeper.Platform.Logging;
 using Gatekeeper.Platform.Preferences;
 
 namespace Gatekeeper.Game.EconomyUi;
 
 /// <summary>
-/// The player's money: the integer preference "cash" (missing reads as 0, no bounds). Every change
-/// is a read-modify-write on the store, after which both wallet labels of the HUD show the stored
-/// value again.
+/// The player's money: the integer preference "cash" (missing reads as 0; it may go negative, and
+/// it stops at the integer's limits instead of wrapping round). Every change is a read-modify-write
+/// on the store, after which both wallet labels of the HUD show the stored value again.
 /// </summary>
 public static class Wallet
 {
@@ -17,9 +18,12 @@ public static class Wallet
     /// <summary>Adds <paramref name="amount"/> (negative to take) and shows the new value on the HUD.</summary>
     public static void Change(int amount)
     {
-        Prefs.SetInt(CashKey, cash + amount);
+        Prefs.SetInt(CashKey, Plus(cash, amount));
         Show(UIManager.Instance);
     }
+
+    /// <summary><paramref name="wallet"/> moved by <paramref name="amount"/>, held to the integer's range: a full wallet stays full.</summary>
+    public static int Plus(int wallet, int amount) => (int)Math.Clamp((long)wallet + amount, int.MinValue, int.MaxValue);
 
     /// <summary>Sets both wallet labels of <paramref name="hud"/> to the stored value as plain decimal text.</summary>
     public static void Show(UIManager hud)
@@ -27,5 +31,23 @@ public static class Wallet
         var text = cash.ToString(CultureInfo.InvariantCulture);
         hud.currentCoinsText.text = text;
         hud.currentCashTxt.text = text;
+    }
+
+    /// <summary>
+    /// At start: a stored wallet that is not a whole number (a string, a float) would read as 0 and be
+    /// overwritten at the first change. It is one warning instead, the file is kept aside as a damaged
+    /// one is, and the wallet starts at 0. Returns false when it was bad.
+    /// </summary>
+    public static bool Check(PreferenceStore store, EngineLog log)
+    {
+        ArgumentNullException.ThrowIfNull(store);
+        ArgumentNullException.ThrowIfNull(log);
+        if (!store.HasKey(CashKey) || store.TryGetInt(CashKey, out _)) return true;
+        var copy = store.KeepCopyAside();
+        store.DeleteKey(CashKey);
+        log.Warning(copy is null
+            ? $"Preference '{CashKey}' is not a whole number; the wallet starts at 0."
+            : $"Preference '{CashKey}' is not a whole number; the preferences file is kept as {copy} and the wallet starts at 0.");
+        return false;
     }
 }

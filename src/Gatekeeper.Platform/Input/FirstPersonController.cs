@@ -1,6 +1,7 @@
 using System.Numerics;
 using Gatekeeper.Platform.Core;
 using Gatekeeper.Platform.Mathematics;
+using Gatekeeper.Platform.Physics;
 
 namespace Gatekeeper.Platform.Input;
 
@@ -12,10 +13,15 @@ namespace Gatekeeper.Platform.Input;
 /// <see cref="cameraTransform"/>'s local rotation. Angles are in degrees; positive pitch looks
 /// down, positive yaw turns right. Game code may set both (and tween them); they take effect in
 /// the next frame the controller applies them. The starting angles are read from the transforms.
+/// With a <see cref="capsule"/>, walking goes through it, so walls stop the walker and it slides
+/// along them; without one the walker passes through everything.
 /// </summary>
 public class FirstPersonController : Component
 {
     public Transform? cameraTransform;
+
+    /// <summary>The capsule that walks the object; null walks it freely.</summary>
+    public CharacterCapsule? capsule;
 
     /// <summary>Walking speed in units per second at full stick.</summary>
     public float walkSpeed = 3f;
@@ -106,7 +112,9 @@ public class FirstPersonController : Component
         if (stick == Vector2.Zero) return;
         var turn = Rotations.FromEulerDegrees(0f, yawDegrees, 0f);
         var direction = Vector3.Transform(new Vector3(stick.X, 0f, stick.Y), turn);
-        transform.position += direction * (walkSpeed * Engine.Clock.deltaTime);
+        var motion = direction * (walkSpeed * Engine.Clock.deltaTime);
+        if (capsule) capsule!.Move(motion);
+        else transform.position += motion;
     }
 
     private const float RadiansToDegrees = 180f / MathF.PI;

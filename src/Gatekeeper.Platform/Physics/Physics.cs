@@ -33,6 +33,9 @@ public static class Physics
     public static bool Raycast(Ray ray, out RaycastHit hit, float maxDistance = float.PositiveInfinity, int layerMask = DefaultRaycastLayers) =>
         World.Raycast(ray.origin, ray.direction, out hit, maxDistance, layerMask);
 
+    /// <summary>Lets colliders on the two layers pass through each other (or collide again); queries see both either way.</summary>
+    public static void IgnoreLayerCollision(int layerA, int layerB, bool ignore = true) => World.IgnoreLayerCollision(layerA, layerB, ignore);
+
     /// <summary>Sweeps a sphere of <paramref name="radius"/> along the ray; the hit point lies on the surface it touches first.</summary>
     public static bool SphereCast(Ray ray, float radius, out RaycastHit hit, float maxDistance = float.PositiveInfinity, int layerMask = DefaultRaycastLayers) =>
         World.SphereCast(ray.origin, ray.direction, radius, out hit, maxDistance, layerMask);

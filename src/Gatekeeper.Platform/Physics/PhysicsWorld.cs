@@ -25,6 +25,8 @@ public sealed class PhysicsWorld : IFixedStepSystem, IDisposable
     private readonly TriggerTracker triggers;
     private readonly WorldQueries queries;
     private readonly JointLinks joints;
+    private readonly CapsuleSweep capsules;
+    private readonly ContactFilter contactFilter = new();
     private readonly Action<Arbiter> onContactBegins;
     private int nextColliderId;
     private int seenHierarchyVersion;
@@ -38,12 +40,13 @@ public sealed class PhysicsWorld : IFixedStepSystem, IDisposable
             SolveMode = SolveMode.Deterministic,
             SubstepCount = 2,
             Gravity = new Vector3(0f, -9.81f, 0f).ToJitter(),
-            BroadPhaseFilter = new ContactFilter(),
+            BroadPhaseFilter = contactFilter,
         };
         events = new ContactEvents(engine);
         triggers = new TriggerTracker(world);
         queries = new WorldQueries(world);
         joints = new JointLinks(world);
+        capsules = new CapsuleSweep(world);
         onContactBegins = ContactBegins;
         engine.AddFixedStepSystem(this, SystemOrder.Physics);
     }
@@ -86,6 +89,19 @@ public sealed class PhysicsWorld : IFixedStepSystem, IDisposable
         Synchronize();
         return queries.SphereCast(origin, direction, radius, maxDistance, layerMask, out hit);
     }
+
+    /// <summary>Walks an upright capsule over the ground through the static colliders of the mask; returns where its centre ends.</summary>
+    public Vector3 MoveCapsule(Vector3 centre, float radius, float cylinderLength, Vector3 motion, int layerMask)
+    {
+        Synchronize();
+        return capsules.Move(centre, radius, cylinderLength, motion, layerMask);
+    }
+
+    /// <summary>
+    /// Whether colliders on the two layers pass through each other (queries still see both).
+    /// Pairs already in contact keep that contact; set it before the layers meet.
+    /// </summary>
+    public void IgnoreLayerCollision(int layerA, int layerB, bool ignore = true) => contactFilter.Ignore(layerA, layerB, ignore);
 
     public void Dispose()
     {

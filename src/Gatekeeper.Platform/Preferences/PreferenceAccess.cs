@@ -11,6 +11,8 @@ internal enum PreferenceAccess
     InUse,
     /// <summary>The path names a folder, a device or a FIFO: nothing is read or written.</summary>
     NotAFile,
+    /// <summary>The file is there but this user may not read it: it is left untouched and changes stay in memory.</summary>
+    Unreadable,
     /// <summary>The store was disposed: nothing more is written.</summary>
     Closed,
 }

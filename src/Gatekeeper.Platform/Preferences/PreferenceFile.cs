@@ -87,13 +87,21 @@ internal sealed class PreferenceFile : IDisposable
     }
 
     /// <summary>Renames the file to the first free "name.corrupt[N]" beside it, so nothing is lost; null if all are taken.</summary>
-    public string? MoveAside()
+    public string? MoveAside() => Aside(static (from, to) => File.Move(from, to));
+
+    /// <summary>Copies the file to the first free "name.corrupt[N]" beside it and leaves it in place; null if there is no file or all names are taken.</summary>
+    public string? CopyAside() => kind == FileKind.Regular && File.Exists(Target) ? Aside(static (from, to) => File.Copy(from, to)) : null;
+
+    /// <summary>The file could not be read (no permission): it is left as it is and nothing more is written to it.</summary>
+    public void LeaveUntouched() => Access = PreferenceAccess.Unreadable;
+
+    private string? Aside(Action<string, string> keep)
     {
         for (var n = 0; n < 1000; n++)
         {
             var candidate = Target + ".corrupt" + (n == 0 ? string.Empty : n.ToString(CultureInfo.InvariantCulture));
             if (File.Exists(candidate)) continue;
-            File.Move(Target, candidate);
+            keep(Target, candidate);
             return candidate;
         }
         return null;

@@ -161,13 +161,36 @@ public sealed class PreferenceStore : IDisposable
             var content = file.ReadAll();
             if (content is not null) PreferenceJson.Read(content, values);
         }
-        catch (Exception failure) when (failure is JsonException or FormatException or IOException or UnauthorizedAccessException or InvalidOperationException)
+        catch (UnauthorizedAccessException)
+        {
+            // Nothing is wrong with the file itself: moving it aside or replacing it would lose the player's preferences.
+            file.LeaveUntouched();
+            log.Warning($"Preferences file {FilePath} cannot be read (permission denied); it is left as it is and preferences are kept in memory only.");
+        }
+        catch (Exception failure) when (failure is JsonException or FormatException or IOException or InvalidOperationException)
         {
             values.Clear();
             var aside = file.IsWritable ? MoveAside() : null;
             log.Warning(aside is null
                 ? $"Preferences file {FilePath} is unreadable ({failure.Message}); starting with empty preferences."
                 : $"Preferences file {FilePath} is unreadable ({failure.Message}); kept it as {aside} and started with empty preferences.");
+        }
+    }
+
+    /// <summary>
+    /// Keeps a copy of the file as it is on disk beside it, as a damaged file is kept (for an entry the
+    /// game finds unusable); returns the copy's path, or null when there is no file or it cannot be copied.
+    /// </summary>
+    public string? KeepCopyAside()
+    {
+        try
+        {
+            return file.CopyAside();
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+            log.Warning($"Could not keep a copy of {FilePath}: {failure.Message}");
+            return null;
         }
     }
 

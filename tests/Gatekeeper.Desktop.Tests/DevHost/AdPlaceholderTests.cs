@@ -1,5 +1,6 @@
 using Gatekeeper.Content;
 using Gatekeeper.Content.Play;
+using Gatekeeper.Content.Play.Hud;
 using Gatekeeper.Desktop.DevHost;
 using Gatekeeper.Game.EconomyUi;
 using Gatekeeper.Game.Host;
@@ -16,9 +17,9 @@ public sealed class AdPlaceholderTests : IDisposable
 
     public void Dispose() => host.Dispose();
 
-    private void Install(float adSeconds)
+    private void Install(float adSeconds, bool showAds = true)
     {
-        DevelopmentHost.Install(host.Engine, new DevHostSettings { AdSeconds = adSeconds });
+        DevelopmentHost.Install(host.Engine, new DevHostSettings { AdSeconds = adSeconds, ShowAds = showAds });
         host.BuildScene(_ => { });
     }
 
@@ -34,20 +35,24 @@ public sealed class AdPlaceholderTests : IDisposable
         pointer.PointerUp(middle);
     }
 
-    public static TheoryData<string, string, string> Calls => new()
+    public static TheoryData<bool, string, string, string> Calls => new()
     {
-        { "HomePage", AdPlaceholderOverlay.BannerName, DevHostActivity.BannerHeading },
-        { "ReturnHomePage", AdPlaceholderOverlay.BannerName, DevHostActivity.BannerHeading },
-        { "OpenPaus", AdPlaceholderOverlay.WindowName, DevHostActivity.InterstitialHeading },
-        { "Show30s", AdPlaceholderOverlay.WindowName, DevHostActivity.InterstitialHeading },
-        { "Policy", AdPlaceholderOverlay.WindowName, DevHostActivity.PageHeading },
+        { true, "HomePage", AdPlaceholderOverlay.BannerName, DevHostActivity.BannerHeading },
+        { true, "ReturnHomePage", AdPlaceholderOverlay.BannerName, DevHostActivity.BannerHeading },
+        { true, "OpenPaus", AdPlaceholderOverlay.WindowName, DevHostActivity.InterstitialHeading },
+        { true, "Show30s", AdPlaceholderOverlay.WindowName, DevHostActivity.InterstitialHeading },
+        { true, "Policy", AdPlaceholderOverlay.WindowName, DevHostActivity.PageHeading },
+        // Without showAds an ad point is only a note; a page the player asked for still opens.
+        { false, "HomePage", AdPlaceholderOverlay.NoteName, DevHostActivity.BannerHeading },
+        { false, "Show30s", AdPlaceholderOverlay.NoteName, DevHostActivity.InterstitialHeading },
+        { false, "Policy", AdPlaceholderOverlay.WindowName, DevHostActivity.PageHeading },
     };
 
     [Theory]
     [MemberData(nameof(Calls))]
-    public void A_call_shows_its_placeholder_with_its_name_for_the_set_real_seconds_even_at_time_scale_0(string method, string placeholder, string heading)
+    public void A_call_shows_its_placeholder_with_its_name_for_the_set_real_seconds_even_at_time_scale_0(bool showAds, string method, string placeholder, string heading)
     {
-        Install(adSeconds: 2f);
+        Install(adSeconds: 2f, showAds);
         host.Engine.Clock.timeScale = 0f;
 
         OpenAD.Instance.ShowAdPoint(method, false);
@@ -79,6 +84,27 @@ public sealed class AdPlaceholderTests : IDisposable
     }
 
     [Fact]
+    public void By_default_the_note_of_an_ad_point_leaves_the_whole_screen_to_the_game()
+    {
+        DevelopmentHost.Install(host.Engine, new DevHostSettings());
+        SceneCatalog.RegisterAll(host.Engine);
+        host.LoadScene(PlayScene.Name);
+        host.RunFrames(1);
+
+        Tap(UIManager.Instance._pauseBtn);
+        var note = Placeholder(AdPlaceholderOverlay.NoteName);
+        Assert.Equal((true, "OpenPaus"), (note.isShowing, note.adName.text));
+        Assert.False(Placeholder(AdPlaceholderOverlay.WindowName).isShowing);
+
+        // The press on the note's corner reaches what lies under it: RESUME is behind nothing but the note.
+        var pointer = UIPointer.Of(host.Engine);
+        var corner = note.GetComponent<UIRect>()!.GetScreenRect();
+        Assert.True(pointer.Raycast(corner.center, out var hit) && hit.element.transform.root.name == PlayHud.ObjectName);
+        Tap(Array.Find(UIManager.Instance.pausePanel.GetComponentsInChildren<Button>(), button => button.name == "ResumeButton")!);
+        Assert.False(UIManager.Instance.pausePanel.activeSelf);
+    }
+
+    [Fact]
     public void With_no_ad_seconds_an_ad_point_is_only_logged()
     {
         Install(adSeconds: 0f);
@@ -92,7 +118,7 @@ public sealed class AdPlaceholderTests : IDisposable
     [Fact]
     public void Opening_the_pause_panel_shows_the_pause_interstitial_over_it()
     {
-        DevelopmentHost.Install(host.Engine, new DevHostSettings());
+        DevelopmentHost.Install(host.Engine, new DevHostSettings { ShowAds = true });
         SceneCatalog.RegisterAll(host.Engine);
         host.LoadScene(PlayScene.Name);
         host.AdvanceSeconds(new DevHostSettings().AdSeconds + 0.1f);

@@ -39,6 +39,7 @@ public sealed class DevHostSettingsTests : IDisposable
               // a short video for trying the flow
               "videoSeconds": 1.5,
               "adSeconds": 0,
+              "showAds": true,
               "cashPanelObject": "GameHud",
               "policy": "-1",
             }
@@ -46,7 +47,7 @@ public sealed class DevHostSettingsTests : IDisposable
 
         var settings = DevHostSettings.Load(path, log);
 
-        Assert.Equal(new DevHostSettings { VideoSeconds = 1.5f, AdSeconds = 0f, CashPanelObject = "GameHud", Policy = "-1" }, settings);
+        Assert.Equal(new DevHostSettings { VideoSeconds = 1.5f, AdSeconds = 0f, ShowAds = true, CashPanelObject = "GameHud", Policy = "-1" }, settings);
         Assert.Empty(lines.Lines);
     }
 
@@ -58,6 +59,7 @@ public sealed class DevHostSettingsTests : IDisposable
     [InlineData("""{"videoSeconds": -1}""", "between 0 and 120")]
     [InlineData("""{"videoSeconds": "5"}""", "$.videoSeconds")]
     [InlineData("""{"adSeconds": 61}""", "adSeconds must be between 0 and 60")]
+    [InlineData("""{"showAds": "yes"}""", "$.showAds")]
     [InlineData("""{"email": null}""", "email must be a string")]
     [InlineData("""{"email": 7}""", "$.email")]
     [InlineData("""{"cashObject": " "}""", "cashObject must name a scene object")]

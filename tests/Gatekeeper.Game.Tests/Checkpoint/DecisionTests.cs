@@ -61,7 +61,7 @@ public sealed class DecisionTests : IDisposable
         Assert.Equal((approve, !approve), (decided.isApproved, decided.isRejected));
         Assert.Equal(2, fixture.Queue.WaitingCount);
 
-        fixture.Host.AdvanceSeconds(0.9f);
+        fixture.Host.AdvanceSeconds(NPCQueueSystem.VerdictSeconds - 0.1f);
         Assert.True(Hud.approveImg.activeSelf || Hud.rejectImg.activeSelf);
         Assert.True(Hud.YES.activeSelf || Hud.NO.activeSelf);
         fixture.Host.AdvanceSeconds(0.15f);
@@ -70,7 +70,7 @@ public sealed class DecisionTests : IDisposable
     }
 
     [Fact]
-    public void Two_decisions_within_a_second_each_show_their_widgets_and_the_first_close_hides_both_early()
+    public void Two_decisions_close_together_each_show_their_widgets_and_the_first_close_hides_both_early()
     {
         fixture.Queue.Approved();
         fixture.Host.AdvanceSeconds(0.5f);
@@ -80,7 +80,7 @@ public sealed class DecisionTests : IDisposable
         Assert.True(Hud.YES.activeSelf && Hud.NO.activeSelf);
         Assert.Equal("0", Hud.currentCoinsText.text);
 
-        fixture.Host.AdvanceSeconds(0.55f);
+        fixture.Host.AdvanceSeconds(NPCQueueSystem.VerdictSeconds - 0.45f);
         AssertWidgetsHidden();
         fixture.Host.AdvanceSeconds(0.5f);
         AssertWidgetsHidden();
@@ -195,6 +195,29 @@ public sealed class DecisionTests : IDisposable
         Decide(approve);
 
         Assert.Equal([(approve ? sounds.approveSound : sounds.rejectSound)!.name], recorder.Started);
+    }
+
+    [Fact]
+    public void Every_fifth_right_verdict_in_a_row_rings_the_achievement_after_its_own_verdict_sound()
+    {
+        var recorder = AudioRecorder.InstallOn(fixture.Host.Engine);
+        PlaySounds.Build(fixture.Host.Engine);
+        // Nothing carried: an approval is right, a rejection wrong. The wrong fourth verdict starts the count again.
+        bool[] approvals = [true, true, true, false, true, true, true, true, true, true, true, true, true, true];
+        var rings = new List<int>();
+        for (var i = 0; i < approvals.Length; i++)
+        {
+            fixture.RunUntilCurrentArrived();
+            recorder.Started.Clear();
+            Decide(approvals[i]);
+            fixture.Host.AdvanceSeconds(0.45f);
+            Assert.DoesNotContain(SoundBank.Achievement.name, recorder.Started);
+            fixture.Host.AdvanceSeconds(0.1f);
+            if (recorder.Started.Contains(SoundBank.Achievement.name)) rings.Add(i);
+        }
+
+        Assert.Equal([8, 13], rings);
+        Assert.Equal(10, fixture.Queue.RightStreak);
     }
 
     private void Decide(bool approve)

@@ -1,4 +1,6 @@
+using Gatekeeper.Content.Play.Sound;
 using Gatekeeper.Game.Checkpoint;
+using Gatekeeper.Game.Tests.EconomyUi;
 using Gatekeeper.Platform.Core;
 using Gatekeeper.Platform.Logging;
 using Gatekeeper.Platform.Navigation;
@@ -68,8 +70,10 @@ public sealed class FittingTests : IDisposable
     }
 
     [Fact]
-    public void A_bag_on_the_current_character_lifts_it_20_units_in_1_s_after_0_5_s_then_force_rejects_it_and_clears_the_board()
+    public void A_bag_on_the_current_character_lifts_it_20_units_in_1_s_after_0_5_s_with_the_launch_sound_then_force_rejects_it_and_clears_the_board()
     {
+        var recorder = AudioRecorder.InstallOn(fitting.Host.Engine);
+        PlaySounds.Build(fitting.Host.Engine);
         Queue.RunUntilCurrentArrived();
         var current = Queue.Current;
         var start = current.transform.position;
@@ -82,9 +86,11 @@ public sealed class FittingTests : IDisposable
         fitting.Host.AdvanceSeconds(0.45f);
         Assert.Equal(start, current.transform.position);
         Assert.True(agent.enabled);
+        Assert.DoesNotContain(SoundBank.Launch.name, recorder.Started);
 
         fitting.Host.AdvanceSeconds(0.55f);
         Assert.False(agent.enabled);
+        Assert.Contains(SoundBank.Launch.name, recorder.Started);
         Assert.InRange(current.transform.position.Y - start.Y, 9f, 11f);
         Assert.Equal(start.X, current.transform.position.X);
 

@@ -40,7 +40,7 @@ public sealed class PlaySceneDecisionTests : IDisposable
     }
 
     [Fact]
-    public void A_shot_character_falls_as_a_ragdoll_pushed_along_the_view_and_is_removed_0_2_s_later_unpaid()
+    public void A_shot_character_falls_as_a_ragdoll_pushed_along_the_view_with_a_punch_and_dies_0_2_s_later_unpaid()
     {
         var shot = Arrived();
         var root = shot.GetComponent<PhysicsBody>()!;
@@ -52,12 +52,13 @@ public sealed class PlaySceneDecisionTests : IDisposable
         Assert.All(shot.RagdollBodies, body => Assert.False(body.isKinematic));
         var push = Camera.main!.transform.forward * 50f * Time.fixedDeltaTime / root.mass;
         Assert.True(Vector3.Distance(before + push, root.velocity) < 1e-4f, $"velocity {root.velocity}, expected {before + push}");
+        Assert.Equal(["punch"], recorder.Started);
 
         host.AdvanceSeconds(0.15f);
         Assert.True(shot);
         host.AdvanceSeconds(0.1f);
         Assert.False(shot);
-        Assert.Equal(["reject"], recorder.Started);
+        Assert.Equal(["punch", "dead"], recorder.Started);
         Assert.False(Prefs.HasKey(Wallet.CashKey));
         Assert.False(UIManager.Instance.rejectImg.activeSelf || UIManager.Instance.NO.activeSelf);
         Assert.NotSame(shot, Queue.CurrentCharacter);

@@ -1,6 +1,9 @@
 using System.Numerics;
+using Gatekeeper.Content.Play.Shop;
+using Gatekeeper.Game.EconomyUi;
 using Gatekeeper.Game.Tests.Interaction;
 using Gatekeeper.Platform.Mathematics;
+using Gatekeeper.Platform.UI;
 
 namespace Gatekeeper.Game.Tests.EconomyUi;
 
@@ -43,6 +46,28 @@ public sealed class GameEconomyTests : IDisposable
         Assert.True(burst);
         counter.Host.AdvanceSeconds(0.15f);
         Assert.False(burst);
+    }
+
+    [Theory]
+    [InlineData(250, "+250")]
+    [InlineData(0, "+0")]
+    [InlineData(-30, "-30")]
+    public void A_sale_floats_its_price_up_from_where_the_item_was_fading_until_it_goes(int price, string shown)
+    {
+        counter.Economy.priceFloat = CashBurst.PriceFloat(counter.Host.Engine);
+        var item = counter.Item(price, new Vector3(1f, 2f, 3f));
+
+        counter.Economy.AddItemCash(item);
+
+        var label = Assert.Single(counter.Host.Engine.Scenes.activeScene.rootObjects, root => root.name == CashBurst.PriceTemplateName + "(Clone)").GetComponent<WorldLabel>()!;
+        Assert.Equal((shown, new Vector3(1f, 2f, 3f)), (label.text, label.transform.position));
+        Assert.True(label.faceCamera);
+        var opaque = label.color.a;
+        counter.Host.AdvanceSeconds(FloatingPrice.Seconds / 2f);
+        Assert.InRange(label.transform.position.Y, 2.2f, 2f + FloatingPrice.Rise);
+        Assert.InRange(label.color.a, 0.1f, opaque * 0.9f);
+        counter.Host.AdvanceSeconds(FloatingPrice.Seconds / 2f + 0.05f);
+        Assert.False(label);
     }
 
     [Fact]

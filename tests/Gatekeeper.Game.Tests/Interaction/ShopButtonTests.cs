@@ -1,4 +1,5 @@
 using Gatekeeper.Content.Play.Shop;
+using Gatekeeper.Content.Play.Sound;
 using Gatekeeper.Game.Interaction;
 
 namespace Gatekeeper.Game.Tests.Interaction;
@@ -14,10 +15,11 @@ public sealed class ShopButtonTests : IDisposable
 
     private bool[] Shown() => Array.ConvertAll(Shop._selectionButtonsData, panel => panel.activeSelf);
 
-    /// <summary>Taps USE on a plaque and follows its scale until it is back at rest; the largest scale seen.</summary>
+    /// <summary>Taps USE on a plaque and follows its scale until it is back at rest, its action clicking once; the largest scale seen.</summary>
     private float Press(Interactible button)
     {
         booth.LookTowards(BoothFixture.CentreOf(button));
+        var clicks = booth.Sounds(SoundBank.Click.name);
         booth.Tap(booth.Use);
         var largest = 0f;
         for (var frame = 0; frame < 50; frame++)
@@ -26,6 +28,8 @@ public sealed class ShopButtonTests : IDisposable
             largest = MathF.Max(largest, button.transform.localScale.X);
         }
         Assert.Equal(System.Numerics.Vector3.One, button.transform.localScale);
+        // One for the USE button, one for the plaque's own action.
+        Assert.Equal(clicks + 2, booth.Sounds(SoundBank.Click.name));
         return largest;
     }
 

@@ -120,4 +120,29 @@ public sealed class HostItemsSceneTests : IDisposable
         Assert.Empty(host.Log.Messages(LogLevel.Warning));
         Assert.Empty(host.Log.Messages(LogLevel.Error));
     }
+
+    [Fact]
+    public void The_rest_reminder_comes_after_45_minutes_of_play_only_in_play_and_one_due_in_the_menu_waits_for_play()
+    {
+        host.FrameDelta = 1f / 3f;
+        Open(PlayScene.Name);
+        var timer = host.Find(RestReminder.TimerName)!;
+        var card = timer.GetComponent<TimerAds>()!.PanelTimer!;
+        var canvas = timer.GetComponent<Canvas>()!;
+        host.AdvanceSeconds(RestReminder.PeriodSeconds - 2f);
+        Assert.False(card.activeSelf);
+        host.AdvanceSeconds(2.5f);
+        Assert.Equal((true, true), (card.activeSelf, canvas.enabled));
+        Pointer.Tap(Pointer.Control<Button>(card, "OkButton"));
+        Assert.False(card.activeSelf);
+
+        Open(HomeScene.Name);
+        host.AdvanceSeconds(RestReminder.PeriodSeconds);
+        Assert.Equal((true, false), (card.activeSelf, canvas.enabled));
+        Assert.False(UIPointer.Of(host.Engine).Reaches(Pointer.Control<Button>(card, "OkButton")));
+        Open(PlayScene.Name);
+        Assert.True(canvas.enabled);
+        Assert.Single(host.Engine.Scenes.KeptScene.rootObjects, root => root.name == RestReminder.TimerName && !root.IsDestroyed);
+        Assert.Equal(2, host.Log.Messages(LogLevel.Info).Count(line => line == TimerAds.LogLine));
+    }
 }

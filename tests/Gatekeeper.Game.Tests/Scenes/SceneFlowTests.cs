@@ -140,7 +140,7 @@ public sealed class SceneFlowTests : IDisposable
     }
 
     [Fact]
-    public void The_pause_panel_stops_nothing_the_line_walks_and_the_verdict_marks_still_close_a_second_later()
+    public void The_pause_panel_stops_nothing_the_line_walks_and_the_verdict_marks_still_close_on_time()
     {
         host.LoadScene(PlayScene.Name);
         host.RunFrames(1);
@@ -155,7 +155,7 @@ public sealed class SceneFlowTests : IDisposable
         Assert.NotEqual(from, walker.transform.position);
         host.Find(DebugDecisionKeys.ObjectName)!.GetComponent<DebugDecisionKeys>()!.ApproveCurrent();
         Assert.True(hud.approveImg.activeSelf);
-        host.AdvanceSeconds(1.1f);
+        host.AdvanceSeconds(NPCQueueSystem.VerdictSeconds + 0.1f);
 
         Assert.False(hud.approveImg.activeSelf);
         Assert.True(hud.pausePanel.activeSelf);

@@ -113,6 +113,28 @@ public sealed class BodyTests
         Assert.InRange(box.transform.position.Y, 0.2f, 0.3f);
     }
 
+    [Theory]
+    [InlineData(false, 1.3f, 1.4f)]
+    [InlineData(true, 0.2f, 0.3f)]
+    public void A_body_falls_through_a_shelf_on_a_layer_told_to_ignore_its_own_and_rests_on_it_otherwise(bool ignore, float lowest, float highest)
+    {
+        using var host = PhysicsScene.Host();
+        SceneObject box = null!;
+        host.BuildScene(_ =>
+        {
+            PhysicsScene.Floor();
+            PhysicsScene.StaticBox("shelf", new Vector3(0f, 1f, 0f), new Vector3(2f, 0.2f, 2f), layer: 4);
+            box = PhysicsScene.Box("box", new Vector3(0f, 1.5f, 0f), size: 0.5f);
+        });
+        Platform.Physics.Physics.IgnoreLayerCollision(0, 4);
+        Platform.Physics.Physics.IgnoreLayerCollision(4, 0, ignore);
+        host.AdvanceSeconds(1.5f);
+
+        Assert.InRange(box.transform.position.Y, lowest, highest);
+        // Queries see the shelf either way.
+        Assert.True(Platform.Physics.Physics.Raycast(new Vector3(0f, 3f, 0f), -Vector3.UnitY, out var hit, 10f, LayerMask.Of(4)));
+    }
+
     [Fact]
     public void Colliders_on_children_join_their_parents_body_and_turn_with_it()
     {

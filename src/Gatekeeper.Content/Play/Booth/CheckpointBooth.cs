@@ -3,6 +3,7 @@ using Gatekeeper.Content.Building;
 using Gatekeeper.Platform.Core;
 using Gatekeeper.Platform.Loop;
 using Gatekeeper.Platform.Mathematics;
+using Gatekeeper.Platform.Physics;
 using Gatekeeper.Platform.Rendering;
 using static Gatekeeper.Content.Play.Booth.BoothLayout;
 
@@ -12,12 +13,15 @@ namespace Gatekeeper.Content.Play.Booth;
 /// The inspection booth and the lane it watches: walls with an open window over the counter,
 /// a roof with its sign, a ceiling lamp, the painted lane with the checkpoint marker, and past
 /// the checkpoint a barrier arm with a stop sign across the lane. The signs speak the current language.
+/// Every wall, the shut door, the roof and the counter are solid, and the window's opening holds a
+/// pane only the player's walk meets, so the inspector stays inside while throws and shots go out.
 /// </summary>
 public static class CheckpointBooth
 {
     private static readonly Color WallColor = new(0.78f, 0.8f, 0.76f);
     private static readonly Color TrimColor = new(0.2f, 0.3f, 0.42f);
     private static readonly Color CounterColor = new(0.55f, 0.36f, 0.2f);
+    private static readonly Color DoorColor = new(0.42f, 0.3f, 0.2f);
     private static readonly Color SignRed = new(0.78f, 0.08f, 0.08f);
     private static readonly Color LampMetal = new(0.16f, 0.16f, 0.17f);
     private static readonly Color LampGlow = new(1f, 0.95f, 0.75f);
@@ -28,6 +32,8 @@ public static class CheckpointBooth
     private const float FloorTileRepeat = 0.8f;
     private const float WallPanelRepeat = 1.2f;
     private const float WoodRepeat = 0.9f;
+
+    public const string WindowPaneName = "WindowPane";
 
     /// <summary>The booth, and the lane from just behind the queue's spawn point past the checkpoint to the barrier.</summary>
     public static SceneObject Build(Engine engine, Vector3 spawn, Vector3 checkpoint)
@@ -54,7 +60,13 @@ public static class CheckpointBooth
         const float doorway = 1f;
         var backLength = FarZ - NearZ - doorway;
         Panelled(Blocks.Box(booth, "BackWall", new Vector3(BackX, Height * 0.5f, NearZ + backLength * 0.5f), new Vector3(Wall, Height, backLength), WallColor, solid: true));
-        Panelled(Blocks.Box(booth, "DoorHeader", new Vector3(BackX, Height - 0.2f, FarZ - doorway * 0.5f), new Vector3(Wall, 0.4f, doorway), WallColor));
+        const float header = 0.4f;
+        Panelled(Blocks.Box(booth, "DoorHeader", new Vector3(BackX, Height - header * 0.5f, FarZ - doorway * 0.5f), new Vector3(Wall, header, doorway), WallColor, solid: true));
+        // The door is shut, flush with the wall's inside: the inspector stays at work.
+        const float doorThickness = Wall * 0.6f;
+        var door = Blocks.Box(booth, "Door", new Vector3(BackX - (Wall - doorThickness) * 0.5f, (Height - header) * 0.5f, FarZ - doorway * 0.5f), new Vector3(doorThickness, Height - header, doorway - 0.06f), DoorColor, solid: true);
+        Blocks.Patterned(door, SurfacePattern.WoodGrain, WoodRepeat);
+        Blocks.Shape(booth, "DoorHandle", PrimitiveShape.Sphere, new Vector3(BackX - Wall * 0.5f, 1f, FarZ - doorway + 0.12f), Quaternion.Identity, new Vector3(0.06f), LampMetal);
         Blocks.Patterned(Blocks.CastingNoShadow(Blocks.Box(booth, "Floor", new Vector3(middleX, 0.01f, (NearZ + FarZ) * 0.5f), new Vector3(depth, 0.02f, FarZ - NearZ), new Color(0.5f, 0.47f, 0.43f))), SurfacePattern.FloorTiles, FloorTileRepeat);
     }
 
@@ -65,7 +77,7 @@ public static class CheckpointBooth
     {
         var length = FarZ - NearZ;
         Panelled(Blocks.Box(booth, "FrontWallBelow", new Vector3(FrontX, WindowBottom * 0.5f, (NearZ + FarZ) * 0.5f), new Vector3(Wall, WindowBottom, length), WallColor, solid: true));
-        Panelled(Blocks.Box(booth, "FrontWallAbove", new Vector3(FrontX, (WindowTop + Height) * 0.5f, (NearZ + FarZ) * 0.5f), new Vector3(Wall, Height - WindowTop, length), WallColor));
+        Panelled(Blocks.Box(booth, "FrontWallAbove", new Vector3(FrontX, (WindowTop + Height) * 0.5f, (NearZ + FarZ) * 0.5f), new Vector3(Wall, Height - WindowTop, length), WallColor, solid: true));
         var pillarHeight = WindowTop - WindowBottom;
         var pillarY = (WindowBottom + WindowTop) * 0.5f;
         Panelled(Blocks.Box(booth, "FrontWallFar", new Vector3(FrontX, pillarY, (WindowFarZ + FarZ) * 0.5f), new Vector3(Wall, pillarHeight, FarZ - WindowFarZ), WallColor, solid: true));
@@ -79,6 +91,12 @@ public static class CheckpointBooth
         Blocks.Box(booth, "WindowHead", new Vector3(FrontX, WindowTop - frame * 0.5f, windowZ), new Vector3(reveal, frame, windowLength), TrimColor);
         Blocks.Box(booth, "WindowJambNear", new Vector3(FrontX, pillarY, WindowNearZ + frame * 0.5f), new Vector3(reveal, pillarHeight, frame), TrimColor);
         Blocks.Box(booth, "WindowJambFar", new Vector3(FrontX, pillarY, WindowFarZ - frame * 0.5f), new Vector3(reveal, pillarHeight, frame), TrimColor);
+
+        // What the inspector cannot climb through: a pane nothing sees and only the walk meets.
+        var pane = booth.CreateChild(WindowPaneName);
+        pane.layer = PlayLayers.WalkBarrier;
+        pane.transform.localPosition = new Vector3(FrontX, pillarY, windowZ);
+        pane.AddComponent<BoxCollider>().size = new Vector3(Wall, pillarHeight, windowLength);
     }
 
     // A flat roof overhanging the lane side, with the booth's sign along its front edge.
@@ -88,7 +106,7 @@ public static class CheckpointBooth
         var from = FrontX - overhang;
         var to = BackX + 0.15f;
         // The roof lets the sun into the booth: its inside would otherwise lie in one flat shadow.
-        Blocks.CastingNoShadow(Blocks.Box(booth, "Roof", new Vector3((from + to) * 0.5f, Height + 0.06f, (NearZ + FarZ) * 0.5f), new Vector3(to - from, 0.12f, FarZ - NearZ + 0.3f), TrimColor));
+        Blocks.CastingNoShadow(Blocks.Box(booth, "Roof", new Vector3((from + to) * 0.5f, Height + 0.06f, (NearZ + FarZ) * 0.5f), new Vector3(to - from, 0.12f, FarZ - NearZ + 0.3f), TrimColor, solid: true));
         var fascia = Blocks.Box(booth, "SignPanel", new Vector3(from - 0.02f, Height + 0.2f, (NearZ + FarZ) * 0.5f), new Vector3(0.04f, 0.4f, 2.6f), SignRed);
         // Read from the lane, looking toward the booth (+X).
         Sign(booth, "CheckpointSign", "CHECKPOINT", new Vector3(fascia.transform.localPosition.X - 0.025f, Height + 0.2f, (NearZ + FarZ) * 0.5f), Rotations.FromEulerDegrees(0f, 90f, 0f), 0.26f, Color.White);

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Gatekeeper.Game.EconomyUi;
 using Gatekeeper.Game.Localization;
 using Gatekeeper.Platform.Core;
 using Gatekeeper.Platform.Mathematics;
@@ -62,14 +63,22 @@ public static class HudWidgets
 
     /// <summary>
     /// A coloured button with a centred one-line caption, localized unless <paramref name="localized"/>
-    /// is false; the caller adds what a click does.
+    /// is false; it clicks, and the caller adds what a click does.
     /// </summary>
     public static Button Button(SceneObject parent, string name, Vector2 anchor, Vector2 position, Vector2 size, Color color, string caption, float fontSize, bool localized = true)
     {
         var node = Panel(parent, name, anchor, position, size, color);
-        var button = node.AddComponent<Button>();
+        var button = Clicking(node);
         if (localized) Caption(node, "Label", caption, fontSize, Color.White, TextAlignment.MiddleCenter);
         else Text(node, "Label", caption, fontSize, Color.White, TextAlignment.MiddleCenter);
+        return button;
+    }
+
+    /// <summary>The button of <paramref name="node"/>, sounding the click at every press.</summary>
+    public static Button Clicking(this SceneObject node)
+    {
+        var button = node.AddComponent<Button>();
+        node.AddComponent<ButtonClickSound>();
         return button;
     }
 

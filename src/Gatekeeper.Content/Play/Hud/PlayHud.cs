@@ -15,13 +15,20 @@ namespace Gatekeeper.Content.Play.Hud;
 /// the button that offers the get-cash panel; the stamp marks shown after a decision ("APPROVED"
 /// in green, "REJECTED" in red) with the outcome badge under them; the pause panel (resume, home,
 /// restart, settings) and the get-cash panel (its video, and a close button); the settings
-/// button opens the settings panel, built with the HUD. The marks, the badges and
-/// both panels start hidden. A panel dims the game and takes the pointer while it shows.
+/// button opens the settings panel, built with the HUD. The marks and badges lie on a canvas of
+/// their own, drawn above every other canvas (panels, the reward box, the host's windows) and
+/// taking no pointer, so a verdict is always seen and never stops a press. The marks, the badges
+/// and both panels start hidden. A panel dims the game and takes the pointer while it shows.
 /// </summary>
 public static class PlayHud
 {
     /// <summary>The HUD's object, which receives the host's get-cash reward.</summary>
     public const string ObjectName = "HUD";
+
+    /// <summary>The verdict's canvas: above every other canvas, the host's included.</summary>
+    public const string VerdictName = "Verdict";
+
+    public const int VerdictSortingOrder = 10_000;
 
     private static readonly Vector2 WideButton = new(520f, 110f);
 
@@ -39,10 +46,12 @@ public static class PlayHud
         HudWidgets.Caption(cash, "CashCaption", HudTexts.CashCaption, 34f, HudColors.Ink, TextAlignment.MiddleLeft, margin: 18f);
         hud.currentCashTxt = HudWidgets.Text(cash, "CashText", "0", 38f, HudColors.Ink, TextAlignment.MiddleRight, margin: 18f);
 
-        hud.approveImg = StampMark(root, "ApproveImg", HudTexts.Approved, HudColors.ApproveGreen);
-        hud.rejectImg = StampMark(root, "RejectImg", HudTexts.Rejected, HudColors.RejectRed);
-        hud.YES = Badge(root, "YES", HudTexts.Right, HudColors.ApproveGreen);
-        hud.NO = Badge(root, "NO", HudTexts.Wrong, HudColors.RejectRed);
+        var verdict = new SceneObject(engine, VerdictName);
+        verdict.AddComponent<Canvas>().sortingOrder = VerdictSortingOrder;
+        hud.approveImg = StampMark(verdict, "ApproveImg", HudTexts.Approved, HudColors.ApproveGreen);
+        hud.rejectImg = StampMark(verdict, "RejectImg", HudTexts.Rejected, HudColors.RejectRed);
+        hud.YES = Badge(verdict, "YES", HudTexts.Right, HudColors.ApproveGreen);
+        hud.NO = Badge(verdict, "NO", HudTexts.Wrong, HudColors.RejectRed);
 
         // The scene's own way to the get-cash panel: no operation of the HUD opens it. The panels
         // come after it, so an open panel covers it.
@@ -60,7 +69,7 @@ public static class PlayHud
         var button = HudWidgets.Panel(root, "PauseButton", Anchors.TopLeft, new Vector2(40f, 30f), new Vector2(110f, 110f), HudColors.Backing);
         HudWidgets.Panel(button, "LeftBar", Anchors.TopLeft, new Vector2(32f, 27f), new Vector2(16f, 56f), HudColors.Ink);
         HudWidgets.Panel(button, "RightBar", Anchors.TopLeft, new Vector2(62f, 27f), new Vector2(16f, 56f), HudColors.Ink);
-        return button.AddComponent<Button>();
+        return button.Clicking();
     }
 
     private static SceneObject PausePanel(SceneObject root, UIManager hud)

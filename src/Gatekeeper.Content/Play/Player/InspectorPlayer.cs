@@ -24,6 +24,13 @@ public static class InspectorPlayer
 
     public const float EyeHeight = 1.65f;
 
+    /// <summary>
+    /// The player's walking body: wide enough that the near edge of the view (the camera's near
+    /// plane) never reaches a wall, and a little taller than the eyes.
+    /// </summary>
+    public const float BodyRadius = 0.3f;
+    public const float BodyHeight = 1.85f;
+
     /// <summary>Where the player stands, on the floor.</summary>
     public static readonly Vector3 Position = new(3.3f, 0f, 5f);
 
@@ -60,6 +67,10 @@ public static class InspectorPlayer
 
         var controller = player.AddComponent<FirstPersonController>();
         controller.cameraTransform = camera.transform;
+        controller.capsule = player.AddComponent<CharacterCapsule>();
+        controller.capsule.radius = BodyRadius;
+        controller.capsule.height = BodyHeight;
+        controller.capsule.layerMask = PlayLayers.Walls;
         controller.LookAt(LookTarget);
         var controls = PlayerHud.Build(hud.sceneObject);
         var manager = player.AddComponent<PlayerManager>();

@@ -46,10 +46,10 @@ public static class PlayerHud
     public static PlayerControls Build(SceneObject hud)
     {
         Crosshair(hud);
-        var pick = RoundButton(hud, PickButtonName, ButtonPosition, TakeGreen, TakeText, ButtonIcons.Hand).AddComponent<Button>();
-        var drop = Hidden(RoundButton(hud, DropButtonName, ButtonPosition, ThrowOrange, ThrowText, ButtonIcons.Throw).AddComponent<Button>());
-        var use = Hidden(RoundButton(hud, UseButtonName, UsePosition, UseBlue, UseText, button => ButtonIcons.Lens(button, UseBlue)).AddComponent<Button>());
-        var throwTool = Hidden(RoundButton(hud, ToolThrowButtonName, ButtonPosition, ThrowOrange, ThrowText, ButtonIcons.Throw).AddComponent<Button>());
+        var pick = RoundButton(hud, PickButtonName, ButtonPosition, TakeGreen, TakeText, ButtonIcons.Hand).Clicking();
+        var drop = Hidden(RoundButton(hud, DropButtonName, ButtonPosition, ThrowOrange, ThrowText, ButtonIcons.Throw).Clicking());
+        var use = Hidden(RoundButton(hud, UseButtonName, UsePosition, UseBlue, UseText, button => ButtonIcons.Lens(button, UseBlue)).Clicking());
+        var throwTool = Hidden(RoundButton(hud, ToolThrowButtonName, ButtonPosition, ThrowOrange, ThrowText, ButtonIcons.Throw).Clicking());
         var fire = Hidden(RoundButton(hud, FireButtonName, FirePosition, FireRed, FireText, button => ButtonIcons.Target(button, FireRed)).AddComponent<TouchButton>());
         fire.buttonName = FireControl;
         return new PlayerControls(pick, drop, use, throwTool, fire);

@@ -5,10 +5,10 @@ using Gatekeeper.Game.Interaction;
 using Gatekeeper.Platform.Animation;
 using Gatekeeper.Platform.Physics;
 
-namespace Gatekeeper.Game.Tests.Interaction;
+namespace Gatekeeper.Game.Tests.Interaction.Detection;
 
 /// <summary>Tools taken from the rack into the hand and thrown back, the rewarded one through the host's video.</summary>
-public sealed class ToolTakeTests : IDisposable
+public sealed class ToolHandTests : IDisposable
 {
     private readonly BoothFixture booth = new();
 
@@ -27,10 +27,13 @@ public sealed class ToolTakeTests : IDisposable
         var rest = Detection.BodyPos!.localPosition;
         booth.LookTowards(BoothFixture.CentreOf(tool));
         booth.Recorder.Started.Clear();
+        var lay = tool.transform.position;
 
         booth.Tap(booth.Use);
-        booth.Host.RunFrames(1);
         var held = Detection.InHand!;
+        // Its flight starts where it lay, also for the gun, whose hands move to the gun's place first.
+        Assert.True(Vector3.Distance(held.transform.position, lay) < 1e-3f, "the tool does not start its flight where it lay");
+        booth.Host.RunFrames(1);
         Assert.Equal(name + " (in hand)", held.name);
         Assert.True(held.activeInHierarchy);
         Assert.False(tool.sceneObject.activeSelf);

@@ -1,13 +1,9 @@
-using System.Numerics;
-using Gatekeeper.Content.Play;
 using Gatekeeper.Content.Play.Sound;
 using Gatekeeper.Content.Play.Tools;
 using Gatekeeper.Game.Checkpoint;
 using Gatekeeper.Game.Interaction;
-using Gatekeeper.Platform.Core;
-using Gatekeeper.Platform.Physics;
 
-namespace Gatekeeper.Game.Tests.Interaction;
+namespace Gatekeeper.Game.Tests.Interaction.Detection;
 
 /// <summary>The stamp sequence from the counter's stamps: gesture and sound, the turn to the stamping spot, and the verdict on the stamped character.</summary>
 public sealed class StampSequenceTests : IDisposable
@@ -82,41 +78,5 @@ public sealed class StampSequenceTests : IDisposable
         Assert.Equal(0, queue.RightVerdicts + queue.WrongVerdicts);
         Assert.Equal(0, booth.Cash);
         Assert.Equal(rows, Array.ConvertAll(RulesSystem.Instance._itemsData, row => row.image!.color));
-    }
-
-    [Fact]
-    public void A_press_after_the_aim_moved_onto_a_bare_usable_collider_presses_nothing_but_its_line()
-    {
-        var stamp = booth.Tool(CounterStamps.ApproveName);
-        booth.LookTowards(BoothFixture.CentreOf(stamp));
-        var bare = new SceneObject(booth.Host.Engine, "Bare box") { layer = PlayLayers.Usable };
-        bare.transform.position = booth.View.position + new Vector3(0f, 2f, -1f);
-        bare.AddComponent<BoxCollider>().size = new Vector3(0.3f);
-        booth.LookTowards(bare.transform.position);
-        Assert.Null(Detection.Target);
-        Assert.True(stamp._outline!.enabled);
-        booth.Recorder.Started.Clear();
-
-        booth.Tap(booth.Use);
-        Assert.True(booth.Hands.GetTrigger(AnimationEvents.PressTrigger));
-        Assert.Equal([SoundBank.Pick.name], booth.Recorder.Started);
-        booth.Host.AdvanceSeconds(0.45f);
-
-        Assert.Equal(DetectionSystem.ExecuteLine, Assert.Single(booth.Host.Log.Lines, line => line.Message.Trim() == "sss").Message);
-        Assert.True(stamp.sceneObject.activeSelf);
-        Assert.Null(Detection.InHand);
-    }
-
-    [Fact]
-    public void Resetting_the_detection_clears_the_highlight_and_the_record_and_says_so()
-    {
-        var stamp = booth.Tool(CounterStamps.ApproveName);
-        booth.LookTowards(BoothFixture.CentreOf(stamp));
-
-        Detection.ResetDetection();
-
-        Assert.False(stamp._outline!.enabled);
-        Assert.Null(Detection.Target);
-        Assert.Equal(DetectionSystem.ResetLine, booth.Host.Log.Lines[^1].Message);
     }
 }

@@ -10,10 +10,10 @@ using Gatekeeper.Platform.Core;
 using Gatekeeper.Platform.Logging;
 using Gatekeeper.Platform.Physics;
 
-namespace Gatekeeper.Game.Tests.Interaction;
+namespace Gatekeeper.Game.Tests.Interaction.Detection;
 
 /// <summary>The automatic gun taken from the rack and fired through its FIRE button.</summary>
-public sealed class GunTests : IDisposable
+public sealed class GunShotsTests : IDisposable
 {
     // A spot at the counter from where the character at the checkpoint is within the gun's reach.
     private static readonly Vector3 AtTheCounter = new(2.2f, 0f, 4f);

@@ -1,0 +1,59 @@
+using System.Numerics;
+using Gatekeeper.Content.Play.Booth;
+using Gatekeeper.Content.Play.Player;
+using Gatekeeper.Game.Tests.Interaction;
+using Gatekeeper.Platform.Input;
+
+namespace Gatekeeper.Game.Tests.Play;
+
+/// <summary>The booth holds the player: walking hard into any wall, the counter or the window keeps body and eyes inside.</summary>
+public sealed class BoothWalkTests : IDisposable
+{
+    private readonly BoothFixture booth = new();
+
+    public void Dispose() => booth.Dispose();
+
+    // The corner the player starts in, the counter's middle (facing the window), and the shelf's front.
+    private static readonly Vector3[] Spots = [InspectorPlayer.Position, new(2.1f, 0f, 3.9f), new(2.6f, 0f, 2.6f)];
+
+    // Forward, back, left and right on the stick: W, S, A and D.
+    private static readonly Vector2[] Sticks = [new(0f, 1f), new(0f, -1f), new(-1f, 0f), new(1f, 0f)];
+
+    // Between two faces, and as far from each as the body is wide (less the corner a capsule rounds at a block's end).
+    private static bool Within(float value, float low, float high) =>
+        value >= low + InspectorPlayer.BodyRadius - 0.03f && value <= high - InspectorPlayer.BodyRadius;
+
+    [Theory]
+    [InlineData(10f, -90f)]
+    [InlineData(60f, -90f)]
+    [InlineData(300f, -90f)]
+    [InlineData(10f, 45f)]
+    [InlineData(300f, 160f)]
+    public void Walking_ten_seconds_each_way_from_each_spot_keeps_the_player_and_the_view_inside(float fps, float yaw)
+    {
+        booth.Host.FrameDelta = 1f / fps;
+        var walked = 0f;
+        foreach (var spot in Spots)
+        {
+            foreach (var stick in Sticks)
+            {
+                booth.Player.transform.position = spot;
+                booth.Controller.yaw = yaw;
+                booth.Controller.ApplyAngles();
+                TouchInput.Joystick = stick;
+                booth.Host.RunFrames((int)(10f * fps));
+                TouchInput.Joystick = Vector2.Zero;
+
+                var where = $"walking {stick} from {spot} at yaw {yaw}, {fps} fps";
+                var feet = booth.Player.transform.position;
+                Assert.Equal(0f, feet.Y);
+                // Clear of the walls by the body's radius, and of the counter too.
+                Assert.True(Within(feet.X, BoothLayout.InnerFrontX + BoothLayout.CounterDepth, BoothLayout.BackX - BoothLayout.Wall * 0.5f), $"{where}: ended at {feet}");
+                Assert.True(Within(feet.Z, BoothLayout.InnerNearZ, BoothLayout.FarZ - BoothLayout.Wall * 0.5f), $"{where}: ended at {feet}");
+                walked += Vector3.Distance(feet, spot);
+            }
+        }
+        // Blocked, not stuck: most walks cross a good part of the booth.
+        Assert.True(walked > Spots.Length * Sticks.Length * 0.5f, $"walked only {walked} m in all");
+    }
+}
