@@ -14,8 +14,8 @@ namespace Gatekeeper.Content.Home;
 /// <summary>
 /// The main menu and its <see cref="MenuManager"/>: the title and its line at the top, the wallet
 /// in the top-right corner with the video button that earns cash under it, the play button in
-/// the middle (it opens the mode panel) with the music slider, the settings button and the
-/// records button under it, the privacy link in the
+/// the middle (it opens the mode panel) with the music slider and the settings button under it,
+/// the records button in the top-left corner, the privacy link in the
 /// bottom-left corner and the language switch (Chinese or English) in the bottom-right one. The
 /// play button is the first control built, so a game pad's focus starts there.
 /// </summary>
@@ -62,7 +62,7 @@ public static class HomeMenu
         var toggle = HudWidgets.Button(root, "LanguageButton", Anchors.BottomRight, new Vector2(-40f, -40f), new Vector2(400f, 70f), HudColors.Raised, MenuTexts.Language, 36f, localized: false);
         toggle.onClick.AddPersistentListener(language, nameof(LanguageSwitch.Toggle));
 
-        var recordsButton = HudWidgets.Button(root, "RecordsButton", Anchors.Centre, new Vector2(0f, 485f), new Vector2(400f, 70f), HudColors.Raised, ModeTexts.Records, 36f);
+        var recordsButton = HudWidgets.Button(root, "RecordsButton", Anchors.TopLeft, new Vector2(40f, 30f), new Vector2(360f, 90f), HudColors.Raised, ModeTexts.Records, 40f);
         // Over the rest of the menu, so an open one takes the pointer.
         recordsButton.onClick.AddPersistentListener(RecordsScreen.Build(root), nameof(RecordsPanel.Open));
         menu.PlayBtn.onClick.AddPersistentListener(ModeScreen.Build(root, menu), nameof(ModePanel.Open));

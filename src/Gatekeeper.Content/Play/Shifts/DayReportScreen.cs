@@ -12,7 +12,7 @@ namespace Gatekeeper.Content.Play.Shifts;
 /// left, its value on the right) and the NEXT DAY, RETRY and HOME buttons; hidden until the day
 /// is over. Its ad-point child (flag <c>lose</c>) is shown only for a failed day.
 /// </summary>
-internal static class DayReportScreen
+public static class DayReportScreen
 {
     public const string ObjectName = "DayReport";
     public const string NextDayName = "NextDayButton";
