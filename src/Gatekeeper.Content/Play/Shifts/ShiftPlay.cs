@@ -22,6 +22,9 @@ public static class ShiftPlay
 {
     public const string ObjectName = "ShiftDay";
 
+    /// <summary>Room left at a board row's right end for its mark, in canvas pixels.</summary>
+    private const float RuleMargin = 185f;
+
     public static ShiftDay Build(Engine engine, PlayMode mode, NPCQueueSystem queue, RulesSystem board, UIManager hud, DetectionSystem detection)
     {
         var plan = ShiftProgress.Plan(mode, board._itemsData.Length);
@@ -49,10 +52,13 @@ public static class ShiftPlay
         for (var i = 0; i < rows.Length; i++)
         {
             var node = rows[i].image!.sceneObject.CreateChild("Rule");
-            node.AddComponent<UIRect>().Place(Anchors.Right, new Vector2(-170f, 0f), new Vector2(430f, 100f));
+            // The row's full height, ending short of the mark at its right end.
+            var rect = node.AddComponent<UIRect>().Stretch(0f);
+            rect.pivot = new Vector2(0f, 0.5f);
+            rect.sizeDelta = new Vector2(-RuleMargin, 0f);
             var label = node.AddComponent<TextLabel>();
             label.text = rules.IsBanned(i) ? ShiftTexts.Banned : ShiftTexts.Permitted;
-            label.fontSize = 56f;
+            label.fontSize = 84f;
             label.color = new Platform.Mathematics.Color(0.08f, 0.08f, 0.1f);
             label.alignment = TextAlignment.MiddleRight;
             label.wordWrap = false;

@@ -27,7 +27,7 @@ public static class ShiftTexts
     public const string LessonTitle = "FIRST DAY";
     public const string Skip = "SKIP";
     public const string TakeHint = "Aim at the item the character shows and press {0} to TAKE it.";
-    public const string ThrowHint = "Aim at the SELL bin beside the counter and press {0} to THROW the item in.";
+    public const string ThrowHint = "Aim at the SELL bin beside the counter and press {0} to THROW the item in; pick it up again if it misses.";
     public const string ScanHint = "Turn to the tool rack behind you, aim at the SCANNER and press {0} to USE it.";
     public const string ReadHint = "Point the scanner at the character: its lamp lights while banned contraband is still hidden.";
     public const string RejectHint = "The lamp lit: something is hidden. Aim at the REJECT stamp on the counter and press {0} to USE it.";
