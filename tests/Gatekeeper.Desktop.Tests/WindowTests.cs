@@ -97,6 +97,25 @@ public sealed class WindowTests(DisplayFixture display) : IDisposable
     }
 
     [SkippableFact]
+    public void A_second_copy_on_the_same_preferences_says_so_in_its_window_and_its_log()
+    {
+        SkipWhen(display.WindowUnavailableReason);
+        using var first = Launch("--headless", "--seconds", "100000000", "--host", "none");
+        var deadline = DateTime.UtcNow.AddSeconds(30);
+        while (!File.Exists(Path.Combine(folder.FullName, "p.json.lock")) && DateTime.UtcNow < deadline) Thread.Sleep(100);
+
+        var shot = Path.Combine(folder.FullName, "second.png");
+        var (code, _, errors) = Start("--seconds", "2", "--screenshot", shot, "--lang", "en").Finish(TimeSpan.FromSeconds(90));
+
+        Assert.True(code == 0, errors);
+        Assert.Contains("is in use by another instance of the game", errors, StringComparison.Ordinal);
+        // The notice's dark red strip along the top middle of the window.
+        var image = PngImage.Decode(File.ReadAllBytes(shot));
+        var strip = Enumerable.Range(400, 480).Count(x => image.Rgb(x, 24) is var rgb && (rgb >> 16) > 100 && ((rgb >> 8) & 0xFF) < 60 && (rgb & 0xFF) < 60);
+        Assert.True(strip > 100, $"{strip} strip pixels");
+    }
+
+    [SkippableFact]
     public void A_key_tapped_and_released_between_two_frames_counts_once()
     {
         SkipWhen(display.InputUnavailableReason);

@@ -14,13 +14,14 @@ namespace Gatekeeper.Desktop.Input;
 /// Turns the keyboard, the mouse and a game pad into what the game reads. Keys press the gestures
 /// of the <see cref="GestureTable"/> through the player's key bindings (walk, TAKE or else USE,
 /// USE, THROW, FIRE, capture, pause, the overlays, full screen, the development buttons), and so
-/// do the pad's buttons (<see cref="PadInput"/>). FIRE holds the gun's FIRE button (and so
+/// do the pad's buttons (<see cref="PadInput"/>). Pause works the scene's own pause button and
+/// panels (<see cref="PlayerButtons.Pause"/>): the game's frames never stop. FIRE holds the gun's FIRE button (and so
 /// "Fire1") only while that shows, for as long as the gesture is held; a tap fires for one frame.
 /// The mouse works the UI (clicks, drags) through the UI pointer; a left press off the UI (any left
 /// press while the pointer is captured) clicks TAKE or else USE while one shows, else holds FIRE
 /// until the release; the right button throws while captured; the mouse looks while the right
 /// button is held or while the pointer is captured, by its raw motion times the look sensitivity.
-/// Esc always frees a held or captured pointer first. While the settings panel waits for a key, the
+/// Esc always frees a held or captured pointer, and so does the pause gesture. While the settings panel waits for a key, the
 /// next key press is offered to the bindings instead (Esc gives up). Every key press of the frame
 /// counts once, in order, even a tap released before the frame read it.
 /// </summary>
@@ -28,7 +29,7 @@ public sealed class DesktopInput
 {
     private readonly Engine engine;
     private readonly KeyPresses presses;
-    private readonly IReadOnlyList<GestureRow> gestures = GestureTable.All;
+    private readonly IReadOnlyList<GestureRow> gestures;
     private readonly KeyBindings bindings;
     private readonly GestureFrame frame;
     private readonly PadInput pad;
@@ -39,22 +40,21 @@ public sealed class DesktopInput
     private bool rightLook;
     private Vector2 lastMouse = new(float.NaN);
 
-    public DesktopInput(Engine engine, KeyPresses presses, IPadSource padSource)
+    /// <param name="gestures">The run's rows (<see cref="GestureTable.For"/>), as the key bindings were defined with.</param>
+    public DesktopInput(Engine engine, KeyPresses presses, IPadSource padSource, IReadOnlyList<GestureRow> gestures)
     {
         this.engine = engine;
         this.presses = presses;
+        this.gestures = gestures;
         bindings = KeyBindings.Of(engine);
         frame = new GestureFrame(gestures);
         pad = new PadInput(engine, padSource, gestures);
         playerButtons = new PlayerButtons(engine);
-        fireGesture = GestureTable.IndexOf(GestureTable.Fire);
+        fireGesture = GestureRow.IndexOf(gestures, GestureTable.Fire);
     }
 
     /// <summary>The pointer is hidden and every mouse movement looks around.</summary>
     public bool Captured { get; private set; }
-
-    /// <summary>The game is paused: the loop does not run its frames.</summary>
-    public bool Paused { get; private set; }
 
     public bool ShowControls { get; private set; }
 
@@ -65,9 +65,8 @@ public sealed class DesktopInput
         var pointer = UIPointer.Of(engine);
         frame.Clear();
         ReadKeys(pointer);
-        pad.Update(frame, Raylib.GetFrameTime(), Paused);
-        RunTaps(whilePaused: true);
-        if (Paused || !Raylib.IsWindowFocused())
+        pad.Update(frame, Raylib.GetFrameTime());
+        if (!Raylib.IsWindowFocused())
         {
             layer.ReleaseAll();
             layer.Joystick = Vector2.Zero;
@@ -75,7 +74,7 @@ public sealed class DesktopInput
             playerButtons.Fire(held: false);
             return;
         }
-        RunTaps(whilePaused: false);
+        RunTaps();
         Look();
         if (Captured) Aim();
         else Point(pointer);
@@ -92,11 +91,11 @@ public sealed class DesktopInput
 
     internal void ToggleCapture() => SetCaptured(!Captured, UIPointer.Of(engine));
 
-    /// <summary>Pausing also frees the pointer.</summary>
-    internal void TogglePause()
+    /// <summary>Opens or closes the pause panel (or closes the settings over it); the panel wants the pointer, so this frees it.</summary>
+    internal void Pause()
     {
-        Paused = !Paused;
-        if (Paused) FreePointer(UIPointer.Of(engine));
+        FreePointer(UIPointer.Of(engine));
+        playerButtons.Pause();
     }
 
     internal void ToggleControls() => ShowControls = !ShowControls;
@@ -114,24 +113,23 @@ public sealed class DesktopInput
             else bindings.Offer((int)presses[0]);
             return;
         }
-        var escapeFreed = presses.Contains(KeyboardKey.Escape) && (Captured || rightLook);
-        if (escapeFreed) FreePointer(pointer);
+        if (presses.Contains(KeyboardKey.Escape)) FreePointer(pointer);
         for (var g = 0; g < gestures.Count; g++)
         {
             foreach (var code in bindings.KeysOf(g))
             {
                 var key = (KeyboardKey)code;
-                if (presses.Contains(key) && !(escapeFreed && key == KeyboardKey.Escape)) frame.Press(g);
+                if (presses.Contains(key)) frame.Press(g);
                 else if (Raylib.IsKeyDown(key)) frame.Hold(g);
             }
         }
     }
 
-    private void RunTaps(bool whilePaused)
+    private void RunTaps()
     {
         for (var g = 0; g < gestures.Count; g++)
         {
-            if (frame.Pressed(g) && gestures[g] is { Tap: { } tap } gesture && gesture.WhilePaused == whilePaused) tap(this);
+            if (frame.Pressed(g) && gestures[g].Tap is { } tap) tap(this);
         }
     }
 

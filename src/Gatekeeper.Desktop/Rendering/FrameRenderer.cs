@@ -12,7 +12,7 @@ namespace Gatekeeper.Desktop.Rendering;
 /// <summary>
 /// Everything drawn in a frame, in order: the 3D scene with the world canvases, the world labels
 /// and then the debug lines inside its view, the UI, then the desktop's own overlays (the debug
-/// view's drawing figures among them).
+/// view's drawing figures, the controls, the notice that another copy of the game holds the preferences).
 /// </summary>
 public sealed class FrameRenderer : IDisposable, IScenePassOverlay
 {
@@ -25,13 +25,15 @@ public sealed class FrameRenderer : IDisposable, IScenePassOverlay
     private readonly WorldLabelPass worldLabels;
     private readonly UIPass ui;
     private readonly ControlsOverlay controls;
+    private readonly InstanceNotice instanceNotice;
     private readonly DrawStatsOverlay stats;
     private readonly FrameSurface surface;
 
     private const string SimulatedAds = "Ads and videos: " + DevelopmentHost.Notice + "  广告与视频为模拟";
 
     /// <param name="holdWindow">Holds the window to its drawable size; called right before a frame first draws onto it.</param>
-    public FrameRenderer(Engine engine, IFrameInput input, FontAtlas atlas, Action holdWindow)
+    /// <param name="gestures">The run's gesture rows, which the controls overlay lists.</param>
+    public FrameRenderer(Engine engine, IFrameInput input, IReadOnlyList<GestureRow> gestures, FontAtlas atlas, Action holdWindow)
     {
         this.engine = engine;
         surface = new FrameSurface(holdWindow, engine.Log);
@@ -44,8 +46,9 @@ public sealed class FrameRenderer : IDisposable, IScenePassOverlay
         worldCanvases = new WorldCanvasPass(engine, font, glyphs);
         worldLabels = new WorldLabelPass(engine, font, glyphs);
         ui = new UIPass(engine, font);
-        controls = new ControlsOverlay(font, new ControlsList(KeyBindings.Of(engine), GestureTable.All), DevelopmentHost.IsInstalled(engine) ? SimulatedAds : null);
+        controls = new ControlsOverlay(font, new ControlsList(KeyBindings.Of(engine), gestures), DevelopmentHost.IsInstalled(engine) ? SimulatedAds : null);
         stats = new DrawStatsOverlay(font);
+        instanceNotice = new InstanceNotice(font, engine.Preferences);
     }
 
     /// <summary>The frames whose 3D view was kept from the frame before (nothing in it changed).</summary>
@@ -62,7 +65,8 @@ public sealed class FrameRenderer : IDisposable, IScenePassOverlay
         surface.End();
         ui.Draw();
         if (debugLines.HasContent) stats.Draw(scene.Stats, Raylib.GetFrameTime(), engine.Display.Width, engine.Display.Height);
-        controls.Draw(engine.Display.Width, engine.Display.Height, input.ShowControls, input.Paused, engine.Clock.unscaledTime);
+        controls.Draw(engine.Display.Width, engine.Display.Height, input.ShowControls, engine.Clock.unscaledTime);
+        instanceNotice.Draw(engine.Display.Width, engine.Display.Height);
     }
 
     bool IScenePassOverlay.HasContent => worldCanvases.HasContent || worldLabels.HasContent || debugLines.HasContent;

@@ -15,6 +15,7 @@ using Gatekeeper.Platform.Rendering;
 
 namespace Gatekeeper.Game.Tests.Checkpoint;
 
+[Collection(QuietCollection.Name)]
 public sealed class PlaySceneDecisionTests : IDisposable
 {
     private readonly HeadlessHost host = new();
@@ -40,7 +41,7 @@ public sealed class PlaySceneDecisionTests : IDisposable
     }
 
     [Fact]
-    public void A_shot_character_falls_as_a_ragdoll_pushed_along_the_view_with_a_punch_and_dies_0_2_s_later_unpaid()
+    public void A_shot_character_falls_as_a_ragdoll_pushed_along_the_view_with_a_punch_and_is_removed_0_2_s_later_unpaid_then_screams()
     {
         var shot = Arrived();
         var root = shot.GetComponent<PhysicsBody>()!;
@@ -58,7 +59,9 @@ public sealed class PlaySceneDecisionTests : IDisposable
         Assert.True(shot);
         host.AdvanceSeconds(0.1f);
         Assert.False(shot);
-        Assert.Equal(["punch", "dead"], recorder.Started);
+        Assert.Equal(["punch", "reject"], recorder.Started);
+        host.AdvanceSeconds(0.2f);
+        Assert.Equal(["punch", "reject", "dead"], recorder.Started);
         Assert.False(Prefs.HasKey(Wallet.CashKey));
         Assert.False(UIManager.Instance.rejectImg.activeSelf || UIManager.Instance.NO.activeSelf);
         Assert.NotSame(shot, Queue.CurrentCharacter);

@@ -5,7 +5,6 @@ using Gatekeeper.Content.Play.Tools;
 using Gatekeeper.Game.Checkpoint;
 using Gatekeeper.Game.EconomyUi;
 using Gatekeeper.Game.Interaction;
-using Gatekeeper.Game.Shifts;
 using Gatekeeper.Platform.Core;
 using Gatekeeper.Platform.Loop;
 using Gatekeeper.Platform.Physics;
@@ -139,9 +138,8 @@ internal sealed class BotInspector
     /// </summary>
     private bool? Verdict(NPC character)
     {
-        if (!tools.Succeeded || ContrabandScanner.Carries(character, NPCQueueSystem.Instance.rules, visibleOnly: true)) return null;
-        if (tools.Lit) return false;
-        return LeftAnywhere(character, NPCQueueSystem.Instance.rules) ? null : true;
+        if (!tools.Succeeded || CarriedContraband.AnyInSight(character, NPCQueueSystem.Instance.rules)) return null;
+        return !tools.Lit;
     }
 
     private IEnumerator Sell(IllegalItem item)
@@ -243,16 +241,4 @@ internal sealed class BotInspector
 
     private static bool IsCurrent(NPC character) =>
         character && NPCQueueSystem.Instance.CurrentCharacter == character && !character.isApproved && !character.isRejected;
-
-    // Contraband taken off and not sold, of a kind banned today: lying where it fell, or in the hand.
-    private static bool LeftAnywhere(NPC character, DayRules? rules)
-    {
-        var items = character.illegalItems;
-        for (var i = 0; i < items.Count; i++)
-        {
-            var item = items[i];
-            if (item && item.transform.root != character.transform && (rules is null || rules.Counts(item!))) return true;
-        }
-        return false;
-    }
 }

@@ -74,7 +74,7 @@ public sealed class LessonCoach : Component
         if (queue.CurrentCharacter is not { HasArrivedToPose: true } first) return false;
         pupil = first;
         soldBefore = shift.Ledger.Sold;
-        Lesson = Game.Shifts.Lesson.Start(ContrabandScanner.Carries(first, queue.rules, visibleOnly: true));
+        Lesson = Game.Shifts.Lesson.Start(CarriedContraband.AnyInSight(first, queue.rules));
         panel.SetActive(Lesson.Showing);
         return true;
     }

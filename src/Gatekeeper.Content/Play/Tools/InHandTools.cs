@@ -6,6 +6,8 @@ using Gatekeeper.Game.Interaction;
 using Gatekeeper.Platform.Audio;
 using Gatekeeper.Platform.Core;
 using Gatekeeper.Platform.Loop;
+using Gatekeeper.Platform.Mathematics;
+using Gatekeeper.Platform.UI;
 
 namespace Gatekeeper.Content.Play.Tools;
 
@@ -30,6 +32,13 @@ public static class InHandTools
     private static readonly Vector3 Grip = new(0f, 0.03f, 0.05f);
 
     private const float ScannerReach = 5f;
+
+    public const string AnswerName = "Answer";
+
+    // Beside the lamp, toward the middle of the view, where it stays in sight however the hand sways.
+    private static readonly Vector3 AnswerPlace = new(-0.05f, 0.045f, 0.06f);
+    private const float AnswerSize = 0.016f;
+    private static readonly Color AnswerInk = new(1f, 0.95f, 0.8f);
 
     public static void Build(Engine engine, SceneObject camera, AnimationEvents hands, DetectionSystem detection, PlayerManager manager)
     {
@@ -82,6 +91,14 @@ public static class InHandTools
         probe.alertLight = Child(scanner, ToolModels.AlertLightName);
         probe.beep = scanner.AddComponent<AudioSource>();
         probe.beep.clip = SoundBank.Beep;
+        var answer = scanner.CreateChild(AnswerName);
+        answer.transform.localPosition = AnswerPlace;
+        answer.layer = PlayLayers.Player;
+        probe.answer = answer.AddComponent<WorldLabel>();
+        probe.answer.fontSize = AnswerSize;
+        probe.answer.color = AnswerInk;
+        probe.answer.alignment = TextAlignment.MiddleRight;
+        probe.answer.faceCamera = true;
     }
 
     private static SceneObject Child(SceneObject parent, string name)
