@@ -1,9 +1,12 @@
 using Gatekeeper.Content;
 using Gatekeeper.Desktop.Bench;
+using Gatekeeper.Desktop.Branding;
 using Gatekeeper.Desktop.CommandLine;
 using Gatekeeper.Desktop.Hosting;
 using Gatekeeper.Desktop.Recording;
 using Gatekeeper.Desktop.Window;
+using Gatekeeper.Game.Framework;
+using Gatekeeper.Platform.Logging;
 
 namespace Gatekeeper.Desktop;
 
@@ -11,6 +14,9 @@ public static class Program
 {
     public const int ExitFailed = 1;
     public const int ExitBadArguments = 2;
+
+    /// <summary>Pixels across the PNG that --write-icon writes (the Linux desktop entry's icon).</summary>
+    public const int IconFileSize = 256;
 
     public static int Main(string[] args) => Run(args, Console.Out, Console.Error);
 
@@ -39,6 +45,18 @@ public static class Program
             errors.WriteLine("Run 'gatekeeper --help' for the options.");
             return ExitBadArguments;
         }
+        if (options.Version)
+        {
+            output.WriteLine("gatekeeper " + GameVersion.Number);
+            return 0;
+        }
+        if (options.WriteIcon is { } iconFile)
+        {
+            File.WriteAllBytes(iconFile, iconFile.EndsWith(".icns", StringComparison.OrdinalIgnoreCase)
+                ? IcnsFile.OfMark()
+                : PngFile.Encode(IconFileSize, IconFileSize, GameMark.Pixels(IconFileSize)));
+            return 0;
+        }
         if (options.BenchBareLoop)
         {
             output.WriteLine(BareLoop.Run(options));
@@ -51,8 +69,10 @@ public static class Program
             return 0;
         }
 
-        // A recording is read whole first: a bad one stops the run before anything starts.
+        // A recording is checked whole first: a bad one stops the run before anything starts.
         var replay = options.Replay is { } recordingFile ? RecordingReader.Read(recordingFile) : null;
+        if (replay is { CutShort: true })
+            errors.WriteLine($"gatekeeper: replay file {LogText.Clean(options.Replay!)} has no closing line (its run ended abruptly); it is replayed up to its last whole frame, {replay.FrameCount - 1}, with no summary to compare.");
         // The monkey and replays never touch the player's preferences; a replay starts from the recorded ones.
         using var preferences = replay is not null ? new TemporaryPreferences(replay.Header.Preferences)
             : options.Monkey && options.Prefs is null ? new TemporaryPreferences(null)
@@ -105,10 +125,10 @@ public static class Program
         var summary = building.Result.Summary(result);
         output.WriteLine(summary);
         if (feed.Finish(result, summary) is not { } failure) return 0;
-        errors.WriteLine("gatekeeper: " + failure);
+        errors.WriteLine("gatekeeper: " + LogText.Clean(failure));
         return ExitFailed;
     }
 
     private static string OneLine(string message) =>
-        string.Join(' ', message.Split(['\r', '\n'], StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries));
+        LogText.Clean(string.Join(' ', message.Split(['\r', '\n'], StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries)));
 }

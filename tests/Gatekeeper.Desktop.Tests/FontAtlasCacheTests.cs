@@ -70,6 +70,32 @@ public sealed class FontAtlasCacheTests : IDisposable
         Assert.Equal(reason, problem);
     }
 
+    [SkippableTheory]
+    [InlineData("fifo", "cannot be read (it is a FIFO, not a regular file)")]
+    [InlineData("link to a device", "cannot be read (it is a device, not a regular file)")]
+    public void A_cache_that_is_no_regular_file_is_refused_at_once_saying_what_it_is(string kind, string reason)
+    {
+        Skip.IfNot(OperatingSystem.IsLinux(), "needs Linux special files");
+        if (kind == "fifo") Tools.Run("mkfifo", new Dictionary<string, string>(), CachePath);
+        else File.CreateSymbolicLink(CachePath, "/dev/zero");
+
+        var read = Task.Run(() => (Fits: FontAtlasCache.Fits(null, CachePath), Atlas: FontAtlasCache.TryRead(CachePath, Key, out var problem), Problem: problem));
+        Assert.True(read.Wait(TimeSpan.FromSeconds(10)), "it hangs");
+
+        Assert.Equal((false, null, reason), read.Result);
+    }
+
+    [Fact]
+    public void Temporaries_of_killed_writers_are_removed_and_those_of_a_live_writer_and_other_files_kept()
+    {
+        string[] names = [$"{FontAtlasCache.FileName}.999999999.tmp", $"{FontAtlasCache.FileName}.{Environment.ProcessId}.tmp", $"{FontAtlasCache.FileName}.notes.tmp", "other.1.tmp"];
+        foreach (var name in names) File.WriteAllText(Path.Combine(folder.FullName, name), "x");
+
+        FontAtlasCache.RemoveLeftovers(CachePath);
+
+        Assert.Equal(names[1..].Order(StringComparer.Ordinal), folder.GetFiles().Select(f => f.Name).Order(StringComparer.Ordinal));
+    }
+
     [Fact]
     public void A_missing_cache_is_no_problem()
     {

@@ -40,6 +40,13 @@ public sealed class GameProcess : IDisposable
     /// <summary>Stops the process where it is (its pending input waits for it), or lets it go on.</summary>
     public void Suspend(bool suspended) => Tools.Run("kill", new Dictionary<string, string>(), suspended ? "-STOP" : "-CONT", process.Id.ToString(System.Globalization.CultureInfo.InvariantCulture));
 
+    /// <summary>Kills the process at once, as a crash or a kill -9 would end it, and waits until it is gone.</summary>
+    public void Kill()
+    {
+        process.Kill(entireProcessTree: true);
+        process.WaitForExit();
+    }
+
     public (int ExitCode, string Output, string Errors) Finish(TimeSpan timeout)
     {
         if (!process.WaitForExit(timeout))

@@ -59,6 +59,29 @@ public sealed class LaunchFailureTests(DisplayFixture display) : IDisposable
     }
 
     [SkippableTheory]
+    [InlineData("--font", "fifo", "The font file {0} could not be read: it is a FIFO, not a regular file")]
+    [InlineData("--font", "device", "The font file {0} could not be read: it is a device, not a regular file")]
+    [InlineData("--replay", "fifo", "replay file {0} cannot be read: it is a FIFO, not a regular file.")]
+    [InlineData("--replay", "device", "replay file {0} cannot be read: it is a device, not a regular file.")]
+    public void A_font_or_recording_that_is_no_regular_file_is_one_line_at_once(string option, string kind, string reason)
+    {
+        var path = "/dev/zero";
+        if (kind == "fifo")
+        {
+            path = Path.Combine(folder.FullName, "pipe");
+            Tools.Run("mkfifo", new Dictionary<string, string>(), path);
+        }
+        var watch = System.Diagnostics.Stopwatch.StartNew();
+
+        var errors = option == "--font"
+            ? AssertFailsInOneLine(display.Environment, "--frames", "5", "--font", path)
+            : AssertRunFailsInOneLine(display.Environment, "--headless", "--replay", path);
+
+        Assert.Equal("gatekeeper: " + string.Format(System.Globalization.CultureInfo.InvariantCulture, reason, path), errors);
+        Assert.True(watch.Elapsed < TimeSpan.FromSeconds(15), $"it took {watch.Elapsed}");
+    }
+
+    [SkippableTheory]
     [InlineData("system folder")]
     [InlineData("read-only folder")]
     public void A_screenshot_that_cannot_be_written_is_a_failure_in_one_line(string place)
@@ -87,9 +110,13 @@ public sealed class LaunchFailureTests(DisplayFixture display) : IDisposable
     }
 
     /// <summary>Runs the game, expects exit code 1, no summary and a single line of errors; returns that line.</summary>
-    private string AssertFailsInOneLine(IReadOnlyDictionary<string, string?> environment, params string[] args)
+    private string AssertFailsInOneLine(IReadOnlyDictionary<string, string?> environment, params string[] args) =>
+        AssertRunFailsInOneLine(environment, [.. args, "--scene", "Showcase", "--prefs", Path.Combine(folder.FullName, "p.json")]);
+
+    /// <summary>As <see cref="AssertFailsInOneLine"/>, with the arguments as given (a replay brings its own scene and preferences).</summary>
+    private static string AssertRunFailsInOneLine(IReadOnlyDictionary<string, string?> environment, params string[] args)
     {
-        var (code, output, errors) = GameProcess.Run(TimeSpan.FromSeconds(60), environment, [.. args, "--scene", "Showcase", "--prefs", Path.Combine(folder.FullName, "p.json")]);
+        var (code, output, errors) = GameProcess.Run(TimeSpan.FromSeconds(60), environment, args);
         Assert.True(code == 1, $"exit code {code}; errors:\n{errors}");
         Assert.Equal(string.Empty, output);
         // The audio warning is the game's own log line; the failure is the last line.

@@ -97,6 +97,25 @@ public sealed class WindowTests(DisplayFixture display) : IDisposable
     }
 
     [SkippableFact]
+    public void A_second_copy_on_the_same_preferences_says_so_in_its_window_and_its_log()
+    {
+        SkipWhen(display.WindowUnavailableReason);
+        using var first = Launch("--headless", "--seconds", "100000000", "--host", "none");
+        var deadline = DateTime.UtcNow.AddSeconds(30);
+        while (!File.Exists(Path.Combine(folder.FullName, "p.json.lock")) && DateTime.UtcNow < deadline) Thread.Sleep(100);
+
+        var shot = Path.Combine(folder.FullName, "second.png");
+        var (code, _, errors) = Start("--seconds", "2", "--screenshot", shot, "--lang", "en").Finish(TimeSpan.FromSeconds(90));
+
+        Assert.True(code == 0, errors);
+        Assert.Contains("is in use by another instance of the game", errors, StringComparison.Ordinal);
+        // The notice's dark red strip along the top middle of the window.
+        var image = PngImage.Decode(File.ReadAllBytes(shot));
+        var strip = Enumerable.Range(400, 480).Count(x => image.Rgb(x, 24) is var rgb && (rgb >> 16) > 100 && ((rgb >> 8) & 0xFF) < 60 && (rgb & 0xFF) < 60);
+        Assert.True(strip > 100, $"{strip} strip pixels");
+    }
+
+    [SkippableFact]
     public void A_key_tapped_and_released_between_two_frames_counts_once()
     {
         SkipWhen(display.InputUnavailableReason);
@@ -142,12 +161,12 @@ public sealed class WindowTests(DisplayFixture display) : IDisposable
         SkipWhen(display.InputUnavailableReason);
         File.WriteAllText(Path.Combine(folder.FullName, "devhost.json"), "{\"videoSeconds\": 0, \"adSeconds\": 0}");
 
-        using var game = Launch("--seconds", "17");
+        using var game = Launch("--seconds", "19");
         var window = display.Private!.GameWindow();
-        // After the splash: the menu's play button, the HUD's get-cash offer, the panel's video
+        // After the splash: the menu's play button, the mode panel's ENDLESS, the HUD's get-cash offer, the panel's video
         // button, the video's close button, the pause button and the pause panel's home button,
         // each at a point of the 1280x720 window after a wait in milliseconds.
-        (int Wait, int X, int Y)[] steps = [(4500, 640, 413), (1500, 1143, 163), (1000, 640, 410), (1500, 640, 488), (1000, 63, 57), (1000, 640, 403)];
+        (int Wait, int X, int Y)[] steps = [(4500, 640, 413), (1000, 640, 470), (1500, 1143, 163), (1000, 640, 410), (1500, 640, 488), (1000, 63, 57), (1000, 640, 403)];
         foreach (var (wait, x, y) in steps)
         {
             Thread.Sleep(wait);

@@ -60,4 +60,10 @@ public sealed record LaunchOptions
     public float? ProbeEvery { get; init; }
 
     public bool Help { get; init; }
+
+    /// <summary>Write the game's mark to this file (.png, 256 pixels, or .icns for macOS) and stop.</summary>
+    public string? WriteIcon { get; init; }
+
+    /// <summary>Print the game's version and stop.</summary>
+    public bool Version { get; init; }
 }

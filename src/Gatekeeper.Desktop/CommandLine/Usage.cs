@@ -35,6 +35,8 @@ public static class Usage
                               summary's "probes" (for soak runs)
           --no-vsync          do not wait for the display between frames (for measurements)
           --bench-bare-loop   draw the benchmark primitives with plain drawing calls, no engine
+          --version           print the game's version
+          --write-icon FILE   write the game's mark to FILE (.png, or .icns for macOS)
           --help              show this text
 
         Scenes: {sceneNames}

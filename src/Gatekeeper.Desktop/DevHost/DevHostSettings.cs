@@ -1,7 +1,10 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Text.Json;
 using System.Text.Json.Serialization;
+using System.Text.Json.Serialization.Metadata;
 using Gatekeeper.Content.Home;
 using Gatekeeper.Content.Play.Hud;
+using Gatekeeper.Platform.Files;
 using Gatekeeper.Platform.Logging;
 
 namespace Gatekeeper.Desktop.DevHost;
@@ -11,7 +14,9 @@ namespace Gatekeeper.Desktop.DevHost;
 /// covers the game as a host's ad would, the length of a
 /// simulated rewarded video, the scene objects that receive the cash rewards (their requests name
 /// none), and the answers to the compliance requests ("-1" hides the item). Read from a JSON file (docs/devhost.md); every key is optional.
+/// Read and written by reflection, which a trimmed build keeps working: it keeps this assembly whole.
 /// </summary>
+[UnconditionalSuppressMessage("Trimming", "IL2026", Justification = "The desktop's own assembly is kept whole by trimming.")]
 public sealed record DevHostSettings
 {
     /// <summary>Environment setting that points the settings file elsewhere.</summary>
@@ -23,12 +28,25 @@ public sealed record DevHostSettings
 
     public const float MaxAdSeconds = 60f;
 
+    /// <summary>The largest settings file read; a whole one with every key is a few hundred bytes.</summary>
+    public const long MaxFileBytes = 64 * 1024;
+
+    /// <summary>The longest mail address there can be.</summary>
+    public const int MaxAddressLength = 254;
+
+    /// <summary>The longest link or other compliance answer taken.</summary>
+    public const int MaxLinkLength = 2000;
+
+    /// <summary>The longest scene object name taken.</summary>
+    public const int MaxNameLength = 254;
+
     private static readonly JsonSerializerOptions Json = new()
     {
         PropertyNamingPolicy = JsonNamingPolicy.CamelCase,
         UnmappedMemberHandling = JsonUnmappedMemberHandling.Disallow,
         ReadCommentHandling = JsonCommentHandling.Skip,
         AllowTrailingCommas = true,
+        TypeInfoResolver = new DefaultJsonTypeInfoResolver(),
     };
 
     /// <summary>Seconds before a rewarded video can be closed with its reward.</summary>
@@ -66,10 +84,10 @@ public sealed record DevHostSettings
     /// <summary>The settings in <paramref name="path"/>; the defaults when there is no file, or after one warning when it cannot be used.</summary>
     public static DevHostSettings Load(string path, EngineLog log)
     {
-        if (!File.Exists(path) && !Directory.Exists(path)) return new DevHostSettings();
         try
         {
-            return FromJson(File.ReadAllText(path));
+            if (!OutsideFile.Exists(path)) return new DevHostSettings();
+            return FromJson(OutsideFile.ReadAllText(path, MaxFileBytes));
         }
         catch (Exception failure) when (failure is JsonException or IOException or UnauthorizedAccessException)
         {
@@ -97,20 +115,27 @@ public sealed record DevHostSettings
             throw new JsonException($"adSeconds must be between 0 and {MaxAdSeconds}, not {AdSeconds}");
         RequireName(CashObject, "cashObject");
         RequireName(CashPanelObject, "cashPanelObject");
-        RequireText(Email, "email");
-        RequireText(MoreGame, "moreGame");
-        RequireText(Policy, "policy");
-        RequireText(Zhuxiao, "zhuxiao");
+        RequireText(Email, "email", MaxAddressLength);
+        RequireText(MoreGame, "moreGame", MaxLinkLength);
+        RequireText(Policy, "policy", MaxLinkLength);
+        RequireText(Zhuxiao, "zhuxiao", MaxLinkLength);
     }
 
     private static void RequireName(string? value, string key)
     {
         if (string.IsNullOrWhiteSpace(value)) throw new JsonException($"{key} must name a scene object");
+        RequireLength(value, key, MaxNameLength);
     }
 
     // Any text is an answer, the empty one included; only a missing value is refused.
-    private static void RequireText(string? value, string key)
+    private static void RequireText(string? value, string key, int maxLength)
     {
         if (value is null) throw new JsonException($"{key} must be a string, not null");
+        RequireLength(value, key, maxLength);
+    }
+
+    private static void RequireLength(string value, string key, int maxLength)
+    {
+        if (value.Length > maxLength) throw new JsonException($"{key} must be at most {maxLength} characters long, not {value.Length}");
     }
 }

@@ -74,7 +74,7 @@ public sealed class RunFeed(GameSession session, LaunchOptions options, InputRec
         {
             if (temporaryRecording && failure is null)
             {
-                recorder.Dispose();
+                recorder.Discard();
             }
             else
             {
@@ -89,7 +89,11 @@ public sealed class RunFeed(GameSession session, LaunchOptions options, InputRec
     public string StopReason(string loopReason) =>
         Runner.StopReason ?? (replay is not null && loopReason == "frames" ? replay.StopReason : loopReason);
 
-    public void Dispose() => recorder?.Dispose();
+    public void Dispose()
+    {
+        recorder?.Dispose();
+        replayInput?.Dispose();
+    }
 
     private string? Failure(System.Text.Json.Nodes.JsonObject comparable, RunResult result)
     {
@@ -99,7 +103,7 @@ public sealed class RunFeed(GameSession session, LaunchOptions options, InputRec
             var again = options.Monkey ? $" Run it again with: gatekeeper --headless --monkey --seed {session.Seed} --frames {result.Frames}." : string.Empty;
             return $"check failed {broken} (seed {session.Seed}). Replay it with: gatekeeper --replay {recordingPath ?? options.Replay} --headless.{again}";
         }
-        if (replay is not null && ComparableSummary.Difference(replay.Summary, comparable) is { } difference)
+        if (replay?.Summary is { } recorded && ComparableSummary.Difference(recorded, comparable) is { } difference)
             return "the replay ended differently from its recording: " + difference + ".";
         return null;
     }

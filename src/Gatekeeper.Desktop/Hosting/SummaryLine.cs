@@ -1,5 +1,6 @@
 using System.Text;
 using System.Text.Json;
+using Gatekeeper.Game.Framework;
 using Gatekeeper.Platform.Loop;
 
 namespace Gatekeeper.Desktop.Hosting;
@@ -13,6 +14,7 @@ public static class SummaryLine
         using (var json = new Utf8JsonWriter(buffer))
         {
             json.WriteStartObject();
+            json.WriteString("version", GameVersion.Number);
             json.WriteNumber("frames", result.Frames);
             json.WriteString("scene", engine.Scenes.activeScene.name);
             json.WriteNumber("sceneIndex", engine.Scenes.activeScene.buildIndex);

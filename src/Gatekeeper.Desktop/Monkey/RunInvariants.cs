@@ -143,8 +143,15 @@ public sealed class RunInvariants : ILogSink
         var written = File.GetLastWriteTimeUtc(path);
         if (written == preferencesWritten) return null;
         preferencesWritten = written;
-        if (!File.Exists(path)) return null;
-        var problem = PreferenceFileCheck.ProblemIn(File.ReadAllBytes(path));
+        string? problem;
+        try
+        {
+            problem = PreferenceFileCheck.ReadFile(path) is { } content ? PreferenceFileCheck.ProblemIn(content) : null;
+        }
+        catch (IOException unusable)
+        {
+            problem = unusable.Message;
+        }
         return problem is null ? null : $"the preference file {path} does not read: {problem}";
     }
 

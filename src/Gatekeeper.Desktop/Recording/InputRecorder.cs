@@ -1,4 +1,5 @@
 using System.Buffers;
+using System.Diagnostics;
 using System.Numerics;
 using System.Text.Json;
 using System.Text.Json.Nodes;
@@ -15,9 +16,11 @@ namespace Gatekeeper.Desktop.Recording;
 /// and at the end the closing line with the frame count and the comparable summary. It hears the
 /// engine's <see cref="InputTap"/>, so whatever feeds the engine is recorded the same way; the
 /// desktop's own toggles (pause, the debug view) are noted as each frame closes. The lines go to
-/// a temporary file beside the target, renamed over it only when the run has ended, so the target
-/// is a whole recording or is not touched. A frame with input writes only into a buffer made up
-/// front (no allocation), except a click's button path.
+/// a temporary file beside the target, renamed over it when the run has ended. They reach the file
+/// at least once a second, so a run that ends abruptly (a crash, a kill) leaves the temporary file
+/// readable up to its last whole frame; on any other way out that skips the closing line, the
+/// temporary file is put in place as it is, a recording cut short. A frame with input writes only
+/// into a buffer made up front (no allocation), except a click's button path.
 /// </summary>
 public sealed class InputRecorder : IInputListener, IDisposable
 {
@@ -27,7 +30,9 @@ public sealed class InputRecorder : IInputListener, IDisposable
     private readonly FileStream file;
     private readonly ArrayBufferWriter<byte> line = new(1 << 12);
     private readonly Utf8JsonWriter json;
+    private static readonly TimeSpan FlushEvery = TimeSpan.FromSeconds(1);
     private readonly float frameDelta;
+    private long flushedAt;
     private int frame;
     private bool lineOpen;
     private bool inputOpen;
@@ -48,6 +53,7 @@ public sealed class InputRecorder : IInputListener, IDisposable
         frameDelta = header.FrameDelta;
         header.Write(json);
         EndLine();
+        Flush();
         engine.InputTap.Listener = this;
     }
 
@@ -119,6 +125,7 @@ public sealed class InputRecorder : IInputListener, IDisposable
             EndLine();
             lineOpen = false;
         }
+        if (Stopwatch.GetElapsedTime(flushedAt) >= FlushEvery) Flush();
         frame++;
     }
 
@@ -136,13 +143,28 @@ public sealed class InputRecorder : IInputListener, IDisposable
         done = true;
     }
 
-    /// <summary>Without <see cref="Finish"/> (the run failed), the partial file is removed and the target left as it was.</summary>
+    /// <summary>Without <see cref="Finish"/> (the run broke off), what was written is put in place as a recording cut short.</summary>
     public void Dispose()
     {
         if (done) return;
         done = true;
         Close();
+        File.Move(partialPath, path, overwrite: true);
+    }
+
+    /// <summary>Drops the recording: the temporary file is removed and the target left as it was.</summary>
+    public void Discard()
+    {
+        if (done) return;
+        done = true;
+        Close();
         File.Delete(partialPath);
+    }
+
+    private void Flush()
+    {
+        file.Flush();
+        flushedAt = Stopwatch.GetTimestamp();
     }
 
     private bool DebugViewOn() => engine.TryGetSystem<DebugLines>()?.viewOn ?? false;

@@ -86,7 +86,16 @@ public sealed record RecordingHeader
         // What the store holds is what the file holds once pending changes are written.
         engine.Preferences.Flush();
         var file = engine.Preferences.FilePath;
-        var content = File.Exists(file) ? File.ReadAllBytes(file) : null;
+        byte[]? content;
+        try
+        {
+            content = PreferenceFileCheck.ReadFile(file);
+        }
+        catch (Exception unusable) when (unusable is IOException or UnauthorizedAccessException)
+        {
+            // The store kept nothing from such a file either: the run started from empty preferences.
+            content = null;
+        }
         return new RecordingHeader
         {
             Seed = session.Seed,

@@ -2,14 +2,18 @@ using System.Numerics;
 using System.Text;
 using System.Text.Json;
 using System.Text.Json.Nodes;
+using Gatekeeper.Platform.Files;
 using static Gatekeeper.Desktop.Recording.RecordingFields;
 
 namespace Gatekeeper.Desktop.Recording;
 
 /// <summary>
-/// Reads a recording file whole, before its replay starts, and refuses one that is not a complete
-/// recording of this format: an <see cref="InvalidDataException"/> names the file, the line and
-/// what is wrong with it, in one line.
+/// Reads a recording file as a stream, line by line, so memory does not grow with its length. The
+/// whole file is checked before its replay starts, and one that is not a recording of this format
+/// is refused: an <see cref="InvalidDataException"/> names the file, the line and what is wrong
+/// with it, in one line. A recording without its closing line (its run ended abruptly) is read up
+/// to its last whole line and replayed that far, with no summary to compare. The frames are read
+/// again from the file as the replay goes (<see cref="InputRecording.Frames"/>).
 /// </summary>
 public static class RecordingReader
 {
@@ -18,58 +22,110 @@ public static class RecordingReader
 
     public static InputRecording Read(string path)
     {
-        var info = new FileInfo(path);
-        if (Directory.Exists(path)) throw new InvalidDataException($"replay file {path} is a folder, not a recording");
-        if (!info.Exists) throw new InvalidDataException($"replay file {path} does not exist");
-        if (info.Length > MaxBytes) throw new InvalidDataException($"replay file {path} is over {MaxBytes} bytes, too large for a recording");
-        using var reader = new StreamReader(path, new UTF8Encoding(false, throwOnInvalidBytes: true));
-        var number = 0;
-        try
-        {
-            return Read(reader, ref number);
-        }
-        catch (Exception bad) when (bad is JsonException or InvalidDataException or DecoderFallbackException)
-        {
-            var reason = bad is DecoderFallbackException ? "it is not UTF-8 text" : bad is JsonException ? "it is not one JSON value" : bad.Message;
-            throw new InvalidDataException($"replay file {path}, line {number}: {reason}.");
-        }
-    }
-
-    private static InputRecording Read(StreamReader reader, ref int number)
-    {
         RecordingHeader? header = null;
-        var frames = new List<RecordedFrame>();
+        var lastFrame = -1;
         int? frameCount = null;
         JsonObject? summary = null;
-        for (var text = reader.ReadLine(); text is not null; text = reader.ReadLine())
+        Scan(path, line =>
         {
-            number++;
-            if (string.IsNullOrWhiteSpace(text)) continue;
-            if (frameCount is not null) throw new InvalidDataException("nothing may follow the closing line");
-            using var document = JsonDocument.Parse(text);
-            var line = document.RootElement;
             if (header is null)
             {
                 header = RecordingHeader.Read(line);
-                continue;
+                return;
             }
+            if (frameCount is not null) throw new InvalidDataException("nothing may follow the closing line");
             if (line.ValueKind != JsonValueKind.Object) throw new InvalidDataException("a line must be a JSON object");
             if (line.TryGetProperty("end", out var end))
             {
                 frameCount = Int(end, "'end'");
                 summary = JsonNode.Parse(Required(line, "summary").GetRawText()) as JsonObject ?? throw new InvalidDataException("'summary' must be an object");
-                if (frames.Count > 0 && frames[^1].Frame >= frameCount) throw new InvalidDataException($"the run ends at frame {frameCount}, before its input of frame {frames[^1].Frame}");
-                continue;
+                if (lastFrame >= frameCount) throw new InvalidDataException($"the run ends at frame {frameCount}, before its input of frame {lastFrame}");
+                return;
             }
             var frame = ReadFrame(line);
-            if (frames.Count > 0 && frame.Frame <= frames[^1].Frame) throw new InvalidDataException($"frame {frame.Frame} comes after frame {frames[^1].Frame}; frames must go up");
-            frames.Add(frame);
-        }
-        number++;
-        if (header is null) throw new InvalidDataException("the file is empty");
-        if (frameCount is null || summary is null) throw new InvalidDataException("the closing line with \"end\" is missing (was the recording cut short?)");
-        return new InputRecording(header, frames, frameCount.Value, summary);
+            if (frame.Frame <= lastFrame) throw new InvalidDataException($"frame {frame.Frame} comes after frame {lastFrame}; frames must go up");
+            lastFrame = frame.Frame;
+        }, out var lines);
+        if (header is null) throw Refusal(path, lines + 1, "the file is empty");
+        return new InputRecording(header, () => Frames(path), frameCount ?? lastFrame + 1, summary);
     }
+
+    /// <summary>The frame lines of the recording at <paramref name="path"/>, read as they are asked for; a file changed since it was checked may fail on the way.</summary>
+    private static IEnumerable<RecordedFrame> Frames(string path)
+    {
+        using var stream = Open(path);
+        using var lines = new RecordingLines(stream);
+        var first = true;
+        while (lines.TryRead(out var text, out var whole) && whole)
+        {
+            if (string.IsNullOrWhiteSpace(text)) continue;
+            if (first)
+            {
+                first = false;
+                continue;
+            }
+            RecordedFrame? frame;
+            try
+            {
+                using var document = JsonDocument.Parse(text);
+                frame = document.RootElement.TryGetProperty("end", out _) ? null : ReadFrame(document.RootElement);
+            }
+            catch (JsonException)
+            {
+                throw Refusal(path, lines.Number, "it is not one JSON value");
+            }
+            if (frame is null) yield break;
+            yield return frame;
+        }
+    }
+
+    /// <summary>Hands each whole non-blank line to <paramref name="read"/>; a last line that no line break ends is one cut off while it was written, and dropped.</summary>
+    private static void Scan(string path, Action<JsonElement> read, out int lineCount)
+    {
+        using var stream = Open(path);
+        using var lines = new RecordingLines(stream);
+        try
+        {
+            while (lines.TryRead(out var text, out var whole))
+            {
+                if (string.IsNullOrWhiteSpace(text)) continue;
+                JsonDocument document;
+                try
+                {
+                    document = JsonDocument.Parse(text);
+                }
+                catch (JsonException) when (!whole)
+                {
+                    break;
+                }
+                using (document) read(document.RootElement);
+            }
+            lineCount = lines.Number;
+        }
+        catch (Exception bad) when (bad is JsonException or InvalidDataException or DecoderFallbackException)
+        {
+            var reason = bad is DecoderFallbackException ? "it is not UTF-8 text" : bad is JsonException ? "it is not one JSON value" : bad.Message;
+            throw Refusal(path, lines.Number, reason);
+        }
+    }
+
+    private static Stream Open(string path)
+    {
+        try
+        {
+            return OutsideFile.OpenRead(path, MaxBytes);
+        }
+        catch (FileNotFoundException)
+        {
+            throw new InvalidDataException($"replay file {path} does not exist.");
+        }
+        catch (Exception unusable) when (unusable is IOException or UnauthorizedAccessException)
+        {
+            throw new InvalidDataException($"replay file {path} cannot be read: {unusable.Message.TrimEnd('.')}.");
+        }
+    }
+
+    private static InvalidDataException Refusal(string path, int line, string reason) => new($"replay file {path}, line {line}: {reason}.");
 
     private static RecordedFrame ReadFrame(JsonElement line)
     {
@@ -95,7 +151,6 @@ public static class RecordingReader
         }
         return new RecordedFrame(frame, delta, events);
     }
-
     private static InputEvent ReadEvent(JsonElement item)
     {
         if (item.ValueKind != JsonValueKind.Array || item.GetArrayLength() == 0 || item[0].ValueKind != JsonValueKind.String)

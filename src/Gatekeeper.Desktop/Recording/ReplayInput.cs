@@ -14,12 +14,13 @@ namespace Gatekeeper.Desktop.Recording;
 /// pointer meets the same layout. A click whose button is not there or does not respond means the
 /// run has gone another way: <see cref="Divergence"/> says where, and the run stops.
 /// </summary>
-public sealed class ReplayInput : IFrameInput
+public sealed class ReplayInput : IFrameInput, IDisposable
 {
     private readonly Engine engine;
     private readonly InputRecording recording;
     private readonly Action<int, int>? resizeWindow;
-    private int next;
+    private readonly IEnumerator<RecordedFrame> frames;
+    private RecordedFrame? next;
     private float? delta;
     private int width;
     private int height;
@@ -30,6 +31,8 @@ public sealed class ReplayInput : IFrameInput
         this.engine = engine;
         this.recording = recording;
         this.resizeWindow = resizeWindow;
+        frames = recording.Frames.GetEnumerator();
+        next = Advance();
         Resize(recording.Header.Width, recording.Header.Height);
     }
 
@@ -44,14 +47,29 @@ public sealed class ReplayInput : IFrameInput
     {
         engine.Display.Resize(width, height);
         delta = null;
-        var frames = recording.Frames;
-        if (next >= frames.Count || frames[next].Frame != frame) return;
-        var recorded = frames[next++];
+        if (next is not { } recorded || recorded.Frame != frame) return;
+        next = Advance();
         delta = recorded.Delta;
         for (var i = 0; i < recorded.Events.Count && Divergence is null; i++) Apply(recorded.Events[i], frame);
     }
 
     public float FrameDelta(int frame, float measured) => delta ?? recording.Header.FrameDelta;
+
+    /// <summary>The next recorded frame, or null at the end (or once the file no longer reads as it did).</summary>
+    private RecordedFrame? Advance()
+    {
+        try
+        {
+            return frames.MoveNext() ? frames.Current : null;
+        }
+        catch (Exception changed) when (changed is InvalidDataException or IOException or System.Text.DecoderFallbackException)
+        {
+            Divergence ??= "the recording no longer reads as it did when it was checked (" + changed.Message.TrimEnd('.') + ")";
+            return null;
+        }
+    }
+
+    public void Dispose() => frames.Dispose();
 
     private void Apply(InputEvent input, int frame)
     {

@@ -12,7 +12,7 @@ namespace Gatekeeper.Desktop.Rendering;
 /// <summary>
 /// Everything drawn in a frame, in order: the 3D scene with the world canvases, the world labels
 /// and then the debug lines inside its view, the UI, then the desktop's own overlays (the debug
-/// view's drawing figures among them).
+/// view's drawing figures, the controls, the notice that another copy of the game holds the preferences).
 /// </summary>
 public sealed class FrameRenderer : IDisposable, IScenePassOverlay
 {
@@ -25,6 +25,7 @@ public sealed class FrameRenderer : IDisposable, IScenePassOverlay
     private readonly WorldLabelPass worldLabels;
     private readonly UIPass ui;
     private readonly ControlsOverlay controls;
+    private readonly InstanceNotice instanceNotice;
     private readonly DrawStatsOverlay stats;
     private readonly FrameSurface surface;
 
@@ -47,6 +48,7 @@ public sealed class FrameRenderer : IDisposable, IScenePassOverlay
         ui = new UIPass(engine, font);
         controls = new ControlsOverlay(font, new ControlsList(KeyBindings.Of(engine), gestures), DevelopmentHost.IsInstalled(engine) ? SimulatedAds : null);
         stats = new DrawStatsOverlay(font);
+        instanceNotice = new InstanceNotice(font, engine.Preferences);
     }
 
     /// <summary>The frames whose 3D view was kept from the frame before (nothing in it changed).</summary>
@@ -64,6 +66,7 @@ public sealed class FrameRenderer : IDisposable, IScenePassOverlay
         ui.Draw();
         if (debugLines.HasContent) stats.Draw(scene.Stats, Raylib.GetFrameTime(), engine.Display.Width, engine.Display.Height);
         controls.Draw(engine.Display.Width, engine.Display.Height, input.ShowControls, engine.Clock.unscaledTime);
+        instanceNotice.Draw(engine.Display.Width, engine.Display.Height);
     }
 
     bool IScenePassOverlay.HasContent => worldCanvases.HasContent || worldLabels.HasContent || debugLines.HasContent;

@@ -1,7 +1,9 @@
 using System.Globalization;
 using System.Buffers.Binary;
+using System.Diagnostics;
 using System.Runtime.InteropServices;
 using System.Text;
+using Gatekeeper.Platform.Files;
 using Gatekeeper.Platform.Logging;
 
 namespace Gatekeeper.Desktop.Text;
@@ -15,6 +17,9 @@ namespace Gatekeeper.Desktop.Text;
 public static class FontAtlasCache
 {
     public const string FileName = "font-atlas.cache";
+
+    /// <summary>The largest cache file read: the game's atlas with its mipmaps takes about 6 MB.</summary>
+    public const long MaxBytes = 64 * 1024 * 1024;
 
     private const int FormatVersion = 1;
     private static ReadOnlySpan<byte> Magic => "GKFONTAT"u8;
@@ -51,7 +56,7 @@ public static class FontAtlasCache
         var baseFolder = AppContext.BaseDirectory;
         try
         {
-            using var reader = new BinaryReader(File.OpenRead(cachePath), Encoding.UTF8);
+            using var reader = new BinaryReader(OutsideFile.OpenRead(cachePath, MaxBytes), Encoding.UTF8);
             return reader.ReadBytes(Magic.Length).AsSpan().SequenceEqual(Magic)
                 && reader.ReadInt32() == FormatVersion
                 && reader.ReadString() == SourceKey(GameFontPath(fontPath, baseFolder), baseFolder);
@@ -89,8 +94,8 @@ public static class FontAtlasCache
         byte[] bytes;
         try
         {
-            if (!File.Exists(path)) return null;
-            bytes = File.ReadAllBytes(path);
+            if (!OutsideFile.Exists(path)) return null;
+            bytes = OutsideFile.ReadAll(path, MaxBytes);
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
         {
@@ -135,7 +140,7 @@ public static class FontAtlasCache
     /// <summary>Stores <paramref name="atlas"/> at <paramref name="path"/>, whole or not at all; a folder that cannot take it costs only the next start's time.</summary>
     public static void Write(string path, string key, FontAtlas atlas, EngineLog log)
     {
-        var temporary = $"{path}.{Environment.ProcessId}.tmp";
+        var temporary = TemporaryName(path, Environment.ProcessId);
         try
         {
             using var buffer = new MemoryStream();
@@ -162,6 +167,43 @@ public static class FontAtlasCache
         {
             log.Info($"The font atlas cache {path} could not be written ({failure.Message}); the next start rasterises the font again.");
             try { File.Delete(temporary); } catch (Exception cleanup) when (cleanup is IOException or UnauthorizedAccessException) { }
+        }
+    }
+
+    /// <summary>
+    /// Removes the temporary files beside the cache at <paramref name="path"/> that writes of earlier
+    /// runs left when they were killed midway: those whose process is gone. A run writing now keeps its own.
+    /// </summary>
+    public static void RemoveLeftovers(string path)
+    {
+        var name = Path.GetFileName(path);
+        try
+        {
+            foreach (var file in Directory.EnumerateFiles(Path.GetDirectoryName(Path.GetFullPath(path))!, name + ".*.tmp"))
+            {
+                var writer = Path.GetFileName(file)[(name.Length + 1)..^".tmp".Length];
+                if (!int.TryParse(writer, NumberStyles.None, CultureInfo.InvariantCulture, out var pid) || IsRunning(pid)) continue;
+                File.Delete(file);
+            }
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+            // A folder that cannot be listed or cleaned keeps its leftovers; the cache works without.
+        }
+    }
+
+    private static string TemporaryName(string path, int writer) => $"{path}.{writer.ToString(CultureInfo.InvariantCulture)}.tmp";
+
+    private static bool IsRunning(int pid)
+    {
+        try
+        {
+            using var process = Process.GetProcessById(pid);
+            return !process.HasExited;
+        }
+        catch (Exception gone) when (gone is ArgumentException or InvalidOperationException)
+        {
+            return false;
         }
     }
 

@@ -1,3 +1,5 @@
+using Gatekeeper.Platform.Files;
+
 namespace Gatekeeper.Desktop.Text;
 
 /// <summary>
@@ -7,6 +9,9 @@ namespace Gatekeeper.Desktop.Text;
 public sealed class FontFile
 {
     public const string BundledFileName = "NotoSansCJKsc-Subset.otf";
+
+    /// <summary>The largest font file read: a whole CJK font with every weight is about 20 MB.</summary>
+    public const long MaxBytes = 64 * 1024 * 1024;
 
     private FontFile(string path, OpenTypeFile font, int[] codepoints, List<int> missing)
     {
@@ -43,7 +48,7 @@ public sealed class FontFile
         var full = System.IO.Path.GetFullPath(path);
         try
         {
-            var font = OpenTypeFile.Parse(File.ReadAllBytes(full));
+            var font = OpenTypeFile.Parse(OutsideFile.ReadAll(full, MaxBytes));
             var mapped = OpenTypeCmap.MappedCharacters(font);
             var codepoints = new List<int>(wanted.Length);
             var missing = new List<int>();

@@ -2,6 +2,8 @@ using System.Reflection.Metadata;
 using System.Reflection.Metadata.Ecma335;
 using System.Reflection.PortableExecutable;
 using System.Text;
+using Gatekeeper.Platform.Assets;
+using Gatekeeper.Platform.Files;
 
 namespace Gatekeeper.Desktop.Text;
 
@@ -39,7 +41,16 @@ public static class GlyphSources
         foreach (var file in Directory.EnumerateFiles(assetFolder, "*", SearchOption.AllDirectories))
         {
             if (file.StartsWith(fonts, StringComparison.Ordinal)) continue;
-            var bytes = File.ReadAllBytes(file);
+            byte[] bytes;
+            try
+            {
+                bytes = OutsideFile.ReadAll(file, AssetLibrary.MaxTextBytes, assetFolder);
+            }
+            catch (Exception refused) when (refused is IOException or UnauthorizedAccessException)
+            {
+                // What the asset library will not load either (a FIFO, a link out of the folder) shows no text.
+                continue;
+            }
             if (Array.IndexOf(bytes, (byte)0) >= 0) continue;
             yield return (Path.GetRelativePath(assetFolder, file), Encoding.UTF8.GetString(bytes));
         }

@@ -1,5 +1,8 @@
+using Gatekeeper.Desktop.Branding;
+using Gatekeeper.Desktop.DevHost;
 using Gatekeeper.Desktop.Input;
 using Gatekeeper.Desktop.Rendering;
+using Gatekeeper.Game.Framework;
 using Gatekeeper.Game.Settings;
 using Gatekeeper.Platform.Display;
 using Gatekeeper.Platform.Preferences;
@@ -26,6 +29,16 @@ public sealed class GameWindow : IDisposable
 
     public const string Title = "Gatekeeper";
 
+    /// <summary>
+    /// The window's title: the game's name, with its version in a development build, and the
+    /// development host's notice while it answers.
+    /// </summary>
+    public static string TitleOf(bool developmentHost, bool release)
+    {
+        var title = release ? Title : $"{Title} {GameVersion.Number}";
+        return developmentHost ? $"{title} ({DevelopmentHost.Notice})" : title;
+    }
+
     public GameWindow(bool vsync, string title = Title)
     {
         x11 = OperatingSystem.IsLinux() ? OpenDisplay() : null;
@@ -45,6 +58,7 @@ public sealed class GameWindow : IDisposable
             throw;
         }
         x11?.FindOwnWindow();
+        WindowIcon.Set();
         var limits = GraphicsLimits.MaxDrawableSize();
         MaxSize = limits ?? (int.MaxValue, int.MaxValue);
         // A window manager keeps to this; a resize that ignores it is undone before the next drawing.

@@ -1,12 +1,12 @@
 using System.Diagnostics;
 using Gatekeeper.Desktop.Audio;
 using Gatekeeper.Desktop.CommandLine;
-using Gatekeeper.Desktop.DevHost;
 using Gatekeeper.Desktop.Hosting;
 using Gatekeeper.Desktop.Input;
 using Gatekeeper.Desktop.Input.Pad;
 using Gatekeeper.Desktop.Rendering;
 using Gatekeeper.Desktop.Text;
+using Gatekeeper.Game.Framework;
 using Gatekeeper.Platform.Audio;
 using Raylib_cs;
 
@@ -24,6 +24,7 @@ public static class WindowLoop
         // A bad font file or an unwritable screenshot folder stops the run before a window opens. A
         // cached atlas that fits comes from a font that was fine, so it is read while the window opens.
         var atlasCache = FontAtlasCache.PathBeside(GameSession.PreferencesPathOf(options));
+        FontAtlasCache.RemoveLeftovers(atlasCache);
         var atlasLoad = FontAtlasCache.Fits(options.Font, atlasCache)
             ? Task.Run(async () =>
             {
@@ -34,8 +35,7 @@ public static class WindowLoop
             : Task.FromResult((Atlas: FontAtlasCache.Load(options.Font, atlasCache, building.Result.Engine.Log), Seconds: (double?)null));
         if (options.Screenshot is not null) Screenshot.Prepare(options.Screenshot);
         startup.Mark("font");
-        var title = options.Host == HostMode.Dev ? $"{GameWindow.Title} ({DevelopmentHost.Notice})" : GameWindow.Title;
-        using var window = new GameWindow(options.VSync, title);
+        using var window = new GameWindow(options.VSync, GameWindow.TitleOf(options.Host == HostMode.Dev, GameVersion.IsRelease));
         var session = building.Result;
         var (atlas, atlasSeconds) = atlasLoad.Result;
         var engine = session.Engine;

@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Reflection;
 using System.Runtime.ExceptionServices;
 using Gatekeeper.Platform.Loop;
@@ -9,7 +10,7 @@ namespace Gatekeeper.Game.Framework;
 /// <see cref="Instance"/> builds T through its parameterless constructor (private allowed);
 /// every later call on that engine returns that same object. The first call must not race with another.
 /// </summary>
-public class Singleton2<T> where T : class
+public class Singleton2<[DynamicallyAccessedMembers(DynamicallyAccessedMemberTypes.NonPublicConstructors | DynamicallyAccessedMemberTypes.PublicParameterlessConstructor)] T> where T : class
 {
     public Singleton2()
     {

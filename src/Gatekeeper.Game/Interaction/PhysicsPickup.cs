@@ -18,8 +18,10 @@ namespace Gatekeeper.Game.Interaction;
 /// contraband on <see cref="Pick_Layer"/>, highlights the one it hits and shows the pick button.
 /// A click plays the press gesture and takes the last aimed item 0.4 s later: a wearable through
 /// its take rule (a paid, free or rewarded copy), contraband at once, detached from its carrier
-/// and marked on the rules board. The held item floats <see cref="dist"/> in front of the camera,
-/// following it every physics step, until the drop button throws it along the view.
+/// and marked on the rules board. The hands grip the held item (the grab gesture, then the hold
+/// pose), which floats <see cref="dist"/> in front of the camera and <see cref="offset"/> aside in
+/// the view's frame (low and to the right, in the hand, clear of the crosshair), following it
+/// every physics step, until the drop button throws it along the view from the view's middle.
 /// </summary>
 public class PhysicsPickup : Singleton<PhysicsPickup>
 {
@@ -32,6 +34,9 @@ public class PhysicsPickup : Singleton<PhysicsPickup>
     public const float WearableThrowForce = 150f;
 
     private const float FollowRate = 10f;
+
+    // The least room, in metres, between the view's middle line and a held item's bounding sphere.
+    private const float CrosshairMargin = 0.04f;
     private const float HitNormalLength = 2f;
     private const float HitNormalSeconds = 100f;
     private const float HitMarkLength = 0.5f;
@@ -62,7 +67,13 @@ public class PhysicsPickup : Singleton<PhysicsPickup>
 
     public Button? actionPickButton;
     public Button? actionDropButton;
+
+    /// <summary>Where the held item sits from its point on the view's middle line, in the view's frame (+X right, +Y up).</summary>
     public Vector3 offset;
+
+    // The held item's middle from its origin (its frame, scaled), and how many times offset it sits aside.
+    private Vector3 heldMiddle;
+    private float heldAside = 1f;
 
     /// <summary>The outline the highlight currently switches.</summary>
     public Outline? getHighlighter;
@@ -122,16 +133,16 @@ public class PhysicsPickup : Singleton<PhysicsPickup>
     {
         if (can_Pick) return;
         var view = Camera.main!.transform;
-        var target = view.position + view.forward * dist;
+        var target = HoldPoint(view) + Vector3.Transform(offset * heldAside, view.rotation);
         var factor = Math.Clamp(Time.fixedDeltaTime * FollowRate, 0f, 1f);
         if (interracted)
         {
-            interracted!.transform.position = Vector3.Lerp(interracted.transform.position, target, factor);
+            FollowHand(interracted!.transform, target, factor);
             interracted.highlight!.enabled = false;
         }
         if (illegalItem)
         {
-            illegalItem!.transform.position = Vector3.Lerp(illegalItem.transform.position, target, factor);
+            FollowHand(illegalItem!.transform, target, factor);
             illegalItem.highlight!.enabled = false;
         }
     }
@@ -248,7 +259,7 @@ public class PhysicsPickup : Singleton<PhysicsPickup>
             interracted = null;
             grenade = null;
             actionDropButton!.sceneObject.SetActive(true);
-            MakeKinematic(item.sceneObject);
+            IntoHand(item.sceneObject);
             item.transform.SetParent(null);
             Singleton<RulesSystem>.Instance.SetApprove(item.index);
             item.isAllowed = false;
@@ -362,20 +373,40 @@ public class PhysicsPickup : Singleton<PhysicsPickup>
         can_Pick = false;
         actionDropButton!.sceneObject.SetActive(true);
         interracted = cloned;
-        MakeKinematic(cloned.sceneObject);
+        IntoHand(cloned.sceneObject);
     }
 
-    private static void MakeKinematic(SceneObject item)
+    // The item follows the hand from now on: kinematic, and the hands close on it and keep it.
+    // Its middle is what sits in the hand, and a big item sits further aside, clear of the crosshair.
+    private void IntoHand(SceneObject item)
     {
         var body = item.GetComponent<PhysicsBody>() ?? item.AddComponent<PhysicsBody>();
         body.isKinematic = true;
+        var box = item.GetComponent<BoxCollider>();
+        var scale = item.transform.lossyScale;
+        heldMiddle = box ? box!.center * scale : Vector3.Zero;
+        var reach = box ? (box!.size * scale).Length() * 0.5f : 0f;
+        var aside = offset.Length();
+        heldAside = aside > 0f ? MathF.Max(1f, (reach + CrosshairMargin) / aside) : 1f;
+        var hands = AnimationEvents.instance!;
+        hands.EnableHold();
+        hands.EnableGrap();
     }
+
+    private void FollowHand(Transform item, Vector3 target, float factor)
+    {
+        var origin = target - Vector3.Transform(heldMiddle, item.rotation);
+        item.position = Vector3.Lerp(item.position, origin, factor);
+    }
+
+    /// <summary>The point on the view's middle line, <see cref="dist"/> ahead: the hold sits aside of it, and a throw leaves from it.</summary>
+    private Vector3 HoldPoint(Transform view) => view.position + view.forward * dist;
 
     /// <summary>
     /// The throw leaves from the centre of the view along the crosshair: the item's middle is put
     /// on the crosshair line at the hold distance, or short of the first solid thing on that line
     /// (a wall or the counter close in front), and it flies swept, so that it cannot pass
-    /// through a wall or the counter between two steps.
+    /// through a wall or the counter between two steps. The hands follow through.
     /// </summary>
     private void Throw(SceneObject item, Transform view, float force)
     {
@@ -398,5 +429,6 @@ public class PhysicsPickup : Singleton<PhysicsPickup>
             box!.enabled = false;
             box.enabled = true;
         }
+        AnimationEvents.instance!.EnableTrough();
     }
 }

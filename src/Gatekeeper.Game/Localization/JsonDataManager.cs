@@ -76,7 +76,7 @@ public sealed class JsonDataManager : Singleton2<JsonDataManager>
         JsonLocalizationModel? table = null;
         var problem = Singleton2<AssetsManager>.Instance.GetAsset(TablePath) switch
         {
-            null => "is missing",
+            null => Resources.RefusalOf(TablePath) is { } refused ? $"was not read ({refused})" : "is missing",
             not TextAsset => "is not a text asset",
             TextAsset { text.Length: > MaxTableLength } asset => $"is over {MaxTableLength} characters long ({asset.text.Length})",
             TextAsset asset => Parse(asset.text, out table),

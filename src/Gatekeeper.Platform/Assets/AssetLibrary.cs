@@ -5,13 +5,19 @@ namespace Gatekeeper.Platform.Assets;
 
 /// <summary>
 /// Assets by resource path: templates registered by the content code, and text files from the
-/// asset folder (the path without its extension). Absent assets, and paths that lead (through
-/// links too) outside the folder or to something other than a regular file, load as null.
+/// asset folder (the path without its extension), read through <see cref="OutsideFile"/> with the
+/// folder as its boundary. Absent assets, and paths that lead (through links too) outside the
+/// folder, to something other than a regular file or to one over <see cref="MaxTextBytes"/>, load as
+/// null; <see cref="RefusalOf"/> says why such a file was not read.
 /// </summary>
 public sealed class AssetLibrary
 {
     private readonly Dictionary<string, SceneObject> templates = new(StringComparer.Ordinal);
     private readonly Dictionary<string, Func<SceneObject>> templateFactories = new(StringComparer.Ordinal);
+    private readonly Dictionary<string, string> refusals = new(StringComparer.Ordinal);
+
+    /// <summary>The largest text asset read; the game's own are a few kilobytes.</summary>
+    public const long MaxTextBytes = 16 * 1024 * 1024;
 
     public AssetLibrary(string assetFolder)
     {
@@ -46,6 +52,9 @@ public sealed class AssetLibrary
 
     public T? Load<T>(string path) where T : class => Load(path) as T;
 
+    /// <summary>Why the last load of <paramref name="path"/> found a file of that name and did not read it ("it is a FIFO, not a regular file"); null when it did not.</summary>
+    public string? RefusalOf(string path) => refusals.GetValueOrDefault(path);
+
     private TextAsset? LoadText(string path)
     {
         var full = Path.GetFullPath(Path.Combine(AssetFolder, path));
@@ -55,21 +64,26 @@ public sealed class AssetLibrary
         var stem = Path.GetFileName(full);
         // A path ending in a separator names a folder, not a file: "./" must not find ".hidden".
         if (stem.Length == 0 || !Directory.Exists(directory)) return null;
+        refusals.Remove(path);
         try
         {
-            var realFolder = RealPath.Resolve(AssetFolder);
             foreach (var file in Directory.EnumerateFiles(directory, stem + ".*").Order(StringComparer.Ordinal))
             {
                 if (Path.GetFileNameWithoutExtension(file) != stem) continue;
-                // Links are followed to their end: what lands outside the folder, or is no plain file, is no asset.
-                var real = RealPath.Resolve(file);
-                if (!RealPath.IsInside(real, realFolder) || FileProbe.KindOf(real) != FileKind.Regular) continue;
-                return new TextAsset(stem, File.ReadAllText(real));
+                try
+                {
+                    return new TextAsset(stem, OutsideFile.ReadAllText(file, MaxTextBytes, AssetFolder));
+                }
+                catch (IOException refused)
+                {
+                    // A link out of the folder, something that is no plain file, too large a file: no asset there.
+                    refusals[path] = $"{Path.GetFileName(file)}: {refused.Message}";
+                }
             }
         }
         catch (Exception unreadable) when (unreadable is IOException or UnauthorizedAccessException)
         {
-            // A loop of links, a folder this user may not read, a file that vanished: no asset there.
+            // A folder this user may not read, a file that vanished: no asset there.
         }
         return null;
     }

@@ -6,6 +6,13 @@ internal enum FileKind
     Missing,
     Regular,
     Directory,
-    /// <summary>A device, a FIFO, a socket: something that must not be read as a file.</summary>
+    /// <summary>A named pipe: opening it waits for a writer.</summary>
+    Fifo,
+    Socket,
+    /// <summary>A character or block device such as /dev/zero, whose reading may never end.</summary>
+    Device,
+    /// <summary>Symbolic links that lead round in a circle, naming no file at all.</summary>
+    LinkLoop,
+    /// <summary>Any other kind of entry that is no file to read.</summary>
     Other,
 }

@@ -16,6 +16,10 @@ internal static class FileProbe
     private const int TypeMask = 0xF000;
     private const int RegularType = 0x8000;
     private const int DirectoryType = 0x4000;
+    private const int FifoType = 0x1000;
+    private const int CharacterDeviceType = 0x2000;
+    private const int BlockDeviceType = 0x6000;
+    private const int SocketType = 0xC000;
     private const int NoSuchEntry = 2;
     private const int NotAFolder = 20;
     private const int LinkLoop = 40;
@@ -28,6 +32,19 @@ internal static class FileProbe
         return File.Exists(path) ? FileKind.Regular : FileKind.Missing;
     }
 
+    /// <summary>What a kind that is no regular file is, for a message: "a FIFO", "a folder".</summary>
+    public static string Describe(FileKind kind) => kind switch
+    {
+        FileKind.Directory => "a folder",
+        FileKind.Fifo => "a FIFO",
+        FileKind.Socket => "a socket",
+        FileKind.Device => "a device",
+        FileKind.Missing => "missing",
+        FileKind.Regular => "a regular file",
+        FileKind.LinkLoop => "a loop of links",
+        _ => "no regular file",
+    };
+
     private static bool TryStat(string path, out FileKind kind)
     {
         kind = FileKind.Missing;
@@ -37,7 +54,7 @@ internal static class FileProbe
             if (Statx(CurrentFolder, path, 0, TypeField, buffer) != 0)
             {
                 var error = Marshal.GetLastPInvokeError();
-                kind = error == LinkLoop ? FileKind.Other : FileKind.Missing;
+                kind = error == LinkLoop ? FileKind.LinkLoop : FileKind.Missing;
                 // Other errors (no statx in this kernel or sandbox, no permission) leave it to the portable test.
                 return error is NoSuchEntry or NotAFolder or LinkLoop;
             }
@@ -50,6 +67,9 @@ internal static class FileProbe
         {
             RegularType => FileKind.Regular,
             DirectoryType => FileKind.Directory,
+            FifoType => FileKind.Fifo,
+            SocketType => FileKind.Socket,
+            CharacterDeviceType or BlockDeviceType => FileKind.Device,
             _ => FileKind.Other,
         };
         return true;

@@ -2,7 +2,11 @@ using Gatekeeper.Platform.Core;
 
 namespace Gatekeeper.Platform.Logging;
 
-/// <summary>The engine's log: plain lines, warning lines, and error lines for caught failures.</summary>
+/// <summary>
+/// The engine's log: plain lines, warning lines, and error lines for caught failures. Every message
+/// reaches the sinks as one line (<see cref="LogText.Clean"/>), so text from a file or a host can neither
+/// forge a line of its own nor flood the log.
+/// </summary>
 public sealed class EngineLog
 {
     private readonly List<ILogSink> sinks = [];
@@ -28,8 +32,9 @@ public sealed class EngineLog
     /// <summary>The error line for an exception caught by the loop ("InvalidOperationException in PhysicsWorld.Step: boom").</summary>
     internal void Failure(string where, Exception failure) => Error($"{failure.GetType().Name} in {where}: {failure.Message}");
 
-    private void Write(LogLevel level, string message)
+    private void Write(LogLevel level, string text)
     {
+        var message = LogText.Clean(text);
         ILogSink? broken = null;
         Exception? failure = null;
         for (var i = 0; i < sinks.Count; i++)

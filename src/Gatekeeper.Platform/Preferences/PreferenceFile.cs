@@ -49,7 +49,7 @@ internal sealed class PreferenceFile : IDisposable
         catch (IOException)
         {
             // A loop of links names no file at all.
-            return new PreferenceFile(path, FileKind.Other, PreferenceAccess.NotAFile, null);
+            return new PreferenceFile(path, FileKind.LinkLoop, PreferenceAccess.NotAFile, null);
         }
         catch (UnauthorizedAccessException)
         {
@@ -57,7 +57,7 @@ internal sealed class PreferenceFile : IDisposable
             target = path;
         }
         var kind = FileProbe.KindOf(target);
-        if (kind is FileKind.Directory or FileKind.Other) return new PreferenceFile(target, kind, PreferenceAccess.NotAFile, null);
+        if (kind is not (FileKind.Regular or FileKind.Missing)) return new PreferenceFile(target, kind, PreferenceAccess.NotAFile, null);
         try
         {
             Directory.CreateDirectory(Path.GetDirectoryName(target)!);
@@ -75,16 +75,11 @@ internal sealed class PreferenceFile : IDisposable
         }
     }
 
-    /// <summary>The file's bytes, or null when there is no file yet. Too large a file is a <see cref="FormatException"/>.</summary>
-    public byte[]? ReadAll()
-    {
-        if (kind != FileKind.Regular) return null;
-        using var stream = new FileStream(Target, FileMode.Open, FileAccess.Read, FileShare.ReadWrite | FileShare.Delete);
-        if (stream.Length > MaxBytes) throw new FormatException($"it is larger than {MaxBytes / (1024 * 1024)} MB");
-        var content = new byte[stream.Length];
-        stream.ReadExactly(content);
-        return content;
-    }
+    /// <summary>The file's bytes, or null when there is no file yet. Too large a file is an <see cref="UnusableFileException"/>.</summary>
+    public byte[]? ReadAll() => kind == FileKind.Regular ? OutsideFile.ReadAll(Target, MaxBytes) : null;
+
+    /// <summary>What the path names when it is no regular file ("a FIFO").</summary>
+    public string KindText => FileProbe.Describe(kind);
 
     /// <summary>Renames the file to the first free "name.corrupt[N]" beside it, so nothing is lost; null if all are taken.</summary>
     public string? MoveAside() => Aside(static (from, to) => File.Move(from, to));

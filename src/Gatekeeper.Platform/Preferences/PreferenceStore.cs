@@ -26,7 +26,7 @@ public sealed class PreferenceStore : IDisposable
         this.log = log;
         file = PreferenceFile.Open(FilePath);
         if (file.Access == PreferenceAccess.NotAFile)
-            log.Warning($"Preferences path {FilePath} is not a regular file; preferences are kept in memory only.");
+            log.Warning($"Preferences path {FilePath} is {file.KindText}, not a regular file; preferences are kept in memory only.");
         else if (file.Access == PreferenceAccess.InUse)
             log.Warning($"Preferences file {FilePath} is in use by another instance of the game; this one reads it and keeps its changes in memory only.");
         Load();
@@ -39,6 +39,9 @@ public sealed class PreferenceStore : IDisposable
 
     /// <summary>False when changes are kept in memory only (no regular file, the file in use elsewhere, or the store disposed).</summary>
     public bool IsPersistent => file.IsWritable;
+
+    /// <summary>True when another instance of the game holds the file, so this run's changes are lost at its end.</summary>
+    public bool IsInUseElsewhere => file.Access == PreferenceAccess.InUse;
 
     /// <summary>Runs between writing the temporary file and renaming it; lets a test simulate a crash there.</summary>
     internal Action<string>? BeforeReplace { get; set; }

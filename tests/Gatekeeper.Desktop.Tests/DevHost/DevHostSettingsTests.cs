@@ -77,6 +77,20 @@ public sealed class DevHostSettingsTests : IDisposable
         Assert.EndsWith("); the development host uses its defaults.", warning.Message, StringComparison.Ordinal);
     }
 
+    [Theory]
+    [InlineData("email", DevHostSettings.MaxAddressLength)]
+    [InlineData("policy", DevHostSettings.MaxLinkLength)]
+    [InlineData("moreGame", DevHostSettings.MaxLinkLength)]
+    [InlineData("cashObject", DevHostSettings.MaxNameLength)]
+    public void A_text_is_taken_up_to_its_length_and_one_character_more_gives_the_defaults(string key, int longest)
+    {
+        Assert.NotEqual(new DevHostSettings(), DevHostSettings.Load(Write($"{{\"{key}\": \"{new string('a', longest)}\"}}"), log));
+        Assert.Empty(lines.Lines);
+
+        Assert.Equal(new DevHostSettings(), DevHostSettings.Load(Write($"{{\"{key}\": \"{new string('a', longest + 1)}\"}}"), log));
+        Assert.Contains($"({key} must be at most {longest} characters long, not {longest + 1});", Assert.Single(lines.Lines).Message, StringComparison.Ordinal);
+    }
+
     [Fact]
     public void A_folder_in_place_of_the_file_gives_one_warning_and_the_defaults()
     {
@@ -84,7 +98,7 @@ public sealed class DevHostSettingsTests : IDisposable
         Directory.CreateDirectory(path);
 
         Assert.Equal(new DevHostSettings(), DevHostSettings.Load(path, log));
-        Assert.Equal(LogLevel.Warning, Assert.Single(lines.Lines).Level);
+        Assert.Equal($"Development host settings {path} are unusable (it is a folder, not a regular file); the development host uses its defaults.", Assert.Single(lines.Lines).Message);
     }
 
     [Fact]

@@ -65,7 +65,6 @@ public sealed class ReplayTests : IDisposable
     {
         { "", "line 1: the file is empty" },
         { "{\"frames\":10}\n", "line 1: it is not a recording of the game" },
-        { Header + "{\"frame\":3,\"input\":[[\"press\",1,2]]}\n", "line 3: the closing line with \"end\" is missing (was the recording cut short?)" },
         { Header + "{\"frame\":3}\n{\"frame\":2}\n", "line 3: frame 2 comes after frame 3; frames must go up" },
         { Header + "{\"frame\":3,\"input\":[[\"jump\"]]}\n", "line 2: there is no input 'jump'" },
         { Header + "{\"frame\":3,\"input\":[[\"move\",1]]}\n", "line 2: 'move' takes 2 values, not 1" },
@@ -88,6 +87,44 @@ public sealed class ReplayTests : IDisposable
         Assert.Equal(Program.ExitFailed, code);
         Assert.Empty(output);
         Assert.StartsWith($"gatekeeper: replay file {File_("bad.jsonl")}, {reason}", errors.Trim(), StringComparison.Ordinal);
+    }
+
+    [Fact]
+    public void A_run_killed_while_it_records_leaves_a_recording_that_replays_up_to_its_last_whole_frame()
+    {
+        var target = File_("killed.jsonl");
+        using (var game = GameProcess.Start(new Dictionary<string, string?>(), "--headless", "--monkey", "--frames", "100000000", "--seed", "3", "--record", target))
+        {
+            // The lines reach the file at least once a second while the run goes on.
+            var deadline = DateTime.UtcNow.AddSeconds(60);
+            while (Partial() is not { Length: > 20_000 } && DateTime.UtcNow < deadline) Thread.Sleep(200);
+            game.Kill();
+        }
+        var partial = Partial();
+        Assert.NotNull(partial);
+        Assert.False(File.Exists(target));
+
+        var (code, output, errors) = InProcessGame.Run("--replay", partial.FullName, "--headless");
+
+        Assert.True(code == 0, InProcessGame.Tail(errors));
+        var lastFrame = File.ReadLines(partial.FullName).Where(l => l.EndsWith('}')).Select(l => System.Text.Json.JsonDocument.Parse(l).RootElement)
+            .Last(l => l.TryGetProperty("frame", out _)).GetProperty("frame").GetInt32();
+        Assert.Contains($"it is replayed up to its last whole frame, {lastFrame}, with no summary to compare.", errors, StringComparison.Ordinal);
+        Assert.Equal(lastFrame + 1, InProcessGame.Parse(output).GetProperty("frames").GetInt32());
+
+        FileInfo? Partial() => folder.GetFiles(".killed.jsonl.*.partial", new EnumerationOptions { AttributesToSkip = 0 }).SingleOrDefault();
+    }
+
+    [Fact]
+    public void A_recording_without_its_closing_line_drops_a_last_line_cut_in_half_and_replays_the_rest()
+    {
+        File.WriteAllText(File_("cut.jsonl"), Header + "{\"frame\":3,\"input\":[[\"press\",1,2]]}\n{\"frame\":9,\"inp");
+
+        var (code, output, errors) = InProcessGame.Run("--replay", File_("cut.jsonl"), "--headless");
+
+        Assert.True(code == 0, InProcessGame.Tail(errors));
+        Assert.Contains("has no closing line (its run ended abruptly); it is replayed up to its last whole frame, 3,", errors, StringComparison.Ordinal);
+        Assert.Equal(4, InProcessGame.Parse(output).GetProperty("frames").GetInt32());
     }
 
     [Theory]

@@ -63,7 +63,7 @@ public sealed class CheckpointByInputTests : IDisposable
         Assert.NotEqual(ContrabandScanner.HiddenText, scanner.answer.text);
         Assert.Contains(SoundBank.Beep.name, booth.Recorder.Started);
         booth.Tap(booth.ThrowTool);
-        // The thrown scanner lands before the view turns to the stamps: in flight it could be in the crosshair's way.
+        // The scanner flies out past the stamps: reach for one once it has gone by.
         booth.Host.AdvanceSeconds(1f);
 
         // Stamp the rejection.

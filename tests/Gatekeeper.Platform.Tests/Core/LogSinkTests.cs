@@ -26,6 +26,30 @@ public sealed class LogSinkTests
         Assert.Equal("a\nWarning: b\nError: c\n", text.ToString().ReplaceLineEndings("\n"));
     }
 
+    [Theory]
+    [InlineData("x\nWarning: forged", "x\\nWarning: forged")]
+    [InlineData("red\u001b[31m\r\tend\u2028", "red\\u001B[31m\\r\\tend\\u2028")]
+    [InlineData("plain text, 中文", "plain text, 中文")]
+    public void Every_message_reaches_the_sinks_as_one_line_with_its_control_characters_escaped(string message, string line)
+    {
+        var log = new EngineLog();
+        var sink = new MemoryLogSink();
+        log.AddSink(sink);
+
+        log.Warning(message);
+
+        Assert.Equal(line, Assert.Single(sink.Messages(LogLevel.Warning)));
+    }
+
+    [Fact]
+    public void A_message_longer_than_the_limit_is_cut_with_a_note_of_what_was_left_out()
+    {
+        var cleaned = LogText.Clean(new string('a', LogText.MaxLength + 250));
+
+        Assert.Equal(new string('a', LogText.MaxLength) + "... (250 more characters)", cleaned);
+        Assert.Same("short", LogText.Clean("short"));
+    }
+
     [Fact]
     public void A_throwing_sink_neither_stops_the_others_nor_escapes_and_is_reported_once()
     {

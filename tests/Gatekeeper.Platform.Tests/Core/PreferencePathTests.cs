@@ -14,11 +14,11 @@ public sealed class PreferencePathTests : IDisposable
     public void Dispose() => folder.Dispose();
 
     [LinuxTheory]
-    [InlineData("fifo")]
-    [InlineData("zero device")]
-    [InlineData("folder")]
-    [InlineData("link loop")]
-    public void A_path_that_is_no_regular_file_starts_at_once_with_one_warning_and_keeps_preferences_in_memory(string kind)
+    [InlineData("fifo", "a FIFO")]
+    [InlineData("zero device", "a device")]
+    [InlineData("folder", "a folder")]
+    [InlineData("link loop", "a loop of links")]
+    public void A_path_that_is_no_regular_file_starts_at_once_with_one_warning_and_keeps_preferences_in_memory(string kind, string named)
     {
         var path = folder["preferences.json"];
         switch (kind)
@@ -35,7 +35,7 @@ public sealed class PreferencePathTests : IDisposable
         host.RunFrames(5);
         store.Flush();
 
-        Assert.Equal($"Preferences path {path} is not a regular file; preferences are kept in memory only.", Assert.Single(host.Log.Messages(LogLevel.Warning)));
+        Assert.Equal($"Preferences path {path} is {named}, not a regular file; preferences are kept in memory only.", Assert.Single(host.Log.Messages(LogLevel.Warning)));
         Assert.Single(host.Log.Lines);
         Assert.False(store.IsPersistent);
         Assert.Equal(200, store.GetInt("cash"));
