@@ -230,7 +230,8 @@ public class PhysicsPickup : Singleton<PhysicsPickup>
     /// <summary>
     /// The take of the last aimed item. A wearable is taken only if its take rule allows it (a
     /// rewarded one also asks the host for the video, even when a grant already allowed the take);
-    /// contraband is taken at once, detached from its carrier and marked green on the board.
+    /// contraband is taken at once and detached from its carrier, and its row on the board turns
+    /// green once no item of its kind is left on the carrier.
     /// </summary>
     private void DelayPickUp()
     {
@@ -260,8 +261,9 @@ public class PhysicsPickup : Singleton<PhysicsPickup>
             grenade = null;
             actionDropButton!.sceneObject.SetActive(true);
             IntoHand(item.sceneObject);
+            var carrier = item.GetComponentInParent<NPC>();
             item.transform.SetParent(null);
-            Singleton<RulesSystem>.Instance.SetApprove(item.index);
+            if (!carrier || !StillOn(carrier!, item.index)) Singleton<RulesSystem>.Instance.SetApprove(item.index);
             item.isAllowed = false;
         }
     }
@@ -397,6 +399,19 @@ public class PhysicsPickup : Singleton<PhysicsPickup>
     {
         var origin = target - Vector3.Transform(heldMiddle, item.rotation);
         item.position = Vector3.Lerp(item.position, origin, factor);
+    }
+
+    // The character still has an item of this kind on it, shown or hidden: the kind's row stays
+    // red until the last of them is taken off.
+    private static bool StillOn(NPC carrier, int kind)
+    {
+        var items = carrier.illegalItems;
+        for (var i = 0; i < items.Count; i++)
+        {
+            var item = items[i];
+            if (item && item!.index == kind && item.transform.root == carrier.transform.root) return true;
+        }
+        return false;
     }
 
     /// <summary>The point on the view's middle line, <see cref="dist"/> ahead: the hold sits aside of it, and a throw leaves from it.</summary>
