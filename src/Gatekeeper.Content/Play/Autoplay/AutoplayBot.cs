@@ -76,6 +76,9 @@ public sealed class AutoplayBot : Component
 
     public int CoversClosed => Inspector.CoversClosed;
 
+    /// <summary>Presses of the player's buttons that no button took.</summary>
+    public int LostPresses => Inspector.LostPresses;
+
     private BotInspector Inspector => inspector ??= new BotInspector(Engine);
 
     /// <summary>Puts a bot into <paramref name="engine"/>, kept across loads, and publishes its figures in the run summary.</summary>
@@ -101,6 +104,7 @@ public sealed class AutoplayBot : Component
         engine.Summary.Publish("replays", () => bot.Replays);
         engine.Summary.Publish("coverSeconds", () => MathF.Round(bot.CoveredSeconds, 2));
         engine.Summary.Publish("coversClosed", () => bot.CoversClosed);
+        engine.Summary.Publish("lostPresses", () => bot.LostPresses);
         engine.Summary.Publish("rightVerdicts", () => Queue(engine)?.RightVerdicts);
         engine.Summary.Publish("wrongVerdicts", () => Queue(engine)?.WrongVerdicts);
         engine.Summary.Publish("wallet", () => engine.Preferences.GetInt(Wallet.CashKey));

@@ -95,6 +95,8 @@ internal sealed class BotInspector
 
     public int CoversClosed => moves.CoversClosed;
 
+    public int LostPresses => Hands.LostPresses;
+
     /// <summary>The routine that plays <paramref name="character"/> and decides it.</summary>
     public IEnumerator Inspect(NPC character)
     {
