@@ -161,12 +161,12 @@ public sealed class WindowTests(DisplayFixture display) : IDisposable
         SkipWhen(display.InputUnavailableReason);
         File.WriteAllText(Path.Combine(folder.FullName, "devhost.json"), "{\"videoSeconds\": 0, \"adSeconds\": 0}");
 
-        using var game = Launch("--seconds", "17");
+        using var game = Launch("--seconds", "19");
         var window = display.Private!.GameWindow();
-        // After the splash: the menu's play button, the HUD's get-cash offer, the panel's video
+        // After the splash: the menu's play button, the mode panel's ENDLESS, the HUD's get-cash offer, the panel's video
         // button, the video's close button, the pause button and the pause panel's home button,
         // each at a point of the 1280x720 window after a wait in milliseconds.
-        (int Wait, int X, int Y)[] steps = [(4500, 640, 413), (1500, 1143, 163), (1000, 640, 410), (1500, 640, 488), (1000, 63, 57), (1000, 640, 403)];
+        (int Wait, int X, int Y)[] steps = [(4500, 640, 413), (1000, 640, 470), (1500, 1143, 163), (1000, 640, 410), (1500, 640, 488), (1000, 63, 57), (1000, 640, 403)];
         foreach (var (wait, x, y) in steps)
         {
             Thread.Sleep(wait);
@@ -178,6 +178,36 @@ public sealed class WindowTests(DisplayFixture display) : IDisposable
         Assert.Equal(0, summary.RootElement.GetProperty("errors").GetInt32());
         using var preferences = JsonDocument.Parse(File.ReadAllText(Path.Combine(folder.FullName, "p.json")));
         Assert.Equal(500, preferences.RootElement.GetProperty("cash").GetProperty("int").GetInt32());
+    }
+
+    [SkippableFact]
+    public void Esc_opens_the_pause_panel_and_a_double_click_on_its_covering_ad_s_close_restarts_nothing()
+    {
+        SkipWhen(display.InputUnavailableReason);
+        File.WriteAllText(Path.Combine(folder.FullName, "devhost.json"), "{\"showAds\": true, \"adSeconds\": 30}");
+
+        using var game = Launch("--scene", "Play", "--seconds", "12");
+        var window = display.Private!.GameWindow();
+        display.Private.Xdotool("windowfocus", "--sync", window);
+        // Past the start's own ad (closed with its button), Esc opens the pause panel and its ad
+        // over it; the ad's Close lies over RESTART, and the second click of a double click there
+        // finds the ad gone.
+        Thread.Sleep(3000);
+        Click(window, 640, 480);
+        Thread.Sleep(500);
+        display.Private.Xdotool("key", "Escape");
+        Thread.Sleep(800);
+        Click(window, 640, 480);
+        Thread.Sleep(150);
+        Click(window, 640, 480);
+        Thread.Sleep(800);
+        display.Private.Xdotool("key", "Escape");
+        var (code, output, errors) = game.Finish(TimeSpan.FromSeconds(90));
+
+        Assert.True(code == 0, errors);
+        var host = errors.Split('\n').Where(line => line.StartsWith("host: ", StringComparison.Ordinal)).ToArray();
+        Assert.Equal(["host: OpenPlayScene", "host: OpenPaus", "host: HomePage"], host);
+        Assert.Contains("\"scene\":\"Play\"", output, StringComparison.Ordinal);
     }
 
     public void Dispose() => folder.Delete(recursive: true);

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Gatekeeper.Content.Home;
 using Gatekeeper.Content.Play.Hud;
+using Gatekeeper.Game.Host;
 using Gatekeeper.Game.Settings;
 using Gatekeeper.Platform.Core;
 using Gatekeeper.Platform.Loop;
@@ -41,6 +42,8 @@ public static class SettingsScreen
         root.AddComponent<Canvas>().sortingOrder = SortingOrder;
         var settings = root.AddComponent<SettingsPanel>();
         settings.panel = HudWidgets.Blocker(root, "SettingsPanel", HudColors.Dim);
+        // Each opening is an ad point.
+        settings.panel.AddComponent<JumpSceneOpenAD>().set = true;
         var window = HudWidgets.Panel(settings.panel, "Window", Anchors.Centre, Vector2.Zero, WindowSize, HudColors.Window);
         HudWidgets.PlacedCaption(window, "Title", Anchors.Top, new Vector2(0f, 24f), new Vector2(1000f, 90f), SettingsTexts.Title, 72f, HudColors.Gold);
 
