@@ -86,7 +86,7 @@ public static class SettingsScreen
         return (slider, HudWidgets.Text(area, "Value", string.Empty, 34f, HudColors.Gold, TextAlignment.MiddleRight));
     }
 
-    // The button's caption is its state, set by the panel in the current language.
+    // The button's caption is its state (a toggle's or a choice's), set by the panel in the current language.
     private static (Button Button, TextLabel Value) ToggleRow(SceneObject window, int index, string name, string caption)
     {
         var row = Row(window, index, name, caption);

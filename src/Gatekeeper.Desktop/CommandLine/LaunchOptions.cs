@@ -29,6 +29,9 @@ public sealed record LaunchOptions
 
     public bool VSync { get; init; } = true;
 
+    /// <summary>The graphics preset of this run (LOW, MEDIUM or HIGH), in place of the stored graphics settings, which are left as they are; null uses them.</summary>
+    public int? Graphics { get; init; }
+
     /// <summary>Who answers the game's host calls: the development host, or nobody.</summary>
     public HostMode Host { get; init; } = HostMode.Dev;
 

@@ -1,5 +1,6 @@
 using System.Globalization;
 using Gatekeeper.Game.Localization;
+using Gatekeeper.Game.Settings;
 
 namespace Gatekeeper.Desktop.CommandLine;
 
@@ -56,6 +57,7 @@ public static class LaunchParser
                     "--host" => options with { Host = HostChoice(arg, Value()) },
                     "--font" => options with { Font = NonEmpty(arg, Value()) },
                     "--lang" => options with { Language = LanguageChoice(arg, Value()) },
+                    "--graphics" => options with { Graphics = GraphicsChoice(arg, Value()) },
                     _ => throw new FormatException(arg.StartsWith('-') ? $"Unknown option {arg}." : $"Unexpected argument '{arg}'."),
                 };
                 if (inlineValue is not null && arg is "--help" or "-h" or "--version" or "--headless" or "--autoplay" or "--dev" or "--no-vsync" or "--bench-bare-loop" or "--monkey")
@@ -126,6 +128,14 @@ public static class LaunchParser
 
     private static string LanguageChoice(string flag, string text) =>
         text is LanguageSwitch.Chinese or LanguageSwitch.English ? text : throw new FormatException($"{flag} is zh or en, not '{text}'.");
+
+    private static int GraphicsChoice(string flag, string text) => text switch
+    {
+        "low" => GraphicsSettings.Low,
+        "medium" => GraphicsSettings.Medium,
+        "high" => GraphicsSettings.High,
+        _ => throw new FormatException($"{flag} is low, medium or high, not '{text}'."),
+    };
 
     private static string NonEmpty(string flag, string text) =>
         string.IsNullOrWhiteSpace(text) ? throw new FormatException($"{flag} needs a non-empty value.") : text;

@@ -28,7 +28,7 @@ public sealed class SceneDrawing : IDisposable
     private readonly SceneShader shader = new();
     private readonly PrimitiveMeshes meshes = new();
     private readonly SurfaceTextures textures = new();
-    private readonly ShadowMap? shadows = ShadowMap.TryCreate();
+    private ShadowMap? shadows;
     private readonly DrawStats stats;
     private readonly BatchSet solids;
     private readonly BatchSet casters;
@@ -42,6 +42,7 @@ public sealed class SceneDrawing : IDisposable
     private ViewFrustum view;
     private Vector3 viewer;
     private bool gatherCasters;
+    private bool drawFarDetail;
     private (SceneView View, Platform.Mathematics.Color Background) lastDrawn;
 
     public SceneDrawing(DrawStats stats)
@@ -56,11 +57,14 @@ public sealed class SceneDrawing : IDisposable
 
     /// <summary>
     /// Draws the scene of <paramref name="registry"/> through <paramref name="camera"/>, then what <paramref name="overlay"/>
-    /// adds in its view; when <paramref name="targetHoldsLastFrame"/> and nothing changed, leaves the last frame's
+    /// adds in its view of <paramref name="viewSize"/> pixels, with a sun's map of <paramref name="shadowSize"/> texels a side
+    /// (0: no shadows), and the renderers marked far detail only when <paramref name="farDetail"/>; when <paramref name="targetHoldsLastFrame"/> and nothing changed, leaves the last frame's
     /// picture and returns true.
     /// </summary>
-    public bool Draw(Engine engine, RenderRegistry registry, Camera camera, IScenePassOverlay? overlay, bool targetHoldsLastFrame)
+    public bool Draw(Engine engine, RenderRegistry registry, Camera camera, IScenePassOverlay? overlay, bool targetHoldsLastFrame, (int Width, int Height) viewSize, int shadowSize, bool farDetail)
     {
+        FitShadows(shadowSize);
+        drawFarDetail = farDetail;
         int width = engine.Display.Width, height = engine.Display.Height;
         var projection = ViewMatrices.Perspective(camera.fieldOfView, (float)width / height, camera.nearClipPlane, camera.farClipPlane);
         var viewMatrix = camera.viewMatrix;
@@ -73,7 +77,7 @@ public sealed class SceneDrawing : IDisposable
         view = new ViewFrustum(viewProjection);
         viewer = eye;
         var (shapesChanged, castersChanged) = Gather(registry, camera, height, shadows is null ? null : fit);
-        var mapDrawn = shadows is not null && RefreshShadows(shadows, fit, castersChanged);
+        var mapDrawn = shadows is not null && RefreshShadows(shadows, fit, castersChanged, viewSize);
         var far = MathF.Min(camera.farClipPlane, 90f);
         var seen = (View: new SceneView(viewProjection, eye, sun, sunColor, ScenePass.Ambient, horizon, new Vector2(far * 0.35f, far)), Background: camera.backgroundColor);
         var unchanged = !shapesChanged && !mapDrawn && !shadowsStale && seen == lastDrawn && overlay is not { HasContent: true };
@@ -114,18 +118,27 @@ public sealed class SceneDrawing : IDisposable
     }
 
     /// <summary>Redraws the sun's map if a caster or the mapped square changed and it was not redrawn in the last frame; returns whether it was.</summary>
-    private bool RefreshShadows(ShadowMap map, in Matrix4x4 fit, bool castersChanged)
+    private bool RefreshShadows(ShadowMap map, in Matrix4x4 fit, bool castersChanged, (int Width, int Height) viewSize)
     {
         shadowsStale |= castersChanged || fit != map.LightViewProjection;
         if (++framesSinceShadows < ShadowRefreshFrames || !shadowsStale) return false;
         framesSinceShadows = 0;
         shadowsStale = false;
-        map.Begin(fit);
+        map.Begin(fit, viewSize);
         shader.BeginDepth(fit);
         casters.Draw(null, stats);
         SceneShader.End();
         map.End();
         return true;
+    }
+
+    /// <summary>Keeps a sun's map of <paramref name="size"/> texels a side (none for 0), made again when the size changes.</summary>
+    private void FitShadows(int size)
+    {
+        if ((shadows?.Size ?? 0) == size || size == 0 && shadows is null) return;
+        shadows?.Dispose();
+        shadows = size > 0 ? ShadowMap.TryCreate(size) : null;
+        shadowsStale = true;
     }
 
     private static (Vector3 Direction, Vector3 Color) Sun(RenderRegistry registry)
@@ -150,6 +163,7 @@ public sealed class SceneDrawing : IDisposable
         for (var i = 0; i < renderers.Count; i++)
         {
             var renderer = renderers[i];
+            if (renderer.farDetail && !drawFarDetail) continue;
             Solid(renderer.shape, renderer.transform.localToWorldMatrix, renderer.sharedMaterial, renderer.castShadows);
         }
         var skinned = registry.SkinnedRenderers;

@@ -1,5 +1,6 @@
 using System.Diagnostics.CodeAnalysis;
 using System.Numerics;
+using Gatekeeper.Game.Settings;
 using Gatekeeper.Platform.Loop;
 using Gatekeeper.Platform.Rendering;
 using Raylib_cs;
@@ -33,9 +34,10 @@ public sealed class ScenePass : IDisposable
     /// <summary>
     /// Draws the scene through the main camera; returns that camera, or null (and a plain background)
     /// without one. When <paramref name="targetHoldsLastFrame"/>, a view unchanged since the last
-    /// frame is left as it stands (and nothing is counted in <see cref="Stats"/>).
+    /// frame is left as it stands (and nothing is counted in <see cref="Stats"/>). The view is
+    /// <paramref name="viewSize"/> pixels, its sun's map and distant scenery as <paramref name="quality"/> asks.
     /// </summary>
-    public Camera? Draw(Engine engine, IScenePassOverlay? overlay, bool targetHoldsLastFrame)
+    public Camera? Draw(Engine engine, IScenePassOverlay? overlay, bool targetHoldsLastFrame, (int Width, int Height) viewSize, in GraphicsQuality quality)
     {
         Stats.Reset();
         if (!HasView(engine, out var registry, out var camera))
@@ -45,7 +47,7 @@ public sealed class ScenePass : IDisposable
             return null;
         }
         drawing ??= new SceneDrawing(Stats);
-        if (drawing.Draw(engine, registry, camera, overlay, targetHoldsLastFrame && drewView)) KeptFrames++;
+        if (drawing.Draw(engine, registry, camera, overlay, targetHoldsLastFrame && drewView, viewSize, quality.ShadowSize, quality.FarDetail)) KeptFrames++;
         drewView = true;
         return camera;
     }

@@ -52,7 +52,7 @@ public static class WindowLoop
         feed.Attach(new PlayerInput(new DesktopInput(engine, window.Keys, new RaylibPadSource(), gestures)), Raylib.SetWindowSize);
         var runner = feed.Runner;
         var limits = feed.Limits;
-        using var frame = new FrameRenderer(engine, feed.Input!, gestures, atlas, window.HoldToDrawableSize);
+        using var frame = new FrameRenderer(engine, feed.Input!, gestures, atlas, window.HoldToDrawableSize, options.VSync);
         startup.Mark("renderer");
         // Sound and drawing are ready before the scene's objects wake up.
         session.Start(options.Scene);
