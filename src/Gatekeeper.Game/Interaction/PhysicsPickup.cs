@@ -18,8 +18,10 @@ namespace Gatekeeper.Game.Interaction;
 /// contraband on <see cref="Pick_Layer"/>, highlights the one it hits and shows the pick button.
 /// A click plays the press gesture and takes the last aimed item 0.4 s later: a wearable through
 /// its take rule (a paid, free or rewarded copy), contraband at once, detached from its carrier
-/// and marked on the rules board. The held item floats <see cref="dist"/> in front of the camera,
-/// following it every physics step, until the drop button throws it along the view.
+/// and marked on the rules board. The hands grip the held item (the grab gesture, then the hold
+/// pose), which floats <see cref="dist"/> in front of the camera and <see cref="offset"/> aside in
+/// the view's frame (low and to the right, in the hand, clear of the crosshair), following it
+/// every physics step, until the drop button throws it along the view from the view's middle.
 /// </summary>
 public class PhysicsPickup : Singleton<PhysicsPickup>
 {
@@ -32,6 +34,9 @@ public class PhysicsPickup : Singleton<PhysicsPickup>
     public const float WearableThrowForce = 150f;
 
     private const float FollowRate = 10f;
+
+    // The least room, in metres, between the view's middle line and a held item's bounding sphere.
+    private const float CrosshairMargin = 0.04f;
     private const float HitNormalLength = 2f;
     private const float HitNormalSeconds = 100f;
     private const float HitMarkLength = 0.5f;
@@ -62,7 +67,13 @@ public class PhysicsPickup : Singleton<PhysicsPickup>
 
     public Button? actionPickButton;
     public Button? actionDropButton;
+
+    /// <summary>Where the held item sits from its point on the view's middle line, in the view's frame (+X right, +Y up).</summary>
     public Vector3 offset;
+
+    // The held item's middle from its origin (its frame, scaled), and how many times offset it sits aside.
+    private Vector3 heldMiddle;
+    private float heldAside = 1f;
 
     /// <summary>The outline the highlight currently switches.</summary>
     public Outline? getHighlighter;
@@ -122,16 +133,16 @@ public class PhysicsPickup : Singleton<PhysicsPickup>
     {
         if (can_Pick) return;
         var view = Camera.main!.transform;
-        var target = view.position + view.forward * dist;
+        var target = HoldPoint(view) + Vector3.Transform(offset * heldAside, view.rotation);
         var factor = Math.Clamp(Time.fixedDeltaTime * FollowRate, 0f, 1f);
         if (interracted)
         {
-            interracted!.transform.position = Vector3.Lerp(interracted.transform.position, target, factor);
+            FollowHand(interracted!.transform, target, factor);
             interracted.highlight!.enabled = false;
         }
         if (illegalItem)
         {
-            illegalItem!.transform.position = Vector3.Lerp(illegalItem.transform.position, target, factor);
+            FollowHand(illegalItem!.transform, target, factor);
             illegalItem.highlight!.enabled = false;
         }
     }
@@ -157,15 +168,16 @@ public class PhysicsPickup : Singleton<PhysicsPickup>
         var sounds = SoundManager.Instance;
         sounds.PlaySound(sounds.dropSound);
         actionDropButton!.sceneObject.SetActive(false);
-        var forward = Camera.main!.transform.forward;
+        var view = Camera.main!.transform;
+        var forward = view.forward;
         if (interracted)
         {
-            Throw(interracted!.sceneObject, forward * WearableThrowForce);
+            Throw(interracted!.sceneObject, HoldPoint(view), forward * WearableThrowForce);
         }
         else if (illegalItem)
         {
             illegalItem!.isAllowed = true;
-            Throw(illegalItem.sceneObject, forward * forceMultiplier);
+            Throw(illegalItem.sceneObject, HoldPoint(view), forward * forceMultiplier);
         }
         getHighlighter = null;
         interracted = null;
@@ -248,7 +260,7 @@ public class PhysicsPickup : Singleton<PhysicsPickup>
             interracted = null;
             grenade = null;
             actionDropButton!.sceneObject.SetActive(true);
-            MakeKinematic(item.sceneObject);
+            IntoHand(item.sceneObject);
             item.transform.SetParent(null);
             Singleton<RulesSystem>.Instance.SetApprove(item.index);
             item.isAllowed = false;
@@ -352,19 +364,42 @@ public class PhysicsPickup : Singleton<PhysicsPickup>
         can_Pick = false;
         actionDropButton!.sceneObject.SetActive(true);
         interracted = cloned;
-        MakeKinematic(cloned.sceneObject);
+        IntoHand(cloned.sceneObject);
     }
 
-    private static void MakeKinematic(SceneObject item)
+    // The item follows the hand from now on: kinematic, and the hands close on it and keep it.
+    // Its middle is what sits in the hand, and a big item sits further aside, clear of the crosshair.
+    private void IntoHand(SceneObject item)
     {
         var body = item.GetComponent<PhysicsBody>() ?? item.AddComponent<PhysicsBody>();
         body.isKinematic = true;
+        var box = item.GetComponent<BoxCollider>();
+        var scale = item.transform.lossyScale;
+        heldMiddle = box ? box!.center * scale : Vector3.Zero;
+        var reach = box ? (box!.size * scale).Length() * 0.5f : 0f;
+        var aside = offset.Length();
+        heldAside = aside > 0f ? MathF.Max(1f, (reach + CrosshairMargin) / aside) : 1f;
+        var hands = AnimationEvents.instance!;
+        hands.EnableHold();
+        hands.EnableGrap();
     }
 
-    private static void Throw(SceneObject item, Vector3 force)
+    private void FollowHand(Transform item, Vector3 target, float factor)
     {
+        var origin = target - Vector3.Transform(heldMiddle, item.rotation);
+        item.position = Vector3.Lerp(item.position, origin, factor);
+    }
+
+    /// <summary>The point on the view's middle line, <see cref="dist"/> ahead, that a throw leaves from.</summary>
+    private Vector3 HoldPoint(Transform view) => view.position + view.forward * dist;
+
+    // Out of the hand at the view's middle, then off along the view; the hands follow through.
+    private static void Throw(SceneObject item, Vector3 from, Vector3 force)
+    {
+        item.transform.position = from;
         var body = item.GetComponent<PhysicsBody>()!;
         body.isKinematic = false;
         body.AddForce(force);
+        AnimationEvents.instance!.EnableTrough();
     }
 }

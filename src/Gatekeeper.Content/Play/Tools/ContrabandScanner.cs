@@ -34,6 +34,9 @@ public sealed class ContrabandScanner : Component
     /// <summary>The answer in words, in the language shown.</summary>
     public WorldLabel? answer;
 
+    /// <summary>The character the scanner points at; null when none.</summary>
+    public NPC? aimedAt { get; private set; }
+
     /// <summary>Whether the character the scanner points at carries contraband.</summary>
     public bool detecting { get; private set; }
 
@@ -42,6 +45,7 @@ public sealed class ContrabandScanner : Component
         var view = Camera.main!.transform;
         var character = Physics.Raycast(view.position, view.forward, out var hit, reach, characterLayers) ? hit.sceneObject.GetComponentInParent<NPC>() : null;
         var aimed = character is not null && character;
+        aimedAt = aimed ? character : null;
         detecting = aimed && CarriedContraband.Any(character!, rules);
         alertLight!.SetActive(detecting);
         if (answer) answer!.text = aimed ? LocalizedText.Of(detecting ? HiddenText : CleanText) : string.Empty;
@@ -51,6 +55,7 @@ public sealed class ContrabandScanner : Component
     protected override void OnDeactivate()
     {
         detecting = false;
+        aimedAt = null;
         if (alertLight) alertLight!.SetActive(false);
         if (answer) answer!.text = string.Empty;
     }
