@@ -45,7 +45,9 @@ public sealed class AutoplayBotTests : IDisposable
         Assert.Equal(bot.Decisions, queue.RightVerdicts);
         Assert.Equal(0, queue.WrongVerdicts);
         Assert.InRange(bot.ItemsSold, bot.Confiscations, int.MaxValue);
-        Assert.InRange(bot.Confiscations, 1, bot.Decisions);
+        // A character the bot took contraband from is then stamped, or shot when no verdict can be
+        // right, or is the one still being played when the time is up.
+        Assert.InRange(bot.Confiscations, 1, bot.Decisions + bot.Shots + 1);
         Assert.Equal(bot.Decisions, bot.Stamps);
         Assert.Equal(200 * bot.Decisions + bot.SalesCash - bot.ShopSpent, Prefs.GetInt(Wallet.CashKey));
         Assert.Equal(bot.HatsThrown, bot.HatsWorn);
