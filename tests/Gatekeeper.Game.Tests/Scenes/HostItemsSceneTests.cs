@@ -54,7 +54,9 @@ public sealed class HostItemsSceneTests : IDisposable
         host.Engine.Messages.Post(ComplianceItems.EmailName, "setEmail", "desk");
         host.RunFrames(1);
         Assert.Null(host.Find(ComplianceItems.ZhuxiaoName));
-        Assert.Equal("客服邮箱：desk" + EmailManager.MailDomain, host.Find(ComplianceItems.EmailName)!.GetComponentInChildren<TextLabel>()!.text);
+        var email = host.Find(ComplianceItems.EmailName)!;
+        Assert.Equal("desk" + ComplianceItems.MailDomain, email.GetComponent<EmailManager>()!.GetComponentsInChildren<TextLabel>().Single(label => label.name == "EmailNum").text);
+        Assert.Equal("客服邮箱：", email.GetComponentsInChildren<TextLabel>().Single(label => label.name == "Caption").text);
         Pointer.Tap(Pointer.Control<Button>(Menu, ComplianceItems.MoreGameName));
         Assert.Equal(["MoreGame"], activity.Take());
 
@@ -65,13 +67,15 @@ public sealed class HostItemsSceneTests : IDisposable
     }
 
     [Fact]
-    public void The_privacy_notice_opens_over_the_menu_and_closes()
+    public void The_privacy_button_opens_the_games_own_privacy_page_over_the_menu_which_closes()
     {
         Open(HomeScene.Name);
         var panel = Menu.GetComponentsInChildren<yszcbutton>(includeInactive: true).Single().yszc;
 
-        Pointer.Tap(Pointer.Control<Button>(Menu, ComplianceItems.NoticeButtonName));
+        Pointer.Tap(Menu.GetComponent<MenuManager>()!.privacy_Btn!);
         Assert.True(panel.activeSelf);
+        Assert.Contains(panel.GetComponentsInChildren<TextLabel>(), label => label.text.Contains("preferences.json", StringComparison.Ordinal));
+        Assert.Empty(host.Log.Messages(LogLevel.Warning));
         Pointer.Tap(Pointer.Control<Button>(Menu, ComplianceItems.MoreGameName));
         Assert.DoesNotContain("MoreGame", activity.Take());
         Pointer.Tap(Pointer.Control<Button>(panel, "CloseButton"));
