@@ -12,13 +12,13 @@ namespace Gatekeeper.Desktop.Input;
 
 /// <summary>
 /// Turns the keyboard, the mouse and a game pad into what the game reads. Keys press the gestures
-/// of the <see cref="GestureTable"/> through the player's key bindings (walk, TAKE or else USE,
+/// of the <see cref="GestureTable"/> through the player's key bindings (walk, TAKE,
 /// USE, THROW, FIRE, capture, pause, the overlays, full screen, the development buttons), and so
 /// do the pad's buttons (<see cref="PadInput"/>). Pause works the scene's own pause button and
 /// panels (<see cref="PlayerButtons.Pause"/>): the game's frames never stop. FIRE holds the gun's FIRE button (and so
 /// "Fire1") only while that shows, for as long as the gesture is held; a tap fires for one frame.
 /// The mouse works the UI (clicks, drags) through the UI pointer; a left press off the UI (any left
-/// press while the pointer is captured) clicks TAKE or else USE while one shows, else holds FIRE
+/// press while the pointer is captured) clicks TAKE while it shows, else holds FIRE
 /// until the release; the right button throws while captured; the mouse looks while the right
 /// button is held or while the pointer is captured, by its raw motion times the look sensitivity.
 /// Esc always frees a held or captured pointer, and so does the pause gesture. While the settings panel waits for a key, the
@@ -112,7 +112,7 @@ public sealed class DesktopInput
         playerButtons.Fire(held: false);
     }
 
-    internal void Take() => playerButtons.Take();
+    internal void Take() => playerButtons.TakeProp();
 
     internal void Use() => playerButtons.Use();
 
@@ -192,7 +192,7 @@ public sealed class DesktopInput
         if (Captured || rightLook) frame.Look += Raylib.GetMouseDelta();
     }
 
-    // Captured, the mouse buttons act at the crosshair: left takes or uses (or fires), right throws.
+    // Captured, the mouse buttons act at the crosshair: left takes a prop (or fires), right throws.
     private void Aim()
     {
         if (Raylib.IsMouseButtonPressed(MouseButton.Left)) PressInWorld();
@@ -202,7 +202,7 @@ public sealed class DesktopInput
 
     private void PressInWorld()
     {
-        if (!playerButtons.Take()) mouseFiring = playerButtons.Fire(held: true);
+        if (!playerButtons.TakeProp()) mouseFiring = playerButtons.Fire(held: true);
     }
 
     private void StopMouseFire()

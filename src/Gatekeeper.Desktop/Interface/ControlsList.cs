@@ -18,7 +18,7 @@ public sealed class ControlsList(KeyBindings bindings, IReadOnlyList<GestureRow>
     private static readonly (string Keys, string Action)[] Pointer =
     [
         ("right mouse button held", "look around"),
-        ("left mouse button", "the UI; off it: TAKE, USE, or hold FIRE"),
+        ("left mouse button", "the UI; off it: TAKE, or hold FIRE"),
         ("right button, captured", "throw what you hold (THROW)"),
         ("Esc", "also frees a captured pointer"),
     ];

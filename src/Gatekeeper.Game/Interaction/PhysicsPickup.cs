@@ -169,15 +169,14 @@ public class PhysicsPickup : Singleton<PhysicsPickup>
         sounds.PlaySound(sounds.dropSound);
         actionDropButton!.sceneObject.SetActive(false);
         var view = Camera.main!.transform;
-        var forward = view.forward;
         if (interracted)
         {
-            Throw(interracted!.sceneObject, HoldPoint(view), forward * WearableThrowForce);
+            Throw(interracted!.sceneObject, view, WearableThrowForce);
         }
         else if (illegalItem)
         {
             illegalItem!.isAllowed = true;
-            Throw(illegalItem.sceneObject, HoldPoint(view), forward * forceMultiplier);
+            Throw(illegalItem.sceneObject, view, forceMultiplier);
         }
         getHighlighter = null;
         interracted = null;
@@ -231,7 +230,8 @@ public class PhysicsPickup : Singleton<PhysicsPickup>
     /// <summary>
     /// The take of the last aimed item. A wearable is taken only if its take rule allows it (a
     /// rewarded one also asks the host for the video, even when a grant already allowed the take);
-    /// contraband is taken at once, detached from its carrier and marked green on the board.
+    /// contraband is taken at once and detached from its carrier, and its row on the board turns
+    /// green once no item of its kind is left on the carrier.
     /// </summary>
     private void DelayPickUp()
     {
@@ -261,8 +261,9 @@ public class PhysicsPickup : Singleton<PhysicsPickup>
             grenade = null;
             actionDropButton!.sceneObject.SetActive(true);
             IntoHand(item.sceneObject);
+            var carrier = item.GetComponentInParent<NPC>();
             item.transform.SetParent(null);
-            Singleton<RulesSystem>.Instance.SetApprove(item.index);
+            if (!carrier || !StillOn(carrier!, item.index)) Singleton<RulesSystem>.Instance.SetApprove(item.index);
             item.isAllowed = false;
         }
     }
@@ -271,13 +272,14 @@ public class PhysicsPickup : Singleton<PhysicsPickup>
     /// The aim: a ray through the screen centre, cast only while both hands are free. A hit on
     /// contraband (which wins over a usable item on the same object) or on a usable item records
     /// and highlights it; a hit on anything else clears the record; no hit keeps the record and
-    /// only switches the highlight off.
+    /// only switches the highlight off. A prop with a tool, stamp or shop button before it on the
+    /// ray counts as no hit: the crosshair is on that, the detection's target.
     /// </summary>
     private void CheckInteractableItems()
     {
         var ray = Camera.main!.ScreenPointToRay(new Vector2(Screen.width * 0.5f, Screen.height * 0.5f));
         DrawVisualRay(ray);
-        if (can_Pick && SystemDetection!.canPick && Physics.Raycast(ray, out var hit, distance, Pick_Layer))
+        if (can_Pick && SystemDetection!.canPick && Physics.Raycast(ray, out var hit, distance, Pick_Layer) && !BehindUsable(ray, hit))
         {
             PhysicsDebug.DrawRay(hit.point, hit.normal * HitNormalLength, HitNormalColor, HitNormalSeconds);
             var item = hit.sceneObject.GetComponent<IllegalItem>();
@@ -305,6 +307,15 @@ public class PhysicsPickup : Singleton<PhysicsPickup>
             return;
         }
         SwitchHighlightOff();
+    }
+
+    // A tool, stamp or shop button lies on the crosshair ray before the prop: the crosshair is on
+    // that, the detection's target, and the prop counts as not hit.
+    private bool BehindUsable(Ray ray, RaycastHit prop)
+    {
+        var usable = SystemDetection!.layerMask;
+        return Physics.Raycast(ray, out var first, prop.distance, usable | Pick_Layer)
+            && CrosshairAim.Classify(first, usable, Pick_Layer) == CrosshairAim.Kind.Usable;
     }
 
     private bool AnyRecorded => interracted || illegalItem || grenade;
@@ -390,16 +401,49 @@ public class PhysicsPickup : Singleton<PhysicsPickup>
         item.position = Vector3.Lerp(item.position, origin, factor);
     }
 
-    /// <summary>The point on the view's middle line, <see cref="dist"/> ahead, that a throw leaves from.</summary>
+    // The character still has an item of this kind on it, shown or hidden: the kind's row stays
+    // red until the last of them is taken off.
+    private static bool StillOn(NPC carrier, int kind)
+    {
+        var items = carrier.illegalItems;
+        for (var i = 0; i < items.Count; i++)
+        {
+            var item = items[i];
+            if (item && item!.index == kind && item.transform.root == carrier.transform.root) return true;
+        }
+        return false;
+    }
+
+    /// <summary>The point on the view's middle line, <see cref="dist"/> ahead: the hold sits aside of it, and a throw leaves from it.</summary>
     private Vector3 HoldPoint(Transform view) => view.position + view.forward * dist;
 
-    // Out of the hand at the view's middle, then off along the view; the hands follow through.
-    private static void Throw(SceneObject item, Vector3 from, Vector3 force)
+    /// <summary>
+    /// The throw leaves from the centre of the view along the crosshair: the item's middle is put
+    /// on the crosshair line at the hold distance, or short of the first solid thing on that line
+    /// (a wall or the counter close in front), and it flies swept, so that it cannot pass
+    /// through a wall or the counter between two steps. The hands follow through.
+    /// </summary>
+    private void Throw(SceneObject item, Transform view, float force)
     {
-        item.transform.position = from;
         var body = item.GetComponent<PhysicsBody>()!;
         body.isKinematic = false;
-        body.AddForce(force);
+        body.continuousCollision = true;
+        var box = item.GetComponent<BoxCollider>();
+        var middle = box ? item.transform.TransformPoint(box!.center) : item.transform.position;
+        var scale = item.transform.lossyScale;
+        var half = box ? MathF.Max(box!.size.X * scale.X, MathF.Max(box.size.Y * scale.Y, box.size.Z * scale.Z)) * 0.5f : 0f;
+        var reach = dist;
+        var solids = Physics.DefaultRaycastLayers & ~(1 << item.layer) & ~(1 << sceneObject.layer);
+        if (Physics.Raycast(view.position, view.forward, out var wall, dist + half, solids)) reach = MathF.Max(0f, wall.distance - half);
+        item.transform.position += view.position + view.forward * reach - middle;
+        body.AddForce(view.forward * force);
+        // The throw starts the item's overlaps afresh: a sell trigger it was held in, while it
+        // could not be sold, counts as entered by the throw.
+        if (box)
+        {
+            box!.enabled = false;
+            box.enabled = true;
+        }
         AnimationEvents.instance!.EnableTrough();
     }
 }

@@ -53,11 +53,12 @@ public static class InspectorPlayer
     public static readonly Vector3 HoldAside = new(0.19f, -0.13f, 0f);
 
     /// <summary>
-    /// The push of thrown contraband. A taken item gets a body of 1 kg, twice a shelf wearable's
-    /// mass, so twice the wearable's push makes it fly as fast (6 m/s): into the sell bin from
-    /// the booth's corner.
+    /// The push of thrown contraband. A taken item gets a body of 1 kg, so it leaves at 10 m/s:
+    /// fast enough that, thrown with the crosshair on the sell bin's opening from anywhere in the
+    /// booth, it drops less on its way than the opening leaves room for (7 m/s just does from the
+    /// far corner).
     /// </summary>
-    public const float ContrabandThrowForce = 2f * PhysicsPickup.WearableThrowForce;
+    public const float ContrabandThrowForce = 500f;
 
     public static PhysicsPickup Build(Engine engine, UIManager hud)
     {
