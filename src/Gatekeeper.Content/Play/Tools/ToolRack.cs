@@ -12,8 +12,9 @@ namespace Gatekeeper.Content.Play.Tools;
 
 /// <summary>
 /// The tool rack: a tall pegboard on the near wall between the rules board and the back wall,
-/// above the stamping desk, straight ahead of the inspector's corner when the view faces yaw −180,
-/// holding the five tools one above another with a name card under each. Each tool is
+/// above the stamping desk, to the left of the board as seen from the inspector's corner and
+/// straight ahead when the view faces yaw −180, holding the five tools one above another with a
+/// name card under each, its words big enough to read from the corner. Each tool is
 /// a usable item on the detection's layer with its outline, a box the sphere cast hits and a
 /// kinematic body (a thrown tool falls where it lands and can be taken from there). The beard
 /// spray is the rewarded one: taking it needs a video the first time, and its card says so.
