@@ -113,17 +113,21 @@ public sealed partial class ShownWordsTests : IDisposable
     private static bool Allowed(string text, HashSet<string> words)
     {
         if (text.Length == 0 || words.Contains(text) || NoWords().IsMatch(text) || MailAddress().IsMatch(text) || KeyNamesOnly(text)) return true;
-        if (Composed(text, words)) return true;
+        if (Composed(text, words) || WithAmount(text, words)) return true;
         // A list ("sticks walk and look, RT FIRE, LT / A TAKE"): each item a text, or keys and a text.
         var items = text.Split(", ");
         return items.Length > 1 && items.All(item => words.Contains(item) || item.LastIndexOf(' ') is var cut and > 0 && KeyNamesOnly(item[..cut]) && words.Contains(item[(cut + 1)..]));
     }
 
+    // A text followed by an amount ("恭喜获得奖励 +450").
+    private static bool WithAmount(string text, HashSet<string> words) =>
+        text.LastIndexOf(' ') is var cut and > 0 && NoWords().IsMatch(text[(cut + 1)..]) && words.Contains(text[..cut]);
+
     // Key and pad button names, alone or several ("W / Up", "LT / A").
     private static bool KeyNamesOnly(string text) =>
         text.Split(" / ").All(name => KeyNames.Instance.TryParse(name, out _) || Enum.TryParse<PadButtons>(name, out _) || name is "LT" or "RT");
 
-    // A text the game puts together from table texts round a number or key ("F1：操作说明", "+250", "CASH 200").
+    // A text the game puts together round a number or key from a table text with a place for it ("F1：操作说明").
     private static bool Composed(string text, HashSet<string> words) =>
         words.Any(word => word.Contains("{0}", StringComparison.Ordinal) && Regex.IsMatch(text, "^" + Regex.Escape(word).Replace("\\{0}", ".+", StringComparison.Ordinal) + "$"));
 

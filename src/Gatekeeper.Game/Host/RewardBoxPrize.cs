@@ -10,7 +10,7 @@ namespace Gatekeeper.Game.Host;
 /// What a won reward box pays. It sits on the box's reward label, which shows only on a win: as the
 /// label appears, a prize of <see cref="Least"/> to <see cref="Most"/> in steps of
 /// <see cref="Step"/> is drawn from the game's seeded draws, the box's reward text becomes the
-/// text of <see cref="key"/> in the language shown with the prize under it ("+250"), and the prize
+/// text of <see cref="key"/> in the language shown with the prize after it (" +250"), and the prize
 /// goes into the wallet, shown on every wallet label the loaded scenes hold.
 /// </summary>
 public sealed class RewardBoxPrize : Component
@@ -32,7 +32,7 @@ public sealed class RewardBoxPrize : Component
     protected override void OnActivate()
     {
         prize = GameRandom.Range(Least / Step, Most / Step + 1) * Step;
-        box.rewardText = LocalizedText.Of(key) + "\n+" + prize.ToString(CultureInfo.InvariantCulture);
+        box.rewardText = LocalizedText.Of(key) + " +" + prize.ToString(CultureInfo.InvariantCulture);
         Wallet.Reward(prize);
     }
 }

@@ -63,7 +63,7 @@ public sealed class RewardBoxTests : IDisposable
         Assert.False(Bar.sceneObject.activeSelf);
         Assert.Equal(box.rewardText, box.bonusText.text);
         var prize = box.bonusText.GetComponent<RewardBoxPrize>()!.prize;
-        Assert.Equal($"恭喜获得奖励\n+{prize}", box.rewardText);
+        Assert.Equal($"恭喜获得奖励 +{prize}", box.rewardText);
         Assert.InRange(prize, RewardBoxPrize.Least, RewardBoxPrize.Most);
         Assert.Equal(0, prize % RewardBoxPrize.Step);
         Assert.Equal(prize, Wallet.cash);
@@ -166,7 +166,7 @@ public sealed class RewardBoxTests : IDisposable
 
             CrazyBoxManager.ShowCrazyBox();
             for (var i = 0; i < 5; i++) Tap();
-            Assert.StartsWith(HostTexts.Reward + "\n+", box.bonusText.text, StringComparison.Ordinal);
+            Assert.StartsWith(HostTexts.Reward + " +", box.bonusText.text, StringComparison.Ordinal);
         }
         finally
         {

@@ -98,7 +98,7 @@ public sealed class HostItemsSceneTests : IDisposable
 
         Assert.Equal(["OpenWin"], activity.Take());
         var prize = box.GetComponentInChildren<RewardBoxPrize>()!.prize;
-        Assert.EndsWith("\n+" + prize, box.GetComponentInChildren<CrazyBox>()!.bonusText.text, StringComparison.Ordinal);
+        Assert.EndsWith(" +" + prize, box.GetComponentInChildren<CrazyBox>()!.bonusText.text, StringComparison.Ordinal);
         Assert.Equal(40 + prize, Wallet.cash);
         Assert.Equal((40 + prize).ToString(CultureInfo.InvariantCulture), menu.currentCoins_txt.text);
         // A later cash reward adds to the wallet with the prize in it.

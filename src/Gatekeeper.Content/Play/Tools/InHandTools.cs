@@ -57,7 +57,7 @@ public static class InHandTools
 
     // Beside the lamp, toward the middle of the view, where it stays in sight however the hand sways.
     private static readonly Vector3 AnswerPlace = new(-0.05f, 0.045f, 0.06f);
-    private const float AnswerSize = 0.016f;
+    private const float AnswerSize = 0.024f;
     private static readonly Color AnswerInk = new(1f, 0.95f, 0.8f);
 
     public static void Build(Engine engine, SceneObject camera, AnimationEvents hands, DetectionSystem detection, PlayerManager manager)
