@@ -15,12 +15,13 @@ public sealed class WindowTests(DisplayFixture display) : IDisposable
         SkipWhen(display.WindowUnavailableReason);
 
         var shot = Path.Combine(folder.FullName, "showcase.png");
-        using var game = Start("--seconds", "3", "--screenshot", shot);
+        // Counted in frames, not seconds: on a busy machine 3 s may hold too few frames for the frame figures.
+        using var game = Start("--frames", "120", "--screenshot", shot);
         using var summary = Finish(game);
 
         Assert.Equal("Showcase", summary.RootElement.GetProperty("scene").GetString());
-        Assert.Equal("seconds", summary.RootElement.GetProperty("stop").GetString());
-        Assert.True(summary.RootElement.GetProperty("frames").GetInt32() > 10);
+        Assert.Equal("frames", summary.RootElement.GetProperty("stop").GetString());
+        Assert.Equal(120, summary.RootElement.GetProperty("frames").GetInt32());
         Assert.Equal(0, summary.RootElement.GetProperty("errors").GetInt32());
         Assert.InRange(summary.RootElement.GetProperty("firstFrameSeconds").GetDouble(), 0.01, 60.0);
         // The median settled frame of the whole desktop loop (input, game, drawing) allocates nothing.
