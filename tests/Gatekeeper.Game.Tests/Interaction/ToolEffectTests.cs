@@ -78,6 +78,9 @@ public sealed class ToolEffectTests : IDisposable
         var dry = dryColours[part.GetComponentInChildren<PrimitiveRenderer>()!];
 
         Assert.True(gun.spray!.isPlaying);
+        // The water leaves the nozzle along the view, toward what it wets.
+        var jet = Vector3.Normalize(gun.spray.GetParticle(0).velocity);
+        Assert.True(Vector3.Dot(jet, booth.View.forward) > 0.8f, $"the water goes {jet}, the view {booth.View.forward}");
         var wet = ColourOf(part);
         Assert.Equal(dry.r * Wetness.WetShade, wet.r, 4);
         booth.LookTowards(booth.View.position + Vector3.UnitX);
