@@ -105,8 +105,6 @@ public sealed class AutoplayBot : Component
         engine.Summary.Publish("replays", () => bot.Replays);
         engine.Summary.Publish("coverSeconds", () => MathF.Round(bot.CoveredSeconds, 2));
         engine.Summary.Publish("coversClosed", () => bot.CoversClosed);
-        engine.Summary.Publish("rightVerdicts", () => Queue(engine)?.RightVerdicts);
-        engine.Summary.Publish("wrongVerdicts", () => Queue(engine)?.WrongVerdicts);
         engine.Summary.Publish("wallet", () => engine.Preferences.GetInt(Wallet.CashKey));
         bot.Shifts.Publish();
         return bot;
@@ -150,6 +148,4 @@ public sealed class AutoplayBot : Component
         if (pressedPlay || Time.time - sceneSeenAt < InspectSeconds || menu.PlayBtn is not { } play || !play) return;
         pressedPlay = play.Click();
     }
-
-    private static NPCQueueSystem? Queue(Engine engine) => engine.Scenes.FindFirst<NPCQueueSystem>();
 }
