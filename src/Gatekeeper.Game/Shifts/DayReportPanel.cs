@@ -46,9 +46,9 @@ public class DayReportPanel : Component
         right.text = Number(ledger.Right);
         wrong.text = Number(ledger.Wrong);
         sold.text = Number(ledger.Sold);
-        soldFor.text = "$" + Number(ledger.SoldCash);
-        spent.text = "$" + Number(ledger.ShopSpent);
-        earnings.text = string.Create(CultureInfo.InvariantCulture, $"${ledger.Earnings} / ${day.Plan.Target}") + (newBest ? " *" : string.Empty);
+        soldFor.text = Money(ledger.SoldCash);
+        spent.text = Money(ledger.ShopSpent);
+        earnings.text = Money(ledger.Earnings) + " / " + Money(day.Plan.Target) + (newBest ? " *" : string.Empty);
         accuracy.text = Number(ledger.Accuracy) + "%";
         bestDay.text = Number(ShiftRecords.BestDay);
         nextDayButton.SetActive(day.mode == PlayMode.Shift && day.Passed);
@@ -68,4 +68,7 @@ public class DayReportPanel : Component
     private void Replay() => Engine.Scenes.LoadScene(SceneOrder.Play);
 
     private static string Number(int value) => value.ToString(CultureInfo.InvariantCulture);
+
+    /// <summary>"$250", or "-$250" for a loss.</summary>
+    public static string Money(int value) => (value < 0 ? "-$" : "$") + Math.Abs((long)value).ToString(CultureInfo.InvariantCulture);
 }

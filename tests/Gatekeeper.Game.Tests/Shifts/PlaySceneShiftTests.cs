@@ -44,7 +44,7 @@ public sealed class PlaySceneShiftTests : IDisposable
         Assert.Equal(6, first.Count);
         Assert.Equal(("6", "0"), (report.approved.text, report.rejected.text));
         Assert.Equal(Day.Ledger.Earnings, Prefs.GetInt(Wallet.CashKey));
-        Assert.Equal($"${Day.Ledger.Earnings} / $2400", report.earnings.text);
+        Assert.Equal(DayReportPanel.Money(Day.Ledger.Earnings) + " / $2400", report.earnings.text);
         Assert.Equal(6, int.Parse(report.right.text) + int.Parse(report.wrong.text));
         Assert.Equal((false, true, true), (report.nextDayButton.activeSelf, report.retryButton.activeSelf, report.loseAdPoint.activeSelf));
         Assert.Equal(LocalizedText.Of(DayReportPanel.FailedTitle).Replace("{0}", "1"), report.title.text);

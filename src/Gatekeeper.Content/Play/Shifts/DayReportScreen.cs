@@ -46,13 +46,14 @@ public static class DayReportScreen
         report.accuracy = Row(ShiftTexts.AccuracyRow);
         report.bestDay = Row(ShiftTexts.BestDayRow);
 
-        var next = HudWidgets.Button(window, NextDayName, Anchors.Bottom, new Vector2(-360f, -40f), ButtonSize, HudColors.ApproveGreen, ShiftTexts.NextDay, 48f);
+        // NEXT DAY and RETRY share the left place: a day offers one of them.
+        var next = HudWidgets.Button(window, NextDayName, Anchors.Bottom, new Vector2(-190f, -40f), ButtonSize, HudColors.ApproveGreen, ShiftTexts.NextDay, 48f);
         next.onClick.AddPersistentListener(report, nameof(DayReportPanel.NextDay));
         report.nextDayButton = next.sceneObject;
-        var retry = HudWidgets.Button(window, RetryName, Anchors.Bottom, new Vector2(0f, -40f), ButtonSize, HudColors.RestartOrange, ShiftTexts.Retry, 48f);
+        var retry = HudWidgets.Button(window, RetryName, Anchors.Bottom, new Vector2(-190f, -40f), ButtonSize, HudColors.RestartOrange, ShiftTexts.Retry, 48f);
         retry.onClick.AddPersistentListener(report, nameof(DayReportPanel.Retry));
         report.retryButton = retry.sceneObject;
-        var home = HudWidgets.Button(window, HomeName, Anchors.Bottom, new Vector2(360f, -40f), ButtonSize, HudColors.ActionBlue, ShiftTexts.Home, 48f);
+        var home = HudWidgets.Button(window, HomeName, Anchors.Bottom, new Vector2(190f, -40f), ButtonSize, HudColors.ActionBlue, ShiftTexts.Home, 48f);
         home.onClick.AddPersistentListener(report, nameof(DayReportPanel.Home));
 
         var lose = panel.CreateChild("LoseAdPoint");
