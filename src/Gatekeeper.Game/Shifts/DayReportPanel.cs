@@ -16,7 +16,8 @@ public class DayReportPanel : Component
 {
     public const string PassedTitle = "DAY {0} DONE";
     public const string FailedTitle = "DAY {0} FAILED";
-    public const string DailyTitle = "DAILY SHIFT";
+    public const string DailyPassedTitle = "DAILY SHIFT DONE";
+    public const string DailyFailedTitle = "DAILY SHIFT FAILED";
 
     public TextLabel title = null!;
     public TextLabel approved = null!;
@@ -39,7 +40,7 @@ public class DayReportPanel : Component
     public void Show(ShiftDay day, bool newBest)
     {
         var ledger = day.Ledger;
-        var template = day.mode == PlayMode.Daily ? DailyTitle : day.Passed ? PassedTitle : FailedTitle;
+        var template = day.mode == PlayMode.Daily ? (day.Passed ? DailyPassedTitle : DailyFailedTitle) : day.Passed ? PassedTitle : FailedTitle;
         title.text = LocalizedText.Of(template).Replace("{0}", Number(day.Plan.Day), StringComparison.Ordinal);
         approved.text = Number(ledger.Approved);
         rejected.text = Number(ledger.Rejected);
