@@ -1,8 +1,10 @@
 #!/usr/bin/env bash
 # Checks the players' archives as a player gets them. The linux-x64 one is unpacked into an empty
 # folder and run there with no .NET on the PATH, DOTNET_ROOT unset and a fresh home folder:
-# --version, a headless autoplay minute (its summary read), then a few seconds in a virtual
-# display from the splash to the menu, with a screenshot (kept as dist/release-check-menu.png).
+# --version, a headless autoplay minute (its summary read) and a headless monkey run, which reach
+# what the trimmed build must have kept (operations, hooks and fields found by name, the host's
+# methods, the settings files read by reflection), then a few seconds in a virtual display from
+# the splash to the menu, with a screenshot (kept as dist/release-check-menu.png).
 # The other archives are checked for their files: the executable, the window library's native
 # file for that system, the runtime, the assets, the README and the licences.
 #
@@ -44,14 +46,20 @@ game=$sandbox/gatekeeper-$version-linux-x64
 printed=$(as_player "$game/gatekeeper" --version)
 [ "$printed" = "gatekeeper $version" ] || fail "--version printed '$printed', not 'gatekeeper $version'"
 
+# The development host's settings file, read by reflection, in the players' folder.
+mkdir -p "$sandbox/home/.config/gatekeeper"
+printf '{\n  // no waiting on ads\n  "adSeconds": 0,\n}\n' > "$sandbox/home/.config/gatekeeper/devhost.json"
 summary=$(as_player "$game/gatekeeper" --headless --scene Play --autoplay --seconds 60 --seed 1 2>"$sandbox/headless.log") \
   || { cat "$sandbox/headless.log" >&2; fail "the headless run failed"; }
 echo "release-check: headless: $summary"
-jq -e --arg v "$version" '.version == $v and .stop == "seconds" and .frames == 3600 and .errors == 0
+jq -e --arg v "$version" '.version == $v and .stop == "seconds" and .frames == 3600 and .errors == 0 and .warnings == 0
   and .scene == "Play" and .figures.autoplayDecisions > 0 and .figures.rightVerdicts == .figures.autoplayDecisions' \
   <<<"$summary" >/dev/null || fail "the headless summary is not a clean minute of play"
 prefs=$sandbox/home/.config/gatekeeper/preferences.json
 [ -f "$prefs" ] || fail "the run kept no preferences in $prefs"
+as_player "$game/gatekeeper" --headless --monkey --seed 1 --frames 20000 >/dev/null 2>"$sandbox/monkey.log" \
+  || { tail -n 5 "$sandbox/monkey.log" >&2; fail "the monkey run failed"; }
+echo "release-check: headless monkey run of 20000 frames passed"
 
 shot=$sandbox/menu.png
 summary=$(xvfb-run -a -s "-screen 0 1280x720x24" env -u DOTNET_ROOT -u DOTNET_ROOT_X64 -u XDG_CONFIG_HOME -u GATEKEEPER_PREFS \

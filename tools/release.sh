@@ -30,7 +30,8 @@ for rid in "${rids[@]}"; do
   echo "release: $rid"
   out=$build/$rid/gatekeeper
   extra=()
-  [ "$rid" = linux-x64 ] && extra+=(-p:PublishReadyToRun=true)
+  # Compiled ahead of time as one image with the runtime, so the start compiles the fewest methods.
+  [ "$rid" = linux-x64 ] && extra+=(-p:PublishReadyToRun=true -p:PublishReadyToRunComposite=true)
   dotnet publish src/Gatekeeper.Desktop -c Release -r "$rid" --self-contained --artifacts-path "$build/artifacts" \
     -p:AheadOfTime=false -p:PublishTrimmed=true -p:GatekeeperRelease=true -p:Version="$version" \
     -p:DebugType=none -p:DebugSymbols=false "${extra[@]}" -o "$out" -v quiet -nologo

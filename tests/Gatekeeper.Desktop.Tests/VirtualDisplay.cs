@@ -62,7 +62,7 @@ public sealed class VirtualDisplay : IDisposable
         Tools.Run(Tools.Find("xdotool") ?? throw new InvalidOperationException("xdotool is not installed."), Environment, args);
 
     /// <summary>Waits until the game's window is shown on this display; returns its id.</summary>
-    public string GameWindow() => Xdotool("search", "--sync", "--onlyvisible", "--name", "^Gatekeeper( \\(.*\\))?$").Split('\n')[0].Trim();
+    public string GameWindow() => Xdotool("search", "--sync", "--onlyvisible", "--name", "^Gatekeeper( [0-9][^ ]*)?( \\(.*\\))?$").Split('\n')[0].Trim();
 
     public void Dispose()
     {

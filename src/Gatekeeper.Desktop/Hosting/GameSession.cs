@@ -49,7 +49,7 @@ public sealed class GameSession
             HostSettings = hostSettings ?? DevHostSettings.Load(DevHostSettings.DefaultPath(Engine.Preferences.FilePath), Engine.Log);
             DevelopmentHost.Install(Engine, HostSettings);
         }
-        ExternalLinks.Of(Engine).opener = new XdgLinkOpener();
+        ExternalLinks.Of(Engine).opener = new SystemLinkOpener();
         SceneCatalog.RegisterAll(Engine);
         if (options.Autoplay) AutoplayBot.Start(Engine);
         if (options.AutoplayLeave is { } roundSeconds) AutoplayLeaver.Start(Engine, roundSeconds);

@@ -16,7 +16,7 @@ public sealed class ControlsList(KeyBindings bindings, IReadOnlyList<GestureRow>
     private static readonly (string Keys, string Action)[] Pointer =
     [
         ("right mouse button held", "look around  环顾"),
-        ("left mouse button", "the UI; off it: TAKE, USE, or hold FIRE  点击界面 / 拿取 / 使用 / 开火"),
+        ("left mouse button", "the UI; off it: TAKE, or hold FIRE  点击界面 / 拿取 / 开火"),
         ("right button, captured", "throw what you hold (THROW)  扔出"),
         ("Esc", "also frees a captured pointer  同时释放鼠标"),
         ("game pad", PadLine()),

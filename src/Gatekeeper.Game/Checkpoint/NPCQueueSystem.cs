@@ -211,7 +211,7 @@ public class NPCQueueSystem : Singleton<NPCQueueSystem>
         PlaySound(SoundManager.Instance.rejectSound);
         removed.isRejected = true;
         npcList.Remove(removed);
-        Destroy(removed.sceneObject);
+        removed.RemoveFromScene();
         ShiftDay.Running?.Ledger.RemovedUnjudged();
         // The removed character's red rows must not mix with the next one's.
         RulesSystem.Instance.ResetRuleBoard();

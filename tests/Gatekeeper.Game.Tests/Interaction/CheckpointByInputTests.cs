@@ -63,6 +63,8 @@ public sealed class CheckpointByInputTests : IDisposable
         Assert.NotEqual(ContrabandScanner.HiddenText, scanner.answer.text);
         Assert.Contains(SoundBank.Beep.name, booth.Recorder.Started);
         booth.Tap(booth.ThrowTool);
+        // The scanner flies out past the stamps: reach for one once it has gone by.
+        booth.Host.AdvanceSeconds(1f);
 
         // Stamp the rejection.
         booth.LookTowards(BoothFixture.CentreOf(booth.Tool(CounterStamps.RejectName)));

@@ -78,6 +78,15 @@ public sealed class AutoplayBot : Component
 
     public int CoversClosed => Inspector.CoversClosed;
 
+    /// <summary>Presses of the player's buttons that no button took.</summary>
+    public int LostPresses => Inspector.LostPresses;
+
+    public int WrongTargets => Inspector.WrongTargets;
+
+    public int BinThrows => Inspector.BinThrows;
+
+    public int ThrowsMissed => Inspector.ThrowsMissed;
+
     private BotInspector Inspector => inspector ??= new BotInspector(Engine);
 
     private BotShifts Shifts => shifts ??= new BotShifts(Engine);
@@ -105,6 +114,10 @@ public sealed class AutoplayBot : Component
         engine.Summary.Publish("replays", () => bot.Replays);
         engine.Summary.Publish("coverSeconds", () => MathF.Round(bot.CoveredSeconds, 2));
         engine.Summary.Publish("coversClosed", () => bot.CoversClosed);
+        engine.Summary.Publish("lostPresses", () => bot.LostPresses);
+        engine.Summary.Publish("wrongTargets", () => bot.WrongTargets);
+        engine.Summary.Publish("binThrows", () => bot.BinThrows);
+        engine.Summary.Publish("throwsMissed", () => bot.ThrowsMissed);
         engine.Summary.Publish("wallet", () => engine.Preferences.GetInt(Wallet.CashKey));
         bot.Shifts.Publish();
         return bot;

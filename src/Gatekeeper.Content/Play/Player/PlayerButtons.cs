@@ -25,9 +25,6 @@ public sealed class PlayerButtons(Engine engine)
     private SettingsPanel? settings;
     private Button? resume;
 
-    /// <summary>Clicks TAKE if it is shown, else USE; true if one was clicked.</summary>
-    public bool Take() => TakeProp() || Use();
-
     /// <summary>Clicks USE if it is shown; true if it was clicked.</summary>
     public bool Use() => Click(Hud()?.actionPickButton);
 

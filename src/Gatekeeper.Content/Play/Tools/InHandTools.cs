@@ -1,4 +1,5 @@
 using System.Numerics;
+using Gatekeeper.Content.Building;
 using Gatekeeper.Content.Play.Player;
 using Gatekeeper.Content.Play.Sound;
 using Gatekeeper.Game.EconomyUi;
@@ -14,7 +15,7 @@ namespace Gatekeeper.Content.Play.Tools;
 /// <summary>
 /// What the inspector's right hand holds, each switched off until taken: the five tools and the
 /// two stamps, held pointing along the view. The scanner carries its contraband scanner, the
-/// trimmer its clippings, the automatic gun its shot sound and muzzle. The gun's place for the
+/// trimmer its clippings and its reach, the automatic gun its shot sound and muzzle. The gun's place for the
 /// hands (<see cref="DetectionSystem.GunPos"/>) lies beside them under the camera, and the shot
 /// templates are made here too; everything is wired into the detection and the player manager.
 /// </summary>
@@ -33,6 +34,11 @@ public static class InHandTools
 
     private const float ScannerReach = 5f;
 
+    /// <summary>The trimmer works on a character this close to the eyes: from the counter, not from the back of the booth.</summary>
+    public const float TrimmerReach = 2.5f;
+
+    private const float TrimmerCastRadius = 0.1f;
+
     public const string AnswerName = "Answer";
 
     // Beside the lamp, toward the middle of the view, where it stays in sight however the hand sways.
@@ -48,6 +54,7 @@ public static class InHandTools
         detection.scannerTester = Held(rightHand, ToolRack.ScannerName, straight, ToolModels.Scanner).AddComponent<ScannerTester>();
         Scanning(detection.scannerTester.sceneObject);
         detection.hairtrimmer = Held(rightHand, ToolRack.HairTrimmerName, straight, ToolModels.HairTrimmer).AddComponent<HairTrimmerInHand>();
+        Reaching(detection.hairtrimmer, TrimmerReach);
         detection.BeardSprayGun = Held(rightHand, ToolRack.BeardSprayName, straight, ToolModels.BeardSpray).AddComponent<BeardSprayGun>();
         detection.WaterGun = Held(rightHand, ToolRack.WaterGunName, straight, ToolModels.WaterGun).AddComponent<WaterGun>();
         var gun = Held(rightHand, ToolRack.AutoGunName, straight, ToolModels.AutoGun);
@@ -81,6 +88,13 @@ public static class InHandTools
         foreach (var part in held.GetComponentsInChildren<Transform>(includeInactive: true)) part.sceneObject.layer = PlayLayers.Player;
         held.SetActive(false);
         return held;
+    }
+
+    private static void Reaching(InHandDetector tool, float reach)
+    {
+        SceneFieldWriter.Set(tool, "castDistance", reach);
+        SceneFieldWriter.Set(tool, "castRadius", TrimmerCastRadius);
+        SceneFieldWriter.Set(tool, "targetLayer", Platform.Physics.LayerMask.Of(PlayLayers.Character));
     }
 
     private static void Scanning(SceneObject scanner)
