@@ -69,7 +69,7 @@ public sealed class LessonCoach : Component
     {
         if (Game.Shifts.Lesson.IsDone)
         {
-            Skip();
+            Lesson = Game.Shifts.Lesson.Start(showsContraband: false);
             return true;
         }
         if (queue.CurrentCharacter is not { HasArrivedToPose: true } first) return false;
