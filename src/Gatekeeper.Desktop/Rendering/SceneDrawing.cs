@@ -171,6 +171,7 @@ public sealed class SceneDrawing : IDisposable
         GatherContactShadows(registry);
         GatherOutlines(registry, camera, screenHeight);
         GatherParticles(registry);
+        solids.SortFrontToBack(viewer);
         var shapes = solids.Upload();
         shapes |= decals.Upload();
         shapes |= outlines.Upload();

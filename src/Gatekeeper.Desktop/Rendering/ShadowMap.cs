@@ -28,6 +28,12 @@ public sealed unsafe class ShadowMap : IDisposable
 
     public int Size { get; }
 
+    /// <summary>
+    /// Filtered lookups a shaded pixel takes: four for the fine map (HIGH's, where a graphics card
+    /// has the time), one for the coarser one (MEDIUM's, drawn in software where each costs).
+    /// </summary>
+    public int Taps => Size >= DefaultSize ? 4 : 1;
+
     public uint DepthTexture { get; }
 
     /// <summary>World to the sun's clip space (row vectors) of the map as last drawn.</summary>
