@@ -53,6 +53,9 @@ public static class WindowLoop
         var runner = feed.Runner;
         var limits = feed.Limits;
         using var frame = new FrameRenderer(engine, feed.Input!, gestures, atlas, window.HoldToDrawableSize, options.VSync);
+        // The font's pixels, freed once on the graphics card, go back now: a run of frames that
+        // allocate nothing may never bring the collection that would return them.
+        GC.Collect();
         startup.Mark("renderer");
         // Sound and drawing are ready before the scene's objects wake up.
         session.Start(options.Scene);
