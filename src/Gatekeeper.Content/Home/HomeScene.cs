@@ -1,5 +1,5 @@
 using Gatekeeper.Content.Play.Sound;
-using Gatekeeper.Game.EconomyUi;
+using Gatekeeper.Game;
 using Gatekeeper.Platform.Loop;
 
 namespace Gatekeeper.Content.Home;

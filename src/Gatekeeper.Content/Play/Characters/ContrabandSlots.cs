@@ -18,11 +18,13 @@ namespace Gatekeeper.Content.Play.Characters;
 /// </summary>
 internal static class ContrabandSlots
 {
-    /// <summary>Items are modelled at hand size; this makes them read from the booth.</summary>
-    private const float ItemScale = 1.25f;
+    /// <summary>Items are modelled at hand size; this makes every kind read from the booth's corner at 1280x720.</summary>
+    private const float ItemScale = 1.6f;
 
     private static readonly Vector3 Hand = new(0f, -Proportions.HandDrop - 0.04f, 0.045f);
-    private static readonly Vector3 Pocket = new(0.085f, -0.1f, 0.02f);
+    // On the front of the thigh just below the hip, clear of trousers and most of a skirt, facing
+    // the booth; toward the middle, so it never stands between the booth and what a hand holds.
+    private static readonly Vector3 Pocket = new(-0.04f, -0.12f, 0.15f);
 
     public static SceneObject[] RightHand(CharacterSkeleton skeleton) => Slot(skeleton.RightArm, "Right hand", Hand,
         [(ContrabandKinds.Pistol, default), (ContrabandKinds.Knife, default), (ContrabandKinds.Bottle, default)], HarmlessItems.Phone);
@@ -31,10 +33,10 @@ internal static class ContrabandSlots
         [(ContrabandKinds.CashBundle, new Vector3(0f, 0f, 90f)), (ContrabandKinds.Cigarettes, default), (ContrabandKinds.Grenade, default)], HarmlessItems.Keys);
 
     public static SceneObject[] RightPocket(CharacterSkeleton skeleton) => Slot(skeleton.RightLeg, "Right pocket", Pocket,
-        [(ContrabandKinds.Pills, default), (ContrabandKinds.Ammunition, new Vector3(0f, 90f, 0f)), (ContrabandKinds.Knife, new Vector3(-80f, 0f, 0f))], HarmlessItems.Wallet);
+        [(ContrabandKinds.Pills, default), (ContrabandKinds.Ammunition, default), (ContrabandKinds.Knife, new Vector3(90f, 0f, 90f))], HarmlessItems.Wallet);
 
     public static SceneObject[] LeftPocket(CharacterSkeleton skeleton) => Slot(skeleton.LeftLeg, "Left pocket", Pocket * new Vector3(-1f, 1f, 1f),
-        [(ContrabandKinds.CashBundle, new Vector3(0f, 90f, 90f)), (ContrabandKinds.Cigarettes, new Vector3(0f, 90f, 0f)), (ContrabandKinds.Pills, default)], HarmlessItems.Phone);
+        [(ContrabandKinds.CashBundle, new Vector3(0f, 90f, 90f)), (ContrabandKinds.Cigarettes, default), (ContrabandKinds.Pills, default)], HarmlessItems.Phone);
 
     public static SceneObject[] Tummy(CharacterSkeleton skeleton) => Slot(skeleton.Figure, "Tummy", new Vector3(0f, 1.02f, 0.15f),
         [(ContrabandKinds.Pistol, new Vector3(-90f, 0f, 0f)), (ContrabandKinds.Grenade, default), (ContrabandKinds.Ammunition, default)], HarmlessItems.Wallet);
