@@ -118,8 +118,6 @@ public sealed class AutoplayBot : Component
         engine.Summary.Publish("wrongTargets", () => bot.WrongTargets);
         engine.Summary.Publish("binThrows", () => bot.BinThrows);
         engine.Summary.Publish("throwsMissed", () => bot.ThrowsMissed);
-        engine.Summary.Publish("rightVerdicts", () => Queue(engine)?.RightVerdicts);
-        engine.Summary.Publish("wrongVerdicts", () => Queue(engine)?.WrongVerdicts);
         engine.Summary.Publish("wallet", () => engine.Preferences.GetInt(Wallet.CashKey));
         bot.Shifts.Publish();
         return bot;
@@ -163,6 +161,4 @@ public sealed class AutoplayBot : Component
         if (pressedPlay || Time.time - sceneSeenAt < InspectSeconds || menu.PlayBtn is not { } play || !play) return;
         pressedPlay = play.Click();
     }
-
-    private static NPCQueueSystem? Queue(Engine engine) => engine.Scenes.FindFirst<NPCQueueSystem>();
 }

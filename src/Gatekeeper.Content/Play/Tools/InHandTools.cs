@@ -6,6 +6,7 @@ using Gatekeeper.Game.EconomyUi;
 using Gatekeeper.Game.Interaction;
 using Gatekeeper.Platform.Audio;
 using Gatekeeper.Platform.Core;
+using Gatekeeper.Platform.Effects;
 using Gatekeeper.Platform.Loop;
 using Gatekeeper.Platform.Mathematics;
 using Gatekeeper.Platform.UI;
@@ -15,8 +16,9 @@ namespace Gatekeeper.Content.Play.Tools;
 /// <summary>
 /// What the inspector's right hand holds, each switched off until taken: a copy of every tool of
 /// the <see cref="ToolTable"/> and the two stamps, held pointing along the view. Each tool's in-hand
-/// behaviour is here: the scanner carries its contraband scanner, the trimmer its reach, the
-/// automatic gun its shot sound and muzzle. The gun's place for the hands
+/// behaviour is here: the scanner carries its contraband scanner, the trimmer its clippings and
+/// its reach, the beard spray and the water gun their reach and spray, the automatic gun its shot
+/// sound and muzzle. The gun's place for the hands
 /// (<see cref="DetectionSystem.GunPos"/>) lies beside them under the camera, and the shot
 /// templates are made here too; everything is wired into the detection (its tool table among it)
 /// and the player manager.
@@ -41,11 +43,24 @@ public static class InHandTools
 
     private const float TrimmerCastRadius = 0.1f;
 
+    /// <summary>The water gun reaches the character at the window from the middle of the booth.</summary>
+    public const float WaterReach = 4f;
+
+    public const string SprayName = "Spray";
+
+    // The fronts of the spray can's nozzle and of the water gun's barrel, in the held tool's place.
+    private static readonly Vector3 SprayNozzle = new(0f, 0.115f, 0.04f);
+    private static readonly Vector3 WaterNozzle = new(0f, 0.012f, 0.17f);
+    private static readonly Color Water = new(0.55f, 0.8f, 1f, 0.85f);
+
+    // A burst's up is its direction: this turns it along the held tool, which points along the view.
+    private static readonly Quaternion AlongTheView = Quaternion.CreateFromAxisAngle(Vector3.UnitX, MathF.PI / 2f);
+
     public const string AnswerName = "Answer";
 
     // Beside the lamp, toward the middle of the view, where it stays in sight however the hand sways.
     private static readonly Vector3 AnswerPlace = new(-0.05f, 0.045f, 0.06f);
-    private const float AnswerSize = 0.016f;
+    private const float AnswerSize = 0.024f;
     private static readonly Color AnswerInk = new(1f, 0.95f, 0.8f);
 
     public static void Build(Engine engine, SceneObject camera, AnimationEvents hands, DetectionSystem detection, PlayerManager manager)
@@ -93,9 +108,23 @@ public static class InHandTools
         return detection.hairtrimmer;
     }
 
-    public static Component BeardSpray(SceneObject held, DetectionSystem detection) => detection.BeardSprayGun = held.AddComponent<BeardSprayGun>();
+    /// <summary>The in-hand beard spray, reaching as far as the trimmer, with its spray of dye.</summary>
+    public static Component BeardSpray(SceneObject held, DetectionSystem detection)
+    {
+        var spray = detection.BeardSprayGun = held.AddComponent<BeardSprayGun>();
+        Reaching(spray, TrimmerReach);
+        spray.spray = Nozzle(spray, SprayNozzle, spray.dye, speed: 2.5f, spread: 14f, gravity: 0.1f);
+        return spray;
+    }
 
-    public static Component WaterGun(SceneObject held, DetectionSystem detection) => detection.WaterGun = held.AddComponent<WaterGun>();
+    /// <summary>The in-hand water gun, reaching the window from the middle of the booth, with its jet.</summary>
+    public static Component WaterGun(SceneObject held, DetectionSystem detection)
+    {
+        var gun = detection.WaterGun = held.AddComponent<WaterGun>();
+        Reaching(gun, WaterReach);
+        gun.spray = Nozzle(gun, WaterNozzle, Water, speed: 7f, spread: 4f, gravity: 1f);
+        return gun;
+    }
 
     /// <summary>The in-hand automatic gun, with the detection's shot sound and muzzle on it.</summary>
     public static Component Gun(SceneObject held, DetectionSystem detection)
@@ -123,6 +152,23 @@ public static class InHandTools
         SceneFieldWriter.Set(tool, "castDistance", reach);
         SceneFieldWriter.Set(tool, "castRadius", TrimmerCastRadius);
         SceneFieldWriter.Set(tool, "targetLayer", Platform.Physics.LayerMask.Of(PlayLayers.Character));
+    }
+
+    private static ParticleSystem Nozzle(Component tool, Vector3 place, Color colour, float speed, float spread, float gravity)
+    {
+        var nozzle = tool.sceneObject.CreateChild(SprayName);
+        nozzle.transform.localPosition = place;
+        nozzle.transform.localRotation = AlongTheView;
+        var spray = nozzle.AddComponent<ParticleSystem>();
+        spray.playOnActivate = false;
+        spray.burstCount = 14;
+        spray.startColor = colour;
+        spray.startSize = 0.02f;
+        spray.startSpeed = speed;
+        spray.spreadAngle = spread;
+        spray.lifetime = 0.5f;
+        spray.gravityModifier = gravity;
+        return spray;
     }
 
     private static void Scanning(SceneObject scanner)
