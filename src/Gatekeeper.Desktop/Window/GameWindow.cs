@@ -1,3 +1,4 @@
+using Gatekeeper.Desktop.Hosting;
 using Gatekeeper.Desktop.Input;
 using Gatekeeper.Desktop.Rendering;
 using Gatekeeper.Game.Settings;
@@ -14,7 +15,7 @@ namespace Gatekeeper.Desktop.Window;
 /// and as large as it last was (put back onto a display that is there), follows the "fullScreen"
 /// setting (borderless full screen) from frame to frame, and stores its place when it closes.
 /// </summary>
-public sealed class GameWindow : IDisposable
+public sealed class GameWindow : IDisposable, IWindowSizes
 {
     public const int DefaultWidth = 1280;
     public const int DefaultHeight = 720;
@@ -75,6 +76,23 @@ public sealed class GameWindow : IDisposable
 
     /// <summary>The largest size the window is allowed, from the graphics context's limits.</summary>
     public (int Width, int Height) MaxSize { get; }
+
+    /// <summary>A size held to <see cref="MaxSize"/> and to the largest display there is; at least 1 by 1.</summary>
+    public (int Width, int Height) Fit(int width, int height)
+    {
+        // A display that reports no size does not count; with none at all the driver's limit is the only one.
+        var shown = Displays().Where(d => d.Width > 0 && d.Height > 0).ToList();
+        var widest = Math.Min(MaxSize.Width, shown.Count > 0 ? shown.Max(d => d.Width) : int.MaxValue);
+        var tallest = Math.Min(MaxSize.Height, shown.Count > 0 ? shown.Max(d => d.Height) : int.MaxValue);
+        return (Math.Clamp(width, 1, widest), Math.Clamp(height, 1, tallest));
+    }
+
+    /// <summary>Asks for a size, held to <see cref="Fit"/>: a request beyond what the display or the driver takes never reaches them.</summary>
+    public void Resize(int width, int height)
+    {
+        var (fitWidth, fitHeight) = Fit(width, height);
+        Raylib.SetWindowSize(fitWidth, fitHeight);
+    }
 
     /// <summary>The displays there are now, in the desktop's pixels.</summary>
     public static IReadOnlyList<WindowBounds> Displays()

@@ -49,7 +49,7 @@ public static class WindowLoop
         if (audio is not null) AudioSystem.Of(engine).Backend = audio;
         startup.Mark("audio");
         var feed = feedFor(session);
-        feed.Attach(new PlayerInput(new DesktopInput(engine, window.Keys, new RaylibPadSource())), Raylib.SetWindowSize);
+        feed.Attach(new PlayerInput(new DesktopInput(engine, window.Keys, new RaylibPadSource())), window);
         var runner = feed.Runner;
         var limits = feed.Limits;
         using var frame = new FrameRenderer(engine, feed.Input!, atlas, window.HoldToDrawableSize);
