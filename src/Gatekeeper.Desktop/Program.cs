@@ -104,7 +104,7 @@ public static class Program
         result = result with { StopReason = feed.StopReason(result.StopReason), Probes = feed.Probes };
         var summary = building.Result.Summary(result);
         Console.WriteLine(summary);
-        if (feed.Finish(result, summary) is not { } failure) return 0;
+        if (feed.Finish(result, summary) is not { } failure) return result.StopReason == WindowLoop.DisplayLostStop ? ExitFailed : 0;
         Console.Error.WriteLine("gatekeeper: " + LogText.Clean(failure));
         return ExitFailed;
     }

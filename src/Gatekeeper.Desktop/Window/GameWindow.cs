@@ -24,6 +24,7 @@ public sealed class GameWindow : IDisposable, IWindowSizes
     private readonly X11Display? x11;
     private PreferenceStore? preferences;
     private WindowBounds windowed;
+    private bool windowGone;
 
     public const string Title = "Gatekeeper";
 
@@ -46,6 +47,8 @@ public sealed class GameWindow : IDisposable, IWindowSizes
             throw;
         }
         x11?.FindOwnWindow();
+        // From now on a refused request is a line of the log and a lost connection ends the run as a closed window does.
+        if (x11 is not null) DisplayErrors.Install(x11.Connection);
         var limits = GraphicsLimits.MaxDrawableSize();
         MaxSize = limits ?? (int.MaxValue, int.MaxValue);
         // A window manager keeps to this; a resize that ignores it is undone before the next drawing.
@@ -58,6 +61,12 @@ public sealed class GameWindow : IDisposable, IWindowSizes
     }
 
     public bool CloseRequested => Raylib.WindowShouldClose();
+
+    /// <summary>What took the window away, when another program closed it or the display went ("the window was closed by another program"); null while it is there.</summary>
+    public string? Lost => DisplayErrors.Lost ?? (windowGone ? "the window was closed by another program" : null);
+
+    /// <summary>The connection to the display itself is gone: nothing more can be asked of it.</summary>
+    public static bool DisplayLost => DisplayErrors.Lost is not null;
 
     /// <summary>
     /// Keeps <paramref name="surface"/> at the window's size from now on and, given <paramref name="settings"/>,
@@ -122,13 +131,21 @@ public sealed class GameWindow : IDisposable, IWindowSizes
     /// </summary>
     public void HoldToDrawableSize()
     {
-        if (x11 is not null && x11.TryGetWindowSize(out var width, out var height) && (width > MaxSize.Width || height > MaxSize.Height))
-            Raylib.SetWindowSize(Math.Min(width, MaxSize.Width), Math.Min(height, MaxSize.Height));
+        if (x11 is null || DisplayLost) return;
+        if (!x11.TryGetWindowSize(out var width, out var height))
+        {
+            // A window found before and no longer there was destroyed by another program.
+            windowGone |= x11.KnowsWindow;
+            return;
+        }
+        if (width > MaxSize.Width || height > MaxSize.Height) Raylib.SetWindowSize(Math.Min(width, MaxSize.Width), Math.Min(height, MaxSize.Height));
     }
 
     public void Dispose()
     {
-        if (preferences is not null) WindowPlacement.Store(preferences, IsFullScreen ? windowed : Current());
+        // A window that is gone has no place to store, and a dead connection takes no more requests.
+        if (preferences is not null && Lost is null) WindowPlacement.Store(preferences, IsFullScreen ? windowed : Current());
+        if (DisplayLost) return;
         Raylib.CloseWindow();
         x11?.Dispose();
     }
