@@ -147,6 +147,8 @@ public sealed class GeneratedInputTests : IDisposable
 
     private static void AssertReadsOrRefuses(string path, string key)
     {
+        // Whether the head fits is asked before anything else, on any file at the cache's place.
+        _ = FontAtlasCache.Fits(null, path);
         var read = FontAtlasCache.TryRead(path, key, out var problem);
         Assert.True(read is null != (problem is null), $"atlas {read is not null}, problem {problem}");
     }
