@@ -5,6 +5,7 @@ using Gatekeeper.Content.Play.Sound;
 using Gatekeeper.Content.Showcase;
 using Gatekeeper.Content.Start;
 using Gatekeeper.Game.Localization;
+using Gatekeeper.Game.Settings;
 using Gatekeeper.Platform.Loop;
 
 namespace Gatekeeper.Content;
@@ -28,10 +29,12 @@ public static class SceneCatalog
     /// <summary>The scenes' names in the order they are registered; the first is where a run begins.</summary>
     public static IReadOnlyList<string> Names { get; } = Array.ConvertAll(Scenes, scene => scene.Name);
 
+    /// <summary>Registers the scenes and templates on <paramref name="engine"/>, which from then on puts the player's settings into effect every frame.</summary>
     public static void RegisterAll(Engine engine)
     {
         foreach (var (buildIndex, name, build) in Scenes) engine.Scenes.Register(buildIndex, name, _ => build(engine));
         HostTemplates.Register(engine);
+        SettingsApplier.Of(engine);
     }
 
     /// <summary>Makes what the scenes share before the first of them loads (the localization table's reader, the synthesised sounds); safe on another thread.</summary>

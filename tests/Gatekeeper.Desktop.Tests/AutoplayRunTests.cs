@@ -95,6 +95,11 @@ public sealed class AutoplayRunTests
         var figures = root.GetProperty("figures");
         Assert.Equal("Start,Home,Play", figures.GetProperty("scenesVisited").GetString());
         Assert.Equal("Play", root.GetProperty("scene").GetString());
+        // The summary names the cues heard, counted where the sounds are played.
+        var sounds = figures.GetProperty("sounds");
+        Assert.True(sounds.GetProperty("click").GetInt32() > 0, sounds.GetRawText());
+        Assert.Equal(1, sounds.GetProperty("music").GetInt32());
+        Assert.True(sounds.GetProperty("stamp").GetInt32() >= figures.GetProperty("stamps").GetInt32(), sounds.GetRawText());
         Assert.InRange(figures.GetProperty("autoplayDecisions").GetInt32(), 3, 40);
         Assert.Equal(0, figures.GetProperty("wrongVerdicts").GetInt32());
         Assert.Equal(0, root.GetProperty("errors").GetInt32());

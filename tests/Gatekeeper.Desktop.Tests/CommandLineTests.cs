@@ -14,11 +14,14 @@ public sealed class CommandLineTests
         { ["--seed", "-7", "--prefs", "/tmp/p.json"], new LaunchOptions { Seed = -7, Prefs = "/tmp/p.json" } },
         { ["--no-vsync", "--bench-bare-loop", "--frames", "5"], new LaunchOptions { VSync = false, BenchBareLoop = true, Frames = 5 } },
         { ["--help", "--headless"], new LaunchOptions { Help = true, Headless = true } },
+        { ["--version", "--headless"], new LaunchOptions { Version = true, Headless = true } },
+        { ["--write-icon", "out/Gatekeeper.ICNS", "--headless"], new LaunchOptions { WriteIcon = "out/Gatekeeper.ICNS", Headless = true } },
         { ["--font", "fonts/other.ttf"], new LaunchOptions { Font = "fonts/other.ttf" } },
         { ["--autoplay", "--autoplay-leave", "12.5"], new LaunchOptions { Autoplay = true, AutoplayLeave = 12.5f } },
         { ["--headless", "--monkey", "--frames", "9", "--record", "run.jsonl"], new LaunchOptions { Headless = true, Monkey = true, Frames = 9, Record = "run.jsonl" } },
         { ["--replay=run.jsonl", "--headless"], new LaunchOptions { Replay = "run.jsonl", Headless = true } },
         { ["--autoplay", "--probe-every", "60"], new LaunchOptions { Autoplay = true, ProbeEvery = 60f } },
+        { ["--dev", "--monkey"], new LaunchOptions { Development = true, Monkey = true } },
     };
 
     [Theory]
@@ -50,6 +53,8 @@ public sealed class CommandLineTests
     [InlineData(new[] { "--bench-bare-loop", "--scene", "Play" }, "takes no --headless, --scene")]
     [InlineData(new[] { "--bench-bare-loop", "--monkey" }, "--monkey, --record or --replay")]
     [InlineData(new[] { "--monkey=1" }, "takes no value")]
+    [InlineData(new[] { "--version=2" }, "takes no value")]
+    [InlineData(new[] { "--write-icon", "mark.ico" }, "a .png or an .icns file")]
     [InlineData(new[] { "--record", "" }, "non-empty")]
     [InlineData(new[] { "--probe-every", "0" }, "above 0")]
     [InlineData(new[] { "--replay", "r.jsonl", "--seed", "3" }, "cannot be combined with --seed")]

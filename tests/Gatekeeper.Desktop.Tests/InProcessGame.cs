@@ -10,18 +10,7 @@ internal static class InProcessGame
     {
         var output = new StringWriter();
         var errors = new StringWriter();
-        var (previousOut, previousError) = (Console.Out, Console.Error);
-        Console.SetOut(output);
-        Console.SetError(errors);
-        try
-        {
-            return (Program.Main(args), output.ToString(), errors.ToString());
-        }
-        finally
-        {
-            Console.SetOut(previousOut);
-            Console.SetError(previousError);
-        }
+        return (Program.Run(args, output, errors), output.ToString(), errors.ToString());
     }
 
     /// <summary>Runs the game, expects exit code 0 and returns its summary line.</summary>

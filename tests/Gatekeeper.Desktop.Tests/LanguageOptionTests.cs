@@ -1,6 +1,5 @@
 using Gatekeeper.Desktop.CommandLine;
 using Gatekeeper.Desktop.Hosting;
-using Gatekeeper.Game.Framework;
 using Gatekeeper.Game.Localization;
 using Gatekeeper.Platform.UI;
 
@@ -12,11 +11,7 @@ public sealed class LanguageOptionTests : IDisposable
 
     private string PrefsPath => Path.Combine(folder.FullName, "p.json");
 
-    public void Dispose()
-    {
-        Singleton2<CommonConst>.Instance.isChinesization = true;
-        folder.Delete(recursive: true);
-    }
+    public void Dispose() => folder.Delete(recursive: true);
 
     [Theory]
     [InlineData(new string[0], null)]

@@ -19,7 +19,7 @@ public sealed class PreferenceFileRunTests : IDisposable
 
         var summary = InProcessGame.Summary("--headless", "--autoplay", "--seconds", "120", "--seed", "3", "--host", "none", "--prefs", Prefs);
 
-        Assert.True(summary.GetProperty("figures").GetProperty("rightVerdicts").GetInt32() >= 4, summary.ToString());
+        Assert.True(summary.GetProperty("figures").GetProperty("autoplayDecisions").GetInt32() >= 4, summary.ToString());
         Assert.Equal(int.MaxValue, summary.GetProperty("figures").GetProperty("wallet").GetInt32());
         Assert.Equal(int.MaxValue, JsonNode.Parse(File.ReadAllText(Prefs))!["cash"]!["int"]!.GetValue<int>());
     }

@@ -62,7 +62,7 @@ public sealed class VirtualDisplay : IDisposable
         Tools.Run(Tools.Find("xdotool") ?? throw new InvalidOperationException("xdotool is not installed."), Environment, args);
 
     /// <summary>Waits until the game's window is shown on this display; returns its id.</summary>
-    public string GameWindow() => Xdotool("search", "--sync", "--onlyvisible", "--name", "^Gatekeeper( \\(.*\\))?$").Split('\n')[0].Trim();
+    public string GameWindow() => Xdotool("search", "--sync", "--onlyvisible", "--name", "^Gatekeeper( [0-9][^ ]*)?( \\(.*\\))?$").Split('\n')[0].Trim();
 
     /// <summary>Ends the server at once, as a crashed or killed one ends: its clients' connections break.</summary>
     public void Kill()

@@ -161,12 +161,12 @@ public sealed class WindowTests(DisplayFixture display) : IDisposable
         SkipWhen(display.InputUnavailableReason);
         File.WriteAllText(Path.Combine(folder.FullName, "devhost.json"), "{\"videoSeconds\": 0, \"adSeconds\": 0}");
 
-        using var game = Launch("--seconds", "17");
+        using var game = Launch("--seconds", "19");
         var window = display.Private!.GameWindow();
-        // After the splash: the menu's play button, the HUD's get-cash offer, the panel's video
+        // After the splash: the menu's play button, the mode panel's ENDLESS, the HUD's get-cash offer, the panel's video
         // button, the video's close button, the pause button and the pause panel's home button,
         // each at a point of the 1280x720 window after a wait in milliseconds.
-        (int Wait, int X, int Y)[] steps = [(4500, 640, 413), (1500, 1143, 163), (1000, 640, 410), (1500, 640, 488), (1000, 63, 57), (1000, 640, 403)];
+        (int Wait, int X, int Y)[] steps = [(4500, 640, 413), (1000, 640, 470), (1500, 1143, 163), (1000, 640, 410), (1500, 640, 488), (1000, 63, 57), (1000, 640, 403)];
         foreach (var (wait, x, y) in steps)
         {
             Thread.Sleep(wait);

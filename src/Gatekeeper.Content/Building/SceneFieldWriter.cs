@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Diagnostics.CodeAnalysis;
 using System.Reflection;
 using Gatekeeper.Platform.Core;
 
@@ -16,14 +17,15 @@ public static class SceneFieldWriter
     public static void Set(Component component, string fieldName, object? value)
     {
         var type = component.GetType();
-        var field = Fields.GetOrAdd((type, fieldName), key => Lookup(key.Item1, key.Item2))
+        if (!Fields.TryGetValue((type, fieldName), out var found)) found = Fields.GetOrAdd((type, fieldName), Lookup(type, fieldName));
+        var field = found
             ?? throw new ArgumentException($"{type.Name} has no scene field '{fieldName}'.", nameof(fieldName));
         if (value is not null && !field.FieldType.IsInstanceOfType(value))
             throw new ArgumentException($"{type.Name}.{fieldName} takes {field.FieldType.Name}, not {value.GetType().Name}.", nameof(value));
         field.SetValue(component, value);
     }
 
-    private static FieldInfo? Lookup(Type type, string fieldName)
+    private static FieldInfo? Lookup([DynamicallyAccessedMembers(DynamicallyAccessedMemberTypes.AllFields)] Type type, string fieldName)
     {
         for (var current = type; current is not null && current != typeof(Component); current = current.BaseType)
         {

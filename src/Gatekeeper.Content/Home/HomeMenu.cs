@@ -2,8 +2,10 @@ using System.Numerics;
 using Gatekeeper.Content.Play.Hud;
 using Gatekeeper.Content.Settings;
 using Gatekeeper.Game.EconomyUi;
+using Gatekeeper.Game.Framework;
 using Gatekeeper.Game.Localization;
 using Gatekeeper.Game.Settings;
+using Gatekeeper.Game.Shifts;
 using Gatekeeper.Platform.Core;
 using Gatekeeper.Platform.Loop;
 using Gatekeeper.Platform.UI;
@@ -13,14 +15,18 @@ namespace Gatekeeper.Content.Home;
 /// <summary>
 /// The main menu and its <see cref="MenuManager"/>: the title and its line at the top, the wallet
 /// in the top-right corner with the video button that earns cash under it, the play button in
-/// the middle with the music slider and the settings button under it, the privacy link in the
-/// bottom-left corner and the language switch (Chinese or English) in the bottom-right one. The
+/// the middle (it opens the mode panel) with the music slider and the settings button under it,
+/// the records button in the top-left corner, the privacy link in the bottom-left corner, the
+/// game's version at the foot and the language switch (Chinese or English) in the bottom-right one. The
 /// play button is the first control built, so a game pad's focus starts there.
 /// </summary>
 public static class HomeMenu
 {
     /// <summary>The menu's object, which receives the host's cash reward.</summary>
     public const string ObjectName = "MenuManager";
+
+    /// <summary>The label at the foot of the menu that shows the game's version.</summary>
+    public const string VersionName = "Version";
 
     public const string PrivacyPolicyLink = "https://example.com/privacy";
 
@@ -37,7 +43,6 @@ public static class HomeMenu
         HudWidgets.PlacedCaption(root, "Subtitle", Anchors.Top, new Vector2(0f, 280f), new Vector2(1200f, 70f), MenuTexts.Subtitle, 50f, HudColors.Ink);
 
         menu.PlayBtn = HudWidgets.Button(root, "PlayButton", Anchors.Centre, new Vector2(0f, 80f), new Vector2(560f, 160f), HudColors.ApproveGreen, MenuTexts.Play, 96f);
-        menu.PlayBtn.onClick.AddPersistentListener(menu, nameof(MenuManager.Play));
 
         var music = HudWidgets.Panel(root, "MusicRow", Anchors.Centre, new Vector2(0f, 280f), new Vector2(860f, 110f), HudColors.Raised);
         HudWidgets.PlacedCaption(music, "Caption", Anchors.TopLeft, new Vector2(36f, 0f), new Vector2(200f, 110f), MenuTexts.Music, 44f, HudColors.Ink, TextAlignment.MiddleLeft);
@@ -60,6 +65,15 @@ public static class HomeMenu
         var language = root.AddComponent<LanguageSwitch>();
         var toggle = HudWidgets.Button(root, "LanguageButton", Anchors.BottomRight, new Vector2(-40f, -40f), new Vector2(400f, 70f), HudColors.Raised, MenuTexts.Language, 36f, localized: false);
         toggle.onClick.AddPersistentListener(language, nameof(LanguageSwitch.Toggle));
+
+        // Right of the middle, clear of the desktop's key hint under it.
+        var version = HudWidgets.Area(root, "VersionArea", Anchors.Bottom, new Vector2(330f, -50f), new Vector2(300f, 50f));
+        HudWidgets.Text(version, VersionName, MenuTexts.VersionPrefix + GameVersion.Number, 30f, HudColors.Muted, TextAlignment.MiddleCenter);
+
+        var recordsButton = HudWidgets.Button(root, "RecordsButton", Anchors.TopLeft, new Vector2(40f, 30f), new Vector2(360f, 90f), HudColors.Raised, ModeTexts.Records, 40f);
+        // Over the rest of the menu, so an open one takes the pointer.
+        recordsButton.onClick.AddPersistentListener(RecordsScreen.Build(root), nameof(RecordsPanel.Open));
+        menu.PlayBtn.onClick.AddPersistentListener(ModeScreen.Build(root, menu), nameof(ModePanel.Open));
         return menu;
     }
 }

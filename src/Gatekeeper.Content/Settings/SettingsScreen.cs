@@ -1,6 +1,7 @@
 using System.Numerics;
 using Gatekeeper.Content.Home;
 using Gatekeeper.Content.Play.Hud;
+using Gatekeeper.Game.Host;
 using Gatekeeper.Game.Settings;
 using Gatekeeper.Platform.Core;
 using Gatekeeper.Platform.Loop;
@@ -10,8 +11,8 @@ namespace Gatekeeper.Content.Settings;
 
 /// <summary>
 /// The settings panel on a canvas of its own above the menu and the HUD, hidden until opened: on
-/// the left a row per setting (music, effects, look speed, invert look, field of view, full
-/// screen, language) with the reset and back buttons under them; on the right a row per gesture
+/// the left a row per entry of the settings table (<see cref="GameSettings.Rows"/>), then the
+/// language, with the reset and back buttons under them; on the right a row per gesture
 /// of the engine's key bindings, its caption and a button showing its keys, and the bindings'
 /// message under them. The rows share the height left for them, so a longer table still fits.
 /// </summary>
@@ -27,8 +28,10 @@ public static class SettingsScreen
     private const float LeftColumn = 50f;
     private const float RightColumn = 930f;
     private const float SettingTop = 140f;
-    private const float SettingStep = 100f;
-    private const float SettingHeight = 84f;
+    private const float SettingsHeight = 720f;
+    // The setting rows and the language share the height above the buttons, at most 100 apart.
+    private static readonly float SettingStep = MathF.Min(100f, SettingsHeight / (GameSettings.Rows.Count + 1));
+    private static readonly float SettingHeight = SettingStep * 0.84f;
     private const float KeysTop = 200f;
     private const float KeysHeight = 700f;
     private const float KeyRowMax = 42f;
@@ -39,16 +42,13 @@ public static class SettingsScreen
         root.AddComponent<Canvas>().sortingOrder = SortingOrder;
         var settings = root.AddComponent<SettingsPanel>();
         settings.panel = HudWidgets.Blocker(root, "SettingsPanel", HudColors.Dim);
+        // Each opening is an ad point.
+        settings.panel.AddComponent<JumpSceneOpenAD>().set = true;
         var window = HudWidgets.Panel(settings.panel, "Window", Anchors.Centre, Vector2.Zero, WindowSize, HudColors.Window);
         HudWidgets.PlacedCaption(window, "Title", Anchors.Top, new Vector2(0f, 24f), new Vector2(1000f, 90f), SettingsTexts.Title, 72f, HudColors.Gold);
 
-        (settings.music, settings.musicValue) = SliderRow(window, 0, "Music", SettingsTexts.Music);
-        (settings.effects, settings.effectsValue) = SliderRow(window, 1, "Effects", SettingsTexts.Effects);
-        (settings.sensitivity, settings.sensitivityValue) = SliderRow(window, 2, "Sensitivity", SettingsTexts.Sensitivity);
-        (settings.invertLook, settings.invertLookValue) = ToggleRow(window, 3, "InvertLook", SettingsTexts.InvertLook);
-        (settings.fieldOfView, settings.fieldOfViewValue) = SliderRow(window, 4, "FieldOfView", SettingsTexts.FieldOfView);
-        (settings.fullScreen, settings.fullScreenValue) = ToggleRow(window, 5, "FullScreen", SettingsTexts.FullScreen);
-        var language = Row(window, 6, "Language", SettingsTexts.Language);
+        SettingRows(window, settings, GameSettings.Rows);
+        var language = Row(window, GameSettings.Rows.Count, "Language", SettingsTexts.Language);
         settings.language = HudWidgets.Button(language, "LanguageButton", Anchors.Right, new Vector2(-20f, 0f), new Vector2(340f, 64f), HudColors.ActionBlue, MenuTexts.Language, 34f, localized: false);
 
         settings.reset = HudWidgets.Button(window, "ResetButton", Anchors.BottomLeft, new Vector2(LeftColumn, -40f), new Vector2(450f, 90f), HudColors.RestartOrange, SettingsTexts.Reset, 40f);
@@ -57,6 +57,18 @@ public static class SettingsScreen
         KeyRows(window, settings, KeyBindings.Of(engine).Gestures);
         settings.panel.SetActive(false);
         return settings;
+    }
+
+    private static void SettingRows(SceneObject window, SettingsPanel settings, IReadOnlyList<SettingRow> rows)
+    {
+        settings.sliders = new Slider?[rows.Count];
+        settings.toggles = new Button?[rows.Count];
+        settings.values = new TextLabel[rows.Count];
+        for (var i = 0; i < rows.Count; i++)
+        {
+            if (rows[i].Setting is FloatSetting) (settings.sliders[i], settings.values[i]) = SliderRow(window, i, rows[i].Name, rows[i].Caption);
+            else (settings.toggles[i], settings.values[i]) = ToggleRow(window, i, rows[i].Name, rows[i].Caption);
+        }
     }
 
     private static SceneObject Row(SceneObject window, int index, string name, string caption)

@@ -1,6 +1,6 @@
 using System.Diagnostics;
 using System.Numerics;
-using System.Text.Json;
+using System.Text.Json.Nodes;
 using Gatekeeper.Content.Showcase;
 using Gatekeeper.Desktop.CommandLine;
 using Gatekeeper.Desktop.Hosting;
@@ -90,7 +90,7 @@ public static unsafe class BareLoop
             Raylib.EndDrawing();
         }
         var seconds = watch.Elapsed.TotalSeconds;
-        return JsonSerializer.Serialize(new Dictionary<string, object>
+        return new JsonObject
         {
             ["mode"] = "bare-loop",
             ["frames"] = frames,
@@ -98,7 +98,7 @@ public static unsafe class BareLoop
             ["shadows"] = shadows is not null,
             ["realSeconds"] = Math.Round(seconds, 3),
             ["fps"] = Math.Round(frames / seconds, 1),
-        });
+        }.ToJsonString();
     }
 
     /// <summary>One draw call per shape (or per shape that casts a shadow), its pose and colour set as constants first.</summary>

@@ -35,6 +35,9 @@ public sealed record LaunchOptions
     /// <summary>Language of this run, "zh" or "en"; null shows the language stored by the menu's switch.</summary>
     public string? Language { get; init; }
 
+    /// <summary>The development keys (F5 to F8: decide, shoot, confiscate without the tools) are bound and listed.</summary>
+    public bool Development { get; init; }
+
     /// <summary>A development bot plays: it inspects and decides every character at the checkpoint.</summary>
     public bool Autoplay { get; init; }
 
@@ -57,4 +60,10 @@ public sealed record LaunchOptions
     public float? ProbeEvery { get; init; }
 
     public bool Help { get; init; }
+
+    /// <summary>Write the game's mark to this file (.png, 256 pixels, or .icns for macOS) and stop.</summary>
+    public string? WriteIcon { get; init; }
+
+    /// <summary>Print the game's version and stop.</summary>
+    public bool Version { get; init; }
 }

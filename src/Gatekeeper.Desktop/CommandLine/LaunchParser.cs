@@ -35,8 +35,11 @@ public static class LaunchParser
                 options = arg switch
                 {
                     "--help" or "-h" => options with { Help = true },
+                    "--version" => options with { Version = true },
+                    "--write-icon" => options with { WriteIcon = IconPath(arg, Value()) },
                     "--headless" => options with { Headless = true },
                     "--autoplay" => options with { Autoplay = true },
+                    "--dev" => options with { Development = true },
                     "--autoplay-leave" => options with { AutoplayLeave = PositiveSeconds(arg, Value()) },
                     "--no-vsync" => options with { VSync = false },
                     "--bench-bare-loop" => options with { BenchBareLoop = true },
@@ -55,7 +58,7 @@ public static class LaunchParser
                     "--lang" => options with { Language = LanguageChoice(arg, Value()) },
                     _ => throw new FormatException(arg.StartsWith('-') ? $"Unknown option {arg}." : $"Unexpected argument '{arg}'."),
                 };
-                if (inlineValue is not null && arg is "--help" or "-h" or "--headless" or "--autoplay" or "--no-vsync" or "--bench-bare-loop" or "--monkey")
+                if (inlineValue is not null && arg is "--help" or "-h" or "--version" or "--headless" or "--autoplay" or "--dev" or "--no-vsync" or "--bench-bare-loop" or "--monkey")
                     throw new FormatException($"{arg} takes no value.");
             }
             catch (FormatException refused)
@@ -70,7 +73,7 @@ public static class LaunchParser
 
     private static ParseOutcome Check(LaunchOptions options)
     {
-        if (options.Help) return ParseOutcome.Ok(options);
+        if (options.Help || options.Version || options.WriteIcon is not null) return ParseOutcome.Ok(options);
         if (options.Headless && options.Screenshot is not null)
             return ParseOutcome.Fail("--screenshot needs a window; it cannot be combined with --headless.");
         if (options.Headless && options.Font is not null)
@@ -126,6 +129,11 @@ public static class LaunchParser
 
     private static string NonEmpty(string flag, string text) =>
         string.IsNullOrWhiteSpace(text) ? throw new FormatException($"{flag} needs a non-empty value.") : text;
+
+    private static string IconPath(string flag, string text) =>
+        NonEmpty(flag, text).EndsWith(".png", StringComparison.OrdinalIgnoreCase) || text.EndsWith(".icns", StringComparison.OrdinalIgnoreCase)
+            ? text
+            : throw new FormatException($"{flag} writes a .png or an .icns file, not '{text}'.");
 
     private static string PngPath(string flag, string text) =>
         NonEmpty(flag, text).EndsWith(".png", StringComparison.OrdinalIgnoreCase)

@@ -19,6 +19,8 @@ public static class Usage
                               (default; logs them, simulates ads and rewarded videos) or nobody
           --lang zh|en        language of this run (default: the one chosen in the menu,
                               Chinese at first); the stored choice is left as it is
+          --dev               bind the development keys F5 to F8 (approve, reject, shoot and
+                              confiscate at the checkpoint without the tools)
           --autoplay          a development bot presses play in the menu and plays
           --autoplay-leave S  with --autoplay: after S seconds of each round the bot leaves
                               through the pause panel, by restart and home in turn
@@ -33,6 +35,8 @@ public static class Usage
                               summary's "probes" (for soak runs)
           --no-vsync          do not wait for the display between frames (for measurements)
           --bench-bare-loop   draw the benchmark primitives with plain drawing calls, no engine
+          --version           print the game's version
+          --write-icon FILE   write the game's mark to FILE (.png, or .icns for macOS)
           --help              show this text
 
         Scenes: {sceneNames}

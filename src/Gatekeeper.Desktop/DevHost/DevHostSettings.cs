@@ -1,5 +1,7 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Text.Json;
 using System.Text.Json.Serialization;
+using System.Text.Json.Serialization.Metadata;
 using Gatekeeper.Content.Home;
 using Gatekeeper.Content.Play.Hud;
 using Gatekeeper.Platform.Files;
@@ -12,7 +14,9 @@ namespace Gatekeeper.Desktop.DevHost;
 /// covers the game as a host's ad would, the length of a
 /// simulated rewarded video, the scene objects that receive the cash rewards (their requests name
 /// none), and the answers to the compliance requests ("-1" hides the item). Read from a JSON file (docs/devhost.md); every key is optional.
+/// Read and written by reflection, which a trimmed build keeps working: it keeps this assembly whole.
 /// </summary>
+[UnconditionalSuppressMessage("Trimming", "IL2026", Justification = "The desktop's own assembly is kept whole by trimming.")]
 public sealed record DevHostSettings
 {
     /// <summary>Environment setting that points the settings file elsewhere.</summary>
@@ -42,6 +46,7 @@ public sealed record DevHostSettings
         UnmappedMemberHandling = JsonUnmappedMemberHandling.Disallow,
         ReadCommentHandling = JsonCommentHandling.Skip,
         AllowTrailingCommas = true,
+        TypeInfoResolver = new DefaultJsonTypeInfoResolver(),
     };
 
     /// <summary>Seconds before a rewarded video can be closed with its reward.</summary>

@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+using Gatekeeper.Platform.Core;
 using Gatekeeper.Platform.HostBridge;
 using Gatekeeper.Platform.Loop;
 
@@ -16,6 +18,8 @@ public static class DevelopmentHost
     public static DevHostActivity Install(Engine engine) =>
         Install(engine, DevHostSettings.Load(DevHostSettings.DefaultPath(engine.Preferences.FilePath), engine.Log));
 
+    // The game calls the activity's public methods by name.
+    [DynamicDependency(ReachedByName.HostMethods, typeof(DevHostActivity))]
     public static DevHostActivity Install(Engine engine, DevHostSettings settings)
     {
         var activity = new DevHostActivity(engine, settings);

@@ -7,9 +7,8 @@ namespace Gatekeeper.Desktop.Hosting;
 /// <summary>
 /// One frame of a run, the same in a window and headless: the input is fed (the player's, a
 /// replay's or the monkey's), the recorder closes the frame's line, the engine runs the frame
-/// unless the input pauses it, the player's settings are put into effect (headless too, so a replay
-/// of a windowed run meets the same camera), then the invariants of a checked run are checked and
-/// the probes taken.
+/// unless the input pauses it, then the invariants of a checked run are checked and the probes
+/// taken.
 /// </summary>
 public sealed class FrameRunner(Engine engine, IFrameInput? input, InputRecorder? recorder, ReplayInput? replay, RunInvariants? invariants, RunProbes? probes)
 {
@@ -26,7 +25,6 @@ public sealed class FrameRunner(Engine engine, IFrameInput? input, InputRecorder
         var paused = input?.Paused ?? false;
         recorder?.EndFrame(frame, delta, paused);
         if (!paused) engine.Tick(delta);
-        SettingsApplier.Apply(engine);
         invariants?.AfterFrame(frame);
         probes?.AfterFrame(frame);
     }

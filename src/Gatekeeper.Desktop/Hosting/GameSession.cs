@@ -10,6 +10,7 @@ using Gatekeeper.Game.EconomyUi;
 using Gatekeeper.Game.Framework;
 using Gatekeeper.Game.Localization;
 using Gatekeeper.Game.Settings;
+using Gatekeeper.Platform.Audio;
 using Gatekeeper.Platform.Links;
 using Gatekeeper.Platform.Logging;
 using Gatekeeper.Platform.Loop;
@@ -17,11 +18,12 @@ using Gatekeeper.Platform.Preferences;
 
 namespace Gatekeeper.Desktop.Hosting;
 
-/// <summary>The engine of one run: seeded, logging to standard error, every game scene registered.</summary>
+/// <summary>The engine of one run: seeded, logging to standard error (or the writer given), every game scene registered.</summary>
 public sealed class GameSession
 {
     /// <param name="hostSettings">How the development host answers; null reads them from their file (docs/devhost.md).</param>
-    public GameSession(LaunchOptions options, DevHostSettings? hostSettings = null)
+    /// <param name="log">Where the log lines go; null is standard error.</param>
+    public GameSession(LaunchOptions options, DevHostSettings? hostSettings = null, TextWriter? log = null)
     {
         var watch = Stopwatch.StartNew();
         Seed = options.Seed ?? (int)(Environment.TickCount64 ^ Environment.ProcessId);
@@ -30,15 +32,16 @@ public sealed class GameSession
             Seed = Seed,
             Today = DateOnly.FromDateTime(DateTime.Today),
             PreferencesPath = PreferencesPathOf(options),
-            LogSinks = [new ConsoleLogSink(), Tally],
+            LogSinks = [new ConsoleLogSink(log), Tally],
         });
         Engine.MakeCurrent();
         GameSettings.Check(Engine.Preferences, Engine.Log);
         Wallet.Check(Engine.Preferences, Engine.Log);
         foreach (var setting in WindowPlacement.Settings) setting.Check(Engine.Preferences, Engine.Log);
-        KeyBindings.Of(Engine).Define(GestureTable.Keys, KeyNames.Instance);
+        KeyBindings.Of(Engine).Define(GestureTable.KeysOf(GestureTable.For(options.Development)), KeyNames.Instance);
         LanguageSwitch.Restore();
         if (options.Language is { } language) LanguageSwitch.Show(language == LanguageSwitch.Chinese);
+        Engine.Summary.Publish("sounds", () => AudioSystem.Of(Engine).Plays);
         Engine.Summary.Publish("language", static () => Singleton2<CommonConst>.Instance.isChinesization ? LanguageSwitch.Chinese : LanguageSwitch.English);
         // Before any scene, so that the first scene's host calls are answered.
         if (options.Host == HostMode.Dev)
@@ -46,7 +49,7 @@ public sealed class GameSession
             HostSettings = hostSettings ?? DevHostSettings.Load(DevHostSettings.DefaultPath(Engine.Preferences.FilePath), Engine.Log);
             DevelopmentHost.Install(Engine, HostSettings);
         }
-        ExternalLinks.Of(Engine).opener = new XdgLinkOpener();
+        ExternalLinks.Of(Engine).opener = new SystemLinkOpener();
         SceneCatalog.RegisterAll(Engine);
         if (options.Autoplay) AutoplayBot.Start(Engine);
         if (options.AutoplayLeave is { } roundSeconds) AutoplayLeaver.Start(Engine, roundSeconds);

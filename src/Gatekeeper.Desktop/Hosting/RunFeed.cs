@@ -40,7 +40,7 @@ public sealed class RunFeed(GameSession session, LaunchOptions options, InputRec
         var engine = session.Engine;
         Input = player;
         if (replay is not null) Input = replayInput = new ReplayInput(engine, replay, window);
-        else if (options.Monkey) Input = new MonkeyInput(engine, session.Seed, window is null ? engine.Display.Resize : window.Resize);
+        else if (options.Monkey) Input = new MonkeyInput(engine, session.Seed, window is null ? engine.Display.Resize : window.Resize, options.Development);
         if (replay is not null || options.Monkey)
         {
             ExternalLinks.Of(engine).opener = new UnopenedLinks(engine.Log);

@@ -1,5 +1,6 @@
 using System.Text;
 using System.Text.Json;
+using Gatekeeper.Game.Framework;
 using Gatekeeper.Platform.Loop;
 
 namespace Gatekeeper.Desktop.Hosting;
@@ -13,6 +14,7 @@ public static class SummaryLine
         using (var json = new Utf8JsonWriter(buffer))
         {
             json.WriteStartObject();
+            json.WriteString("version", GameVersion.Number);
             json.WriteNumber("frames", result.Frames);
             json.WriteString("scene", engine.Scenes.activeScene.name);
             json.WriteNumber("sceneIndex", engine.Scenes.activeScene.buildIndex);
@@ -80,6 +82,11 @@ public static class SummaryLine
             case bool b: json.WriteBoolean(key, b); break;
             case int or long or short or byte: json.WriteNumber(key, Convert.ToInt64(value, System.Globalization.CultureInfo.InvariantCulture)); break;
             case float single when float.IsFinite(single): json.WriteNumber(key, single); break;
+            case IReadOnlyList<KeyValuePair<string, int>> counts:
+                json.WriteStartObject(key);
+                foreach (var (name, count) in counts) json.WriteNumber(name, count);
+                json.WriteEndObject();
+                break;
             case float or double or decimal:
                 var number = Convert.ToDouble(value, System.Globalization.CultureInfo.InvariantCulture);
                 if (double.IsFinite(number)) json.WriteNumber(key, number);

@@ -12,23 +12,29 @@ namespace Gatekeeper.Desktop.Input;
 
 /// <summary>
 /// Turns the keyboard, the mouse and a game pad into what the game reads. Keys press the gestures
-/// of the <see cref="GestureTable"/> through the player's key bindings (walk, TAKE or else USE,
+/// of the <see cref="GestureTable"/> through the player's key bindings (walk, TAKE,
 /// USE, THROW, FIRE, capture, pause, the overlays, full screen, the development buttons), and so
-/// do the pad's buttons (<see cref="PadInput"/>). FIRE holds the gun's FIRE button (and so
+/// do the pad's buttons (<see cref="PadInput"/>). Pause works the scene's own pause button and
+/// panels (<see cref="PlayerButtons.Pause"/>): the game's frames never stop. FIRE holds the gun's FIRE button (and so
 /// "Fire1") only while that shows, for as long as the gesture is held; a tap fires for one frame.
 /// The mouse works the UI (clicks, drags) through the UI pointer; a left press off the UI (any left
-/// press while the pointer is captured) clicks TAKE or else USE while one shows, else holds FIRE
+/// press while the pointer is captured) clicks TAKE while it shows, else holds FIRE
 /// until the release; the right button throws while captured; the mouse looks while the right
 /// button is held or while the pointer is captured, by its raw motion times the look sensitivity.
-/// Esc always frees a held or captured pointer first. While the settings panel waits for a key, the
+/// Esc always frees a held or captured pointer, and so does the pause gesture. While the settings panel waits for a key, the
 /// next key press is offered to the bindings instead (Esc gives up). Every key press of the frame
 /// counts once, in order, even a tap released before the frame read it.
+/// While something on screen covers the game (a panel, an ad, a video over the crosshair) the
+/// mouse works only the UI: what was held (walking, looking, the gun, a press on a control) is
+/// let go when the cover opens, the pointer is freed and cannot be captured. While the window is
+/// out of focus the keys and the pad are not read and nothing is held, but the mouse still works,
+/// so the click that brings the window back counts like any other.
 /// </summary>
 public sealed class DesktopInput
 {
     private readonly Engine engine;
     private readonly KeyPresses presses;
-    private readonly IReadOnlyList<GestureRow> gestures = GestureTable.All;
+    private readonly IReadOnlyList<GestureRow> gestures;
     private readonly KeyBindings bindings;
     private readonly GestureFrame frame;
     private readonly PadInput pad;
@@ -37,24 +43,24 @@ public sealed class DesktopInput
     private bool pressOnUI;
     private bool mouseFiring;
     private bool rightLook;
+    private bool covered;
     private Vector2 lastMouse = new(float.NaN);
 
-    public DesktopInput(Engine engine, KeyPresses presses, IPadSource padSource)
+    /// <param name="gestures">The run's rows (<see cref="GestureTable.For"/>), as the key bindings were defined with.</param>
+    public DesktopInput(Engine engine, KeyPresses presses, IPadSource padSource, IReadOnlyList<GestureRow> gestures)
     {
         this.engine = engine;
         this.presses = presses;
+        this.gestures = gestures;
         bindings = KeyBindings.Of(engine);
         frame = new GestureFrame(gestures);
         pad = new PadInput(engine, padSource, gestures);
         playerButtons = new PlayerButtons(engine);
-        fireGesture = GestureTable.IndexOf(GestureTable.Fire);
+        fireGesture = GestureRow.IndexOf(gestures, GestureTable.Fire);
     }
 
     /// <summary>The pointer is hidden and every mouse movement looks around.</summary>
     public bool Captured { get; private set; }
-
-    /// <summary>The game is paused: the loop does not run its frames.</summary>
-    public bool Paused { get; private set; }
 
     public bool ShowControls { get; private set; }
 
@@ -65,17 +71,17 @@ public sealed class DesktopInput
         var pointer = UIPointer.Of(engine);
         frame.Clear();
         ReadKeys(pointer);
-        pad.Update(frame, Raylib.GetFrameTime(), Paused);
-        RunTaps(whilePaused: true);
-        if (Paused || !Raylib.IsWindowFocused())
+        var focused = Raylib.IsWindowFocused();
+        if (focused) pad.Update(frame, Raylib.GetFrameTime());
+        Cover(pointer);
+        RunTaps();
+        if (!focused || covered)
         {
-            layer.ReleaseAll();
-            layer.Joystick = Vector2.Zero;
-            StopMouseFire();
-            playerButtons.Fire(held: false);
+            LetGo(layer);
+            if (Captured) Aim();
+            else Point(pointer);
             return;
         }
-        RunTaps(whilePaused: false);
         Look();
         if (Captured) Aim();
         else Point(pointer);
@@ -84,19 +90,45 @@ public sealed class DesktopInput
         frame.Apply(layer, GameSettings.Sensitivity.Read(store), GameSettings.InvertLook.Read(store));
     }
 
-    internal void Take() => playerButtons.Take();
+    // Something over the crosshair covers the game; the frame it opens, a press held on the UI ends and the pointer is freed for it.
+    private void Cover(UIPointer pointer)
+    {
+        var now = pointer.IsPointerOverUI(new Vector2(engine.Display.Width * 0.5f, engine.Display.Height * 0.5f));
+        if (now && !covered)
+        {
+            if (pointer.IsPressed) pointer.PointerLeave();
+            pressOnUI = false;
+            lastMouse = new Vector2(float.NaN);
+        }
+        covered = now;
+        if (covered) FreePointer(pointer);
+    }
+
+    private void LetGo(TouchInputLayer layer)
+    {
+        layer.ReleaseAll();
+        layer.Joystick = Vector2.Zero;
+        StopMouseFire();
+        playerButtons.Fire(held: false);
+    }
+
+    internal void Take() => playerButtons.TakeProp();
 
     internal void Use() => playerButtons.Use();
 
     internal void Throw() => playerButtons.Throw();
 
-    internal void ToggleCapture() => SetCaptured(!Captured, UIPointer.Of(engine));
-
-    /// <summary>Pausing also frees the pointer.</summary>
-    internal void TogglePause()
+    /// <summary>Captures the pointer, or frees it; nothing is captured while something covers the game.</summary>
+    internal void ToggleCapture()
     {
-        Paused = !Paused;
-        if (Paused) FreePointer(UIPointer.Of(engine));
+        if (Captured || !covered) SetCaptured(!Captured, UIPointer.Of(engine));
+    }
+
+    /// <summary>Opens or closes the pause panel (or closes the settings over it); the panel wants the pointer, so this frees it.</summary>
+    internal void Pause()
+    {
+        FreePointer(UIPointer.Of(engine));
+        playerButtons.Pause();
     }
 
     internal void ToggleControls() => ShowControls = !ShowControls;
@@ -114,24 +146,23 @@ public sealed class DesktopInput
             else bindings.Offer((int)presses[0]);
             return;
         }
-        var escapeFreed = presses.Contains(KeyboardKey.Escape) && (Captured || rightLook);
-        if (escapeFreed) FreePointer(pointer);
+        if (presses.Contains(KeyboardKey.Escape)) FreePointer(pointer);
         for (var g = 0; g < gestures.Count; g++)
         {
             foreach (var code in bindings.KeysOf(g))
             {
                 var key = (KeyboardKey)code;
-                if (presses.Contains(key) && !(escapeFreed && key == KeyboardKey.Escape)) frame.Press(g);
+                if (presses.Contains(key)) frame.Press(g);
                 else if (Raylib.IsKeyDown(key)) frame.Hold(g);
             }
         }
     }
 
-    private void RunTaps(bool whilePaused)
+    private void RunTaps()
     {
         for (var g = 0; g < gestures.Count; g++)
         {
-            if (frame.Pressed(g) && gestures[g] is { Tap: { } tap } gesture && gesture.WhilePaused == whilePaused) tap(this);
+            if (frame.Pressed(g) && gestures[g].Tap is { } tap) tap(this);
         }
     }
 
@@ -161,7 +192,7 @@ public sealed class DesktopInput
         if (Captured || rightLook) frame.Look += Raylib.GetMouseDelta();
     }
 
-    // Captured, the mouse buttons act at the crosshair: left takes or uses (or fires), right throws.
+    // Captured, the mouse buttons act at the crosshair: left takes a prop (or fires), right throws.
     private void Aim()
     {
         if (Raylib.IsMouseButtonPressed(MouseButton.Left)) PressInWorld();
@@ -171,7 +202,7 @@ public sealed class DesktopInput
 
     private void PressInWorld()
     {
-        if (!playerButtons.Take()) mouseFiring = playerButtons.Fire(held: true);
+        if (!playerButtons.TakeProp()) mouseFiring = playerButtons.Fire(held: true);
     }
 
     private void StopMouseFire()

@@ -7,8 +7,8 @@ namespace Gatekeeper.Desktop.Input;
 /// <summary>
 /// One row of the desktop's gesture table: the name the preference file knows it by, its caption
 /// (a localization key), its default keys, and what it presses: a touch-layer button held while
-/// the gesture is held, a push of the walking stick, an action run once per press (some of
-/// them also while the game is paused), or nothing of its own (the input reads it).
+/// the gesture is held, a push of the walking stick, an action run once per press, or nothing of
+/// its own (the input reads it).
 /// </summary>
 public sealed class GestureRow
 {
@@ -38,18 +38,20 @@ public sealed class GestureRow
     /// <summary>Run once per press; null for the others.</summary>
     public Action<DesktopInput>? Tap { get; private init; }
 
-    /// <summary>The tap also runs while the game is paused.</summary>
-    public bool WhilePaused { get; private init; }
+    /// <summary>A key of the development runs (<c>--dev</c>) only.</summary>
+    public bool IsDevelopment { get; private init; }
 
-    public static GestureRow Holding(string name, string label, KeyboardKey[] defaults, string button) => new(name, label, defaults) { Button = button };
+    /// <summary>A development key that holds a touch-layer button, as the play scene's development decisions read it.</summary>
+    public static GestureRow Development(string name, string label, KeyboardKey[] defaults, string button) =>
+        new(name, label, defaults) { Button = button, IsDevelopment = true };
 
     /// <summary>A gesture the input reads as held or not itself (the gun's trigger), with no button or action of its own here.</summary>
     public static GestureRow Held(string name, string label, KeyboardKey[] defaults) => new(name, label, defaults);
 
     public static GestureRow Walking(string name, string label, KeyboardKey[] defaults, Vector2 direction) => new(name, label, defaults) { Walk = direction };
 
-    public static GestureRow Tapping(string name, string label, KeyboardKey[] defaults, Action<DesktopInput> tap, bool whilePaused = false) =>
-        new(name, label, defaults) { Tap = tap, WhilePaused = whilePaused };
+    public static GestureRow Tapping(string name, string label, KeyboardKey[] defaults, Action<DesktopInput> tap) =>
+        new(name, label, defaults) { Tap = tap };
 
     /// <summary>The row of <paramref name="gestures"/> named <paramref name="name"/>; -1 when there is none.</summary>
     public static int IndexOf(IReadOnlyList<GestureRow> gestures, string name)

@@ -8,28 +8,25 @@ namespace Gatekeeper.Desktop.Interface;
 
 /// <summary>
 /// The texts of the F1 panel, from the keys the player has bound now: the mouse's and the pad's
-/// lines, then one line per gesture with its keys; the pause notice and the start hint name the
-/// pause and controls keys. Made again only when the bindings change.
+/// lines, then one line per gesture with its keys; the start hint names the controls key. Made
+/// again only when the bindings change.
 /// </summary>
 public sealed class ControlsList(KeyBindings bindings, IReadOnlyList<GestureRow> gestures)
 {
     private static readonly (string Keys, string Action)[] Pointer =
     [
         ("right mouse button held", "look around  环顾"),
-        ("left mouse button", "the UI; off it: TAKE, USE, or hold FIRE  点击界面 / 拿取 / 使用 / 开火"),
+        ("left mouse button", "the UI; off it: TAKE, or hold FIRE  点击界面 / 拿取 / 开火"),
         ("right button, captured", "throw what you hold (THROW)  扔出"),
-        ("Esc", "always frees a captured pointer first  先释放鼠标"),
+        ("Esc", "also frees a captured pointer  同时释放鼠标"),
         ("game pad", PadLine()),
         ("turn round", "the tool rack is on the wall behind you  工具架在身后"),
     ];
 
-    private const string PausedText = "Paused — {0} to resume  已暂停";
     private const string HintText = "{0}: controls  操作说明";
 
-    private readonly int pauseGesture = GestureRow.IndexOf(gestures, GestureTable.Pause);
     private readonly int controlsGesture = GestureRow.IndexOf(gestures, GestureTable.Controls);
     private (string Keys, string Action)[] lines = [];
-    private string paused = string.Empty;
     private string hint = string.Empty;
     private int version = -1;
 
@@ -40,16 +37,6 @@ public sealed class ControlsList(KeyBindings bindings, IReadOnlyList<GestureRow>
         {
             Refresh();
             return lines;
-        }
-    }
-
-    /// <summary>The pause notice, naming the pause key.</summary>
-    public string Paused
-    {
-        get
-        {
-            Refresh();
-            return paused;
         }
     }
 
@@ -70,7 +57,6 @@ public sealed class ControlsList(KeyBindings bindings, IReadOnlyList<GestureRow>
         var made = new List<(string, string)>(Pointer);
         for (var g = 0; g < gestures.Count && g < bindings.Gestures.Count; g++) made.Add((bindings.KeyText(g), Bilingual(gestures[g].Label)));
         lines = [.. made];
-        paused = PausedText.Replace("{0}", KeysOf(pauseGesture), StringComparison.Ordinal);
         hint = HintText.Replace("{0}", KeysOf(controlsGesture), StringComparison.Ordinal);
     }
 

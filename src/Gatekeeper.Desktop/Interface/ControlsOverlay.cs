@@ -7,7 +7,7 @@ namespace Gatekeeper.Desktop.Interface;
 /// <summary>
 /// The F1 panel listing the desktop controls with the keys bound now (<see cref="ControlsList"/>,
 /// as docs/controls.md describes), with a last line of its own when one is given (that ads are
-/// simulated); and the pause notice and the start hint.
+/// simulated); and the start hint.
 /// </summary>
 public sealed class ControlsOverlay(GameFont font, ControlsList list, string? footer = null)
 {
@@ -17,13 +17,12 @@ public sealed class ControlsOverlay(GameFont font, ControlsList list, string? fo
     /// <summary>Seconds the F1 hint stays on screen after the start.</summary>
     public const float HintSeconds = 8f;
 
-    public void Draw(int width, int height, bool showControls, bool paused, float secondsRunning)
+    public void Draw(int width, int height, bool showControls, float secondsRunning)
     {
         var scale = MathF.Max(height / 1080f, 0.5f);
-        if (paused) DrawPaused(width, height, scale);
         if (!showControls)
         {
-            if (!paused && secondsRunning < HintSeconds) DrawHint(width, height, scale);
+            if (secondsRunning < HintSeconds) DrawHint(width, height, scale);
             return;
         }
         var shown = list.Lines;
@@ -54,14 +53,5 @@ public sealed class ControlsOverlay(GameFont font, ControlsList list, string? fo
         var box = new Rectangle((width - extent.X) * 0.5f - 12f, height - extent.Y - 40f * scale, extent.X + 24f, extent.Y + 10f);
         Raylib.DrawRectangleRec(box, new Color(0, 0, 0, 140));
         font.Draw(hint, new Vector2(box.X + 12f, box.Y + 5f), size, Color.White);
-    }
-
-    private void DrawPaused(int width, int height, float scale)
-    {
-        var paused = list.Paused;
-        Raylib.DrawRectangle(0, 0, width, height, new Color(0, 0, 0, 110));
-        var size = 56f * scale;
-        var extent = font.Measure(paused, size);
-        font.Draw(paused, new Vector2((width - extent.X) * 0.5f, (height - extent.Y) * 0.5f), size, Color.White);
     }
 }

@@ -32,9 +32,10 @@ public sealed class MonkeyInput : IFrameInput
     private static readonly int TotalWeight = Weights.Sum(w => w.Weight);
 
     // The buttons the desktop holds from keys (the development decisions) rather than through a control on screen.
-    private static readonly string[] KeyButtons = [.. GestureTable.All.Where(row => row.Button is not null).Select(row => row.Button!)];
 
     private readonly Engine engine;
+    // The buttons the desktop holds from keys (the development decisions, in a --dev run) rather than through a control on screen.
+    private readonly string[] keyButtons;
     private readonly RandomSource random;
     private readonly Action<int, int> resize;
     private readonly MonkeyTargets targets;
@@ -46,9 +47,11 @@ public sealed class MonkeyInput : IFrameInput
     private string? held;
 
     /// <param name="resize">Gives the display (headless) or the window a new size.</param>
-    public MonkeyInput(Engine engine, int seed, Action<int, int> resize)
+    /// <param name="development">A <c>--dev</c> run: the monkey holds the development keys' buttons too.</param>
+    public MonkeyInput(Engine engine, int seed, Action<int, int> resize, bool development)
     {
         this.engine = engine;
+        keyButtons = [.. GestureTable.For(development).Where(row => row.Button is not null).Select(row => row.Button!)];
         this.resize = resize;
         random = new RandomSource(seed ^ SeedSalt);
         targets = new MonkeyTargets(engine);
@@ -125,9 +128,9 @@ public sealed class MonkeyInput : IFrameInput
                 pointer.PointerMove(from);
                 pointer.PointerDown(from);
                 break;
-            case MonkeyMove.Hold:
+            case MonkeyMove.Hold when keyButtons.Length > 0:
                 move = MonkeyMove.HoldKey;
-                held = KeyButtons[random.Range(0, KeyButtons.Length)];
+                held = keyButtons[random.Range(0, keyButtons.Length)];
                 TouchInputLayer.Of(engine).SetButton(held, true);
                 framesLeft = random.Range(1, 31);
                 break;

@@ -3,8 +3,8 @@ using System.Text.Json.Nodes;
 namespace Gatekeeper.Desktop.Recording;
 
 /// <summary>
-/// The part of a run summary a replay must reproduce: everything but the figures of the machine
-/// and the moment (wall time, frame rate, allocations, start-up time, the screenshot, memory
+/// The part of a run summary a replay must reproduce: everything but the game's version and the
+/// figures of the machine and the moment (wall time, frame rate, allocations, start-up time, the screenshot, memory
 /// probes, the frames the drawing kept) and with the warnings counted from the first scene on, since those before it (no audio
 /// device, an unusable settings file) belong to the machine the run started on.
 /// </summary>
@@ -12,7 +12,7 @@ public static class ComparableSummary
 {
     public const string RunWarningsKey = "runWarnings";
 
-    private static readonly string[] MachineKeys = ["realSeconds", "fps", "bytesPerFrame", "bytesPerFrameMax", "firstFrameSeconds", "startup", "keptFrames", "screenshot", "probes", "warnings"];
+    private static readonly string[] MachineKeys = ["version", "realSeconds", "fps", "bytesPerFrame", "bytesPerFrameMax", "firstFrameSeconds", "startup", "keptFrames", "screenshot", "probes", "warnings"];
 
     public static JsonObject Of(string summaryLine, int runWarnings)
     {

@@ -32,7 +32,8 @@ public sealed class FrameRenderer : IDisposable, IScenePassOverlay
     private const string SimulatedAds = "Ads and videos: " + DevelopmentHost.Notice + "  广告与视频为模拟";
 
     /// <param name="holdWindow">Holds the window to its drawable size; called right before a frame first draws onto it.</param>
-    public FrameRenderer(Engine engine, IFrameInput input, FontAtlas atlas, Action holdWindow)
+    /// <param name="gestures">The run's gesture rows, which the controls overlay lists.</param>
+    public FrameRenderer(Engine engine, IFrameInput input, IReadOnlyList<GestureRow> gestures, FontAtlas atlas, Action holdWindow)
     {
         this.engine = engine;
         surface = new FrameSurface(holdWindow, engine.Log);
@@ -45,7 +46,7 @@ public sealed class FrameRenderer : IDisposable, IScenePassOverlay
         worldCanvases = new WorldCanvasPass(engine, font, glyphs);
         worldLabels = new WorldLabelPass(engine, font, glyphs);
         ui = new UIPass(engine, font);
-        controls = new ControlsOverlay(font, new ControlsList(KeyBindings.Of(engine), GestureTable.All), DevelopmentHost.IsInstalled(engine) ? SimulatedAds : null);
+        controls = new ControlsOverlay(font, new ControlsList(KeyBindings.Of(engine), gestures), DevelopmentHost.IsInstalled(engine) ? SimulatedAds : null);
         stats = new DrawStatsOverlay(font);
         instanceNotice = new InstanceNotice(font, engine.Preferences);
     }
@@ -64,7 +65,7 @@ public sealed class FrameRenderer : IDisposable, IScenePassOverlay
         surface.End();
         ui.Draw();
         if (debugLines.HasContent) stats.Draw(scene.Stats, Raylib.GetFrameTime(), engine.Display.Width, engine.Display.Height);
-        controls.Draw(engine.Display.Width, engine.Display.Height, input.ShowControls, input.Paused, engine.Clock.unscaledTime);
+        controls.Draw(engine.Display.Width, engine.Display.Height, input.ShowControls, engine.Clock.unscaledTime);
         instanceNotice.Draw(engine.Display.Width, engine.Display.Height);
     }
 

@@ -1,6 +1,9 @@
+using Gatekeeper.Desktop.Branding;
+using Gatekeeper.Desktop.DevHost;
 using Gatekeeper.Desktop.Hosting;
 using Gatekeeper.Desktop.Input;
 using Gatekeeper.Desktop.Rendering;
+using Gatekeeper.Game.Framework;
 using Gatekeeper.Game.Settings;
 using Gatekeeper.Platform.Display;
 using Gatekeeper.Platform.Preferences;
@@ -28,6 +31,16 @@ public sealed class GameWindow : IDisposable, IWindowSizes
 
     public const string Title = "Gatekeeper";
 
+    /// <summary>
+    /// The window's title: the game's name, with its version in a development build, and the
+    /// development host's notice while it answers.
+    /// </summary>
+    public static string TitleOf(bool developmentHost, bool release)
+    {
+        var title = release ? Title : $"{Title} {GameVersion.Number}";
+        return developmentHost ? $"{title} ({DevelopmentHost.Notice})" : title;
+    }
+
     public GameWindow(bool vsync, string title = Title)
     {
         x11 = OperatingSystem.IsLinux() ? OpenDisplay() : null;
@@ -49,6 +62,7 @@ public sealed class GameWindow : IDisposable, IWindowSizes
         x11?.FindOwnWindow();
         // From now on a refused request is a line of the log and a lost connection ends the run as a closed window does.
         if (x11 is not null) DisplayErrors.Install(x11.Connection);
+        WindowIcon.Set();
         var limits = GraphicsLimits.MaxDrawableSize();
         MaxSize = limits ?? (int.MaxValue, int.MaxValue);
         // A window manager keeps to this; a resize that ignores it is undone before the next drawing.

@@ -1,12 +1,12 @@
 using System.Diagnostics;
 using Gatekeeper.Desktop.Audio;
 using Gatekeeper.Desktop.CommandLine;
-using Gatekeeper.Desktop.DevHost;
 using Gatekeeper.Desktop.Hosting;
 using Gatekeeper.Desktop.Input;
 using Gatekeeper.Desktop.Input.Pad;
 using Gatekeeper.Desktop.Rendering;
 using Gatekeeper.Desktop.Text;
+using Gatekeeper.Game.Framework;
 using Gatekeeper.Platform.Audio;
 using Raylib_cs;
 
@@ -19,7 +19,8 @@ public static class WindowLoop
     /// Runs the game in a window; <paramref name="building"/> makes the engine meanwhile, and the
     /// window's thread takes it over. Returns the run's result and the feed made for it by <paramref name="feedFor"/>.
     /// </summary>
-    public static (RunResult Result, RunFeed Feed) Run(Task<GameSession> building, LaunchOptions options, Func<GameSession, RunFeed> feedFor, StartupTimeline startup)
+    /// <param name="errors">Where the lines go that say the window or its display was lost.</param>
+    public static (RunResult Result, RunFeed Feed) Run(Task<GameSession> building, LaunchOptions options, Func<GameSession, RunFeed> feedFor, StartupTimeline startup, TextWriter errors)
     {
         // A bad font file or an unwritable screenshot folder stops the run before a window opens. A
         // cached atlas that fits comes from a font that was fine, so it is read while the window opens.
@@ -35,8 +36,7 @@ public static class WindowLoop
             : Task.FromResult((Atlas: FontAtlasCache.Load(options.Font, atlasCache, building.Result.Engine.Log), Seconds: (double?)null));
         if (options.Screenshot is not null) Screenshot.Prepare(options.Screenshot);
         startup.Mark("font");
-        var title = options.Host == HostMode.Dev ? $"{GameWindow.Title} ({DevelopmentHost.Notice})" : GameWindow.Title;
-        using var window = new GameWindow(options.VSync, title);
+        using var window = new GameWindow(options.VSync, GameWindow.TitleOf(options.Host == HostMode.Dev, GameVersion.IsRelease));
         var session = building.Result;
         var (atlas, atlasSeconds) = atlasLoad.Result;
         var engine = session.Engine;
@@ -49,10 +49,11 @@ public static class WindowLoop
         if (audio is not null) AudioSystem.Of(engine).Backend = audio;
         startup.Mark("audio");
         var feed = feedFor(session);
-        feed.Attach(new PlayerInput(new DesktopInput(engine, window.Keys, new RaylibPadSource())), window);
+        var gestures = GestureTable.For(options.Development);
+        feed.Attach(new PlayerInput(new DesktopInput(engine, window.Keys, new RaylibPadSource(), gestures)), window);
         var runner = feed.Runner;
         var limits = feed.Limits;
-        using var frame = new FrameRenderer(engine, feed.Input!, atlas, window.HoldToDrawableSize);
+        using var frame = new FrameRenderer(engine, feed.Input!, gestures, atlas, window.HoldToDrawableSize);
         startup.Mark("renderer");
         // Sound and drawing are ready before the scene's objects wake up.
         session.Start(options.Scene);
@@ -91,10 +92,10 @@ public static class WindowLoop
         {
             // What the window or display did afterwards (requests refused on the way out) says nothing more.
             DisplayErrors.DropRefusals();
-            Console.Error.WriteLine($"gatekeeper: {lost}; the run ends.");
+            errors.WriteLine($"gatekeeper: {lost}; the run ends.");
             stop = GameWindow.DisplayLost ? DisplayLostStop : "window-closed";
             // The graphics driver's buffers went with the window: what they hold now is no picture of the game.
-            if (options.Screenshot is not null) Console.Error.WriteLine($"gatekeeper: the screenshot {Path.GetFullPath(options.Screenshot)} could not be made: the window is gone.");
+            if (options.Screenshot is not null) errors.WriteLine($"gatekeeper: the screenshot {Path.GetFullPath(options.Screenshot)} could not be made: the window is gone.");
         }
         // Closed before the last frame: the state last drawn is drawn once more for the screenshot.
         else if (options.Screenshot is not null && screenshot is null)

@@ -1,3 +1,4 @@
+using System.Collections;
 using System.Numerics;
 using Gatekeeper.Game.EconomyUi;
 using Gatekeeper.Game.Interaction;
@@ -7,6 +8,7 @@ using Gatekeeper.Platform.Loop;
 using Gatekeeper.Platform.Mathematics;
 using Gatekeeper.Platform.Physics;
 using Gatekeeper.Platform.Rendering;
+using Gatekeeper.Platform.Scheduling;
 
 namespace Gatekeeper.Game.Checkpoint;
 
@@ -22,7 +24,12 @@ public class NPC : Component, ITriggerEnterHandler
     private const float TurningDistance = 0.2f;
     private const string WalkingParameter = "isWalking";
 
-    private const float ShotPush = 50f;
+    /// <summary>How long a shot character removed from the checkpoint still lies in view before its body goes.</summary>
+    public const float FallenSeconds = 2.5f;
+
+    /// <summary>How long a shot character still in line lies before it gets up, and how long getting up takes.</summary>
+    public const float LieSeconds = 3f;
+    public const float RiseSeconds = 0.8f;
 
     // Scene-set parts of the rig and state kept for the character's tools; no operation reads them.
 #pragma warning disable CS0169, CS0414
@@ -58,7 +65,17 @@ public class NPC : Component, ITriggerEnterHandler
     /// <summary>The active physics bodies of the rig, its own included, gathered on creation.</summary>
     internal IReadOnlyList<PhysicsBody> RagdollBodies => ragdollRigidbodies;
 
-    protected override void OnCreate() => ragdollRigidbodies = GetComponentsInChildren<PhysicsBody>();
+    private CharacterFall? fall;
+    private Routine getUp;
+
+    protected override void OnCreate()
+    {
+        ragdollRigidbodies = GetComponentsInChildren<PhysicsBody>();
+        fall = new CharacterFall(ragdollRigidbodies);
+    }
+
+    /// <summary>Whether the character lies knocked over (falling, lying or getting up).</summary>
+    public bool IsDown => fall?.IsDown == true;
 
     /// <summary>Whether the character stands at the checkpoint in its pose (read-only view for tools and reports).</summary>
     public bool HasArrivedToPose => isArrivedToPose;
@@ -119,19 +136,50 @@ public class NPC : Component, ITriggerEnterHandler
     public SkinnedMeshRenderer? CurrentActiveBeard() => null;
 
     /// <summary>
-    /// The reaction to a shot: the solid capsule goes, every body of the rig turns dynamic so the
-    /// character falls as a ragdoll, the root body is pushed along the main camera's view with the
-    /// punch sound, and the queue force-rejects its current character shortly after.
+    /// The reaction to a shot: the solid capsule and the walk's animation go, every body of the
+    /// rig turns dynamic and the figure is thrown off along the main camera's view (turned on along
+    /// the lane, away from those waiting), tipping over,
+    /// with the punch sound; the queue force-rejects its current character shortly after. One
+    /// that is not removed for it gets up again where it stood once it has lain a while.
     /// </summary>
     public void ApplyForceOpposite()
     {
         GetComponent<CapsuleCollider>()!.enabled = false;
-        var root = GetComponent<PhysicsBody>()!;
-        root.isKinematic = false;
-        for (var i = 0; i < ragdollRigidbodies.Length; i++) ragdollRigidbodies[i].isKinematic = false;
-        root.AddForce(Camera.main!.transform.forward * ShotPush);
+        animator!.enabled = false;
+        fall!.Fall(Camera.main!.transform.forward, NPCQueueSystem.Instance.spawnPoint.forward);
         SoundManager.Instance.PlayPunchSound();
         NPCQueueSystem.Instance.ForceRejectedDelay();
+        StopRoutine(getUp);
+        getUp = StartRoutine(GetUp());
+    }
+
+    private IEnumerator GetUp()
+    {
+        yield return fall!.GetUp(LieSeconds, RiseSeconds);
+        GetComponent<CapsuleCollider>()!.enabled = true;
+        animator!.enabled = true;
+    }
+
+    /// <summary>
+    /// Takes the character out of the scene: at once, or, when it lies knocked over, the character
+    /// goes now (nothing can take from it, scan it or shoot it any more) and its fallen body stays
+    /// in view for <see cref="FallenSeconds"/>.
+    /// </summary>
+    internal void RemoveFromScene()
+    {
+        if (!IsDown)
+        {
+            Destroy(sceneObject);
+            return;
+        }
+        for (var i = 0; i < illegalItems.Count; i++)
+        {
+            var item = illegalItems[i];
+            if (!item || item.transform.root != transform) continue;
+            foreach (var collider in item.GetComponentsInChildren<Collider>(includeInactive: true)) collider.enabled = false;
+        }
+        Destroy(sceneObject, FallenSeconds);
+        Destroy(this);
     }
 
     /// <summary>A wearable thrown into the character's volume is put on and the thrown item removed; anything else is ignored.</summary>

@@ -61,6 +61,9 @@ public class NPCQueueSystem : Singleton<NPCQueueSystem>
     // After the verdict's own sound, so that one is heard first on the single voice.
     private const float StreakSoundDelay = 0.5f;
 
+    // After a shot's forced rejection, while the ragdoll is still falling.
+    private const float DeadScreamDelay = 0.2f;
+
     // Decided characters still walking away after a later decision took the FinalNpc slot.
     private readonly List<NPC> earlierLeavers = [];
 
@@ -120,7 +123,7 @@ public class NPCQueueSystem : Singleton<NPCQueueSystem>
         PlaySound(SoundManager.Instance.approveSound);
         decided.isApproved = true;
         SendOff(decided);
-        Judge(approved: true, right: !Carries(decided, hiddenOnly: false));
+        Judge(approved: true, right: !CarriedContraband.Any(decided, rules));
     }
 
     /// <summary>
@@ -136,18 +139,18 @@ public class NPCQueueSystem : Singleton<NPCQueueSystem>
         PlaySound(SoundManager.Instance.rejectSound);
         decided.isRejected = true;
         SendOff(decided);
-        Judge(approved: false, right: Carries(decided, hiddenOnly: true));
+        Judge(approved: false, right: CarriedContraband.AnyHidden(decided, rules));
     }
 
     /// <summary>Removes and destroys the current character without a verdict: no payment, no widgets. Nothing happens without an undecided current character.</summary>
-    public void ForceRejected() => RemoveCurrentUnjudged(SoundManager.Instance.rejectSound);
+    public void ForceRejected() => RemoveCurrentUnjudged();
 
     /// <summary>
     /// Force-rejects <paramref name="character"/> only if it is still the current, undecided
     /// character: a delayed rejection must not fall on the one that walked up in the meantime.
     /// True if it was removed.
     /// </summary>
-    public bool ForceRejectedIfCurrent(NPC? character) => RemoveIfCurrent(character, SoundManager.Instance.rejectSound);
+    public bool ForceRejectedIfCurrent(NPC? character) => ReferenceEquals(character, currentNPC) && RemoveCurrentUnjudged();
 
     /// <summary>Force-rejects the current character 0.2 s from now, provided it is still the current one then.</summary>
     public void ForceRejectedDelay()
@@ -171,6 +174,8 @@ public class NPCQueueSystem : Singleton<NPCQueueSystem>
     public void CloseApporRej() => UIManager.Instance.HideStampMarks();
 
     public void PlayStreakSound() => SoundManager.Instance.PlayAchievementSound();
+
+    public void PlayDeadScream() => SoundManager.Instance.PlayDeadScreamSound();
 
     public void HandleNPCDecision(bool approved)
     {
@@ -199,16 +204,14 @@ public class NPCQueueSystem : Singleton<NPCQueueSystem>
         }
     }
 
-    private bool RemoveIfCurrent(NPC? character, AudioClip? sound) => ReferenceEquals(character, currentNPC) && RemoveCurrentUnjudged(sound);
-
-    private bool RemoveCurrentUnjudged(AudioClip? sound)
+    private bool RemoveCurrentUnjudged()
     {
         if (!currentNPC || IsDecided(currentNPC!)) return false;
         var removed = currentNPC!;
-        PlaySound(sound);
+        PlaySound(SoundManager.Instance.rejectSound);
         removed.isRejected = true;
         npcList.Remove(removed);
-        Destroy(removed.sceneObject);
+        removed.RemoveFromScene();
         ShiftDay.Running?.Ledger.RemovedUnjudged();
         // The removed character's red rows must not mix with the next one's.
         RulesSystem.Instance.ResetRuleBoard();
@@ -217,19 +220,6 @@ public class NPCQueueSystem : Singleton<NPCQueueSystem>
 
     // Approved, rejected or dead once: a second decision in the same frame finds it still current.
     private static bool IsDecided(NPC npc) => npc.isApproved || npc.isRejected;
-
-    // Contraband still carried: items sold (destroyed) no longer count, items taken off still do;
-    // only the kinds banned today count.
-    private bool Carries(NPC npc, bool hiddenOnly)
-    {
-        var items = npc.illegalItems;
-        for (var i = 0; i < items.Count; i++)
-        {
-            var item = items[i];
-            if (item && (!hiddenOnly || !item.sceneObject.activeInHierarchy) && (rules is null || rules.Counts(item!))) return true;
-        }
-        return false;
-    }
 
     private void ShowStampMark(bool approved)
     {
@@ -272,8 +262,13 @@ public class NPCQueueSystem : Singleton<NPCQueueSystem>
         else current.MoveToTarget(checkpoint.position, checkpoint.rotation, out current.isArrivedToPose);
     }
 
-    // A shot's forced rejection takes only the character that was current at the shot; it dies with a scream.
-    private void ForceRejectedAfterShot() => RemoveIfCurrent(shotCharacters.Dequeue(), SoundManager.Instance.deadSound);
+    // A shot's forced rejection takes only the character that was current at the shot. Every shot
+    // character screams as it falls, after the rejection's own sound on the one voice.
+    private void ForceRejectedAfterShot()
+    {
+        ForceRejectedIfCurrent(shotCharacters.Dequeue());
+        Schedule(nameof(PlayDeadScream), DeadScreamDelay);
+    }
 
     private void WalkAway(NPC leaver)
     {

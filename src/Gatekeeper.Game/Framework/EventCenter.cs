@@ -4,9 +4,8 @@ namespace Gatekeeper.Game.Framework;
 /// A process-wide bus of named events and a table of named values. The first listener added
 /// under a name fixes that name's signature; using the name with another signature fails with an
 /// <see cref="InvalidOperationException"/> and changes nothing. Listeners run in the order added;
-/// one that throws stops the rest and the error reaches the trigger's caller. A value stored under
-/// an event's name belongs to that use of the name: it is dropped when the name is left without
-/// listeners, so the next use does not find it.
+/// one that throws stops the rest and the error reaches the trigger's caller. Named values are
+/// apart from the events: removing, clearing or deleting listeners never touches them.
 /// </summary>
 public sealed class EventCenter : Singleton2<EventCenter>
 {
@@ -35,20 +34,20 @@ public sealed class EventCenter : Singleton2<EventCenter>
         else actionDic.Add(actionName, new EventInfo<T, K>(action));
     }
 
-    /// <summary>Removes the last occurrence of the listener; the name stays registered even with no listener left, but its value goes.</summary>
+    /// <summary>Removes the last occurrence of the listener; the name stays registered even with no listener left.</summary>
     public void RemoveEventListener(string actionName, Action action)
     {
-        if (actionDic.TryGetValue(actionName, out var entry)) DropValueIfSilent(actionName, As<EventInfo>(actionName, entry).action -= action);
+        if (actionDic.TryGetValue(actionName, out var entry)) As<EventInfo>(actionName, entry).action -= action;
     }
 
     public void RemoveEventListener<T>(string actionName, Action<T> action)
     {
-        if (actionDic.TryGetValue(actionName, out var entry)) DropValueIfSilent(actionName, As<EventInfo<T>>(actionName, entry).action -= action);
+        if (actionDic.TryGetValue(actionName, out var entry)) As<EventInfo<T>>(actionName, entry).action -= action;
     }
 
     public void RemoveEventListener<T, K>(string actionName, Action<T, K> action)
     {
-        if (actionDic.TryGetValue(actionName, out var entry)) DropValueIfSilent(actionName, As<EventInfo<T, K>>(actionName, entry).action -= action);
+        if (actionDic.TryGetValue(actionName, out var entry)) As<EventInfo<T, K>>(actionName, entry).action -= action;
     }
 
     public void TriggerEventListener(string actionName)
@@ -66,20 +65,13 @@ public sealed class EventCenter : Singleton2<EventCenter>
         if (actionDic.TryGetValue(actionName, out var entry)) As<EventInfo<T, K>>(actionName, entry).action?.Invoke(t, k);
     }
 
-    /// <summary>Forgets the name and the value stored under it.</summary>
-    public void ClearEventListener(string actionName)
-    {
-        if (actionDic.Remove(actionName)) argDic.Remove(actionName);
-    }
+    /// <summary>Forgets the event name and its listeners.</summary>
+    public void ClearEventListener(string actionName) => actionDic.Remove(actionName);
 
     public bool EventExist(string actionName) => actionDic.ContainsKey(actionName);
 
-    /// <summary>Forgets every event name and the values stored under those names; values under other names stay.</summary>
-    public void DeleteEventListener()
-    {
-        foreach (var actionName in actionDic.Keys) argDic.Remove(actionName);
-        actionDic.Clear();
-    }
+    /// <summary>Forgets every event name; the named values stay.</summary>
+    public void DeleteEventListener() => actionDic.Clear();
 
     public void SetClassValue<T>(string argName, T? Variables) where T : class => argDic[argName] = Variables;
 
@@ -92,11 +84,6 @@ public sealed class EventCenter : Singleton2<EventCenter>
     /// <summary>The value stored under the name, or default(T); a value of another type is an <see cref="InvalidCastException"/>.</summary>
     public T GetStructValue<T>(string argName) where T : struct =>
         argDic.TryGetValue(argName, out var value) ? (T)value! : default;
-
-    private void DropValueIfSilent(string actionName, Delegate? remaining)
-    {
-        if (remaining is null) argDic.Remove(actionName);
-    }
 
     private static TEntry As<TEntry>(string actionName, IEventInfo entry) where TEntry : class, IEventInfo =>
         entry as TEntry ?? throw new InvalidOperationException(

@@ -1,3 +1,4 @@
+using Gatekeeper.Game.Framework;
 using Gatekeeper.Game.Localization;
 using Gatekeeper.Platform.Core;
 
@@ -7,7 +8,7 @@ namespace Gatekeeper.Game.Host;
 /// The ad manager bootstrap of a menu scene. The first one of a run clones the "ADManager"
 /// template into a kept-across-loads object of that name and raises "HomePage"; every later one
 /// (the scene shown again) finds that object and raises "ReturnHomePage". <see cref="Await"/>
-/// turns true 1.5 s after the object is made and stays so.
+/// turns true 1.5 s after the object is made and stays so for that engine.
 /// </summary>
 public class AddADManager : Component
 {
@@ -22,7 +23,7 @@ public class AddADManager : Component
 
     public SceneObject? aDManager;
 
-    public static bool Await { get; private set; }
+    public static bool Await => PerEngine<AddADManager, bool>.Current.value;
 
     protected override void OnCreate()
     {
@@ -40,5 +41,5 @@ public class AddADManager : Component
         OpenAD.Instance.ShowAdPoint(FirstShownAdPoint, openBanner: false);
     }
 
-    public void NoAwait() => Await = true;
+    public void NoAwait() => PerEngine<AddADManager, bool>.Of(Engine).value = true;
 }

@@ -1,3 +1,4 @@
+using Gatekeeper.Game.Framework;
 using Gatekeeper.Platform.Assets;
 using Gatekeeper.Platform.Core;
 using Gatekeeper.Platform.UI;
@@ -5,8 +6,8 @@ using Gatekeeper.Platform.UI;
 namespace Gatekeeper.Game.Host;
 
 /// <summary>
-/// The reward box's canvas root: it registers itself as <see cref="instance"/> when created (a
-/// later manager replaces an earlier one), keeps its object across scene loads, and shows or
+/// The reward box's canvas root: it registers itself as its engine's <see cref="instance"/> when
+/// created (a later manager replaces an earlier one), keeps its object across scene loads, and shows or
 /// hides itself together with <see cref="carzyBoxPanel"/>. The static operations are the box's
 /// entry points: create it from the landscape or portrait template unless one is registered
 /// (then that one is shown, whichever template it came from), show it, or destroy it.
@@ -25,7 +26,11 @@ public class CrazyBoxManager : Component
     public float nativeChance = 0.2f;
 
     /// <summary>The registered manager: null until one is created, and again after <see cref="DestroyCarzyBox"/>.</summary>
-    public static CrazyBoxManager? instance { get; private set; }
+    public static CrazyBoxManager? instance
+    {
+        get => PerEngine<CrazyBoxManager, CrazyBoxManager>.Current.value;
+        private set => PerEngine<CrazyBoxManager, CrazyBoxManager>.Current.value = value;
+    }
 
     [SceneField]
     private SceneObject carzyBoxPanel = null!;
@@ -61,7 +66,7 @@ public class CrazyBoxManager : Component
 
     protected override void OnCreate()
     {
-        instance = this;
+        PerEngine<CrazyBoxManager, CrazyBoxManager>.Of(Engine).value = this;
         sceneObject.KeepAcrossLoads();
     }
 

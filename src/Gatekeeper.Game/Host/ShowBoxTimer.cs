@@ -1,3 +1,4 @@
+using Gatekeeper.Game.Framework;
 using Gatekeeper.Platform.Core;
 
 namespace Gatekeeper.Game.Host;
@@ -13,8 +14,8 @@ public class ShowBoxTimer : Component
     public int interval;
     public bool areaRestrict = true;
 
-    /// <summary>The game's registry once one is created.</summary>
-    public static ShowBoxTimer? instance { get; private set; }
+    /// <summary>The running engine's registry once one is created.</summary>
+    public static ShowBoxTimer? instance => PerEngine<ShowBoxTimer, ShowBoxTimer>.Current.value;
 
     protected override void OnCreate()
     {
@@ -23,12 +24,12 @@ public class ShowBoxTimer : Component
             Destroy(sceneObject);
             return;
         }
-        instance = this;
+        PerEngine<ShowBoxTimer, ShowBoxTimer>.Of(Engine).value = this;
     }
 
     protected override void OnFirstFrame()
     {
-        if (ReferenceEquals(instance, this)) sceneObject.KeepAcrossLoads();
+        if (ReferenceEquals(PerEngine<ShowBoxTimer, ShowBoxTimer>.Of(Engine).value, this)) sceneObject.KeepAcrossLoads();
     }
 
     public void ShowBox()

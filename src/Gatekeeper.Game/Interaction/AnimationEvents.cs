@@ -1,3 +1,4 @@
+using Gatekeeper.Game.Framework;
 using Gatekeeper.Platform.Animation;
 using Gatekeeper.Platform.Core;
 
@@ -21,15 +22,15 @@ public class AnimationEvents : Component
     public const string TrimmingBool = "IsTrimming";
     public const string IdleState = "Idle";
 
-    /// <summary>The hands created last; empty until the first are created, and kept after they are destroyed.</summary>
-    public static AnimationEvents? instance { get; private set; }
+    /// <summary>The running engine's hands created last; empty until the first are created, and kept after they are destroyed.</summary>
+    public static AnimationEvents? instance => PerEngine<AnimationEvents, AnimationEvents>.Current.value;
 
 #pragma warning disable CS0169 // Set in the scene; nothing reads them.
     [SceneField] private SceneObject? approveStamp_inHand;
     [SceneField] private SceneObject? rejectStamp_inHand;
 #pragma warning restore CS0169
 
-    protected override void OnCreate() => instance = this;
+    protected override void OnCreate() => PerEngine<AnimationEvents, AnimationEvents>.Of(Engine).value = this;
 
     public void EnableStamp() => Hands().SetTrigger(StampTrigger);
 

@@ -18,8 +18,10 @@ namespace Gatekeeper.Game.Interaction;
 /// contraband on <see cref="Pick_Layer"/>, highlights the one it hits and shows the pick button.
 /// A click plays the press gesture and takes the last aimed item 0.4 s later: a wearable through
 /// its take rule (a paid, free or rewarded copy), contraband at once, detached from its carrier
-/// and marked on the rules board. The held item floats <see cref="dist"/> in front of the camera,
-/// following it every physics step, until the drop button throws it along the view.
+/// and marked on the rules board. The hands grip the held item (the grab gesture, then the hold
+/// pose), which floats <see cref="dist"/> in front of the camera and <see cref="offset"/> aside in
+/// the view's frame (low and to the right, in the hand, clear of the crosshair), following it
+/// every physics step, until the drop button throws it along the view from the view's middle.
 /// </summary>
 public class PhysicsPickup : Singleton<PhysicsPickup>
 {
@@ -32,6 +34,9 @@ public class PhysicsPickup : Singleton<PhysicsPickup>
     public const float WearableThrowForce = 150f;
 
     private const float FollowRate = 10f;
+
+    // The least room, in metres, between the view's middle line and a held item's bounding sphere.
+    private const float CrosshairMargin = 0.04f;
     private const float HitNormalLength = 2f;
     private const float HitNormalSeconds = 100f;
     private const float HitMarkLength = 0.5f;
@@ -62,7 +67,13 @@ public class PhysicsPickup : Singleton<PhysicsPickup>
 
     public Button? actionPickButton;
     public Button? actionDropButton;
+
+    /// <summary>Where the held item sits from its point on the view's middle line, in the view's frame (+X right, +Y up).</summary>
     public Vector3 offset;
+
+    // The held item's middle from its origin (its frame, scaled), and how many times offset it sits aside.
+    private Vector3 heldMiddle;
+    private float heldAside = 1f;
 
     /// <summary>The outline the highlight currently switches.</summary>
     public Outline? getHighlighter;
@@ -122,16 +133,16 @@ public class PhysicsPickup : Singleton<PhysicsPickup>
     {
         if (can_Pick) return;
         var view = Camera.main!.transform;
-        var target = view.position + view.forward * dist;
+        var target = HoldPoint(view) + Vector3.Transform(offset * heldAside, view.rotation);
         var factor = Math.Clamp(Time.fixedDeltaTime * FollowRate, 0f, 1f);
         if (interracted)
         {
-            interracted!.transform.position = Vector3.Lerp(interracted.transform.position, target, factor);
+            FollowHand(interracted!.transform, target, factor);
             interracted.highlight!.enabled = false;
         }
         if (illegalItem)
         {
-            illegalItem!.transform.position = Vector3.Lerp(illegalItem.transform.position, target, factor);
+            FollowHand(illegalItem!.transform, target, factor);
             illegalItem.highlight!.enabled = false;
         }
     }
@@ -157,15 +168,15 @@ public class PhysicsPickup : Singleton<PhysicsPickup>
         var sounds = SoundManager.Instance;
         sounds.PlaySound(sounds.dropSound);
         actionDropButton!.sceneObject.SetActive(false);
-        var forward = Camera.main!.transform.forward;
+        var view = Camera.main!.transform;
         if (interracted)
         {
-            Throw(interracted!.sceneObject, forward * WearableThrowForce);
+            Throw(interracted!.sceneObject, view, WearableThrowForce);
         }
         else if (illegalItem)
         {
             illegalItem!.isAllowed = true;
-            Throw(illegalItem.sceneObject, forward * forceMultiplier);
+            Throw(illegalItem.sceneObject, view, forceMultiplier);
         }
         getHighlighter = null;
         interracted = null;
@@ -219,7 +230,8 @@ public class PhysicsPickup : Singleton<PhysicsPickup>
     /// <summary>
     /// The take of the last aimed item. A wearable is taken only if its take rule allows it (a
     /// rewarded one also asks the host for the video, even when a grant already allowed the take);
-    /// contraband is taken at once, detached from its carrier and marked green on the board.
+    /// contraband is taken at once and detached from its carrier, and its row on the board turns
+    /// green once no item of its kind is left on the carrier.
     /// </summary>
     private void DelayPickUp()
     {
@@ -248,9 +260,10 @@ public class PhysicsPickup : Singleton<PhysicsPickup>
             interracted = null;
             grenade = null;
             actionDropButton!.sceneObject.SetActive(true);
-            MakeKinematic(item.sceneObject);
+            IntoHand(item.sceneObject);
+            var carrier = item.GetComponentInParent<NPC>();
             item.transform.SetParent(null);
-            Singleton<RulesSystem>.Instance.SetApprove(item.index);
+            if (!carrier || !StillOn(carrier!, item.index)) Singleton<RulesSystem>.Instance.SetApprove(item.index);
             item.isAllowed = false;
         }
     }
@@ -259,13 +272,14 @@ public class PhysicsPickup : Singleton<PhysicsPickup>
     /// The aim: a ray through the screen centre, cast only while both hands are free. A hit on
     /// contraband (which wins over a usable item on the same object) or on a usable item records
     /// and highlights it; a hit on anything else clears the record; no hit keeps the record and
-    /// only switches the highlight off.
+    /// only switches the highlight off. A prop with a tool, stamp or shop button before it on the
+    /// ray counts as no hit: the crosshair is on that, the detection's target.
     /// </summary>
     private void CheckInteractableItems()
     {
         var ray = Camera.main!.ScreenPointToRay(new Vector2(Screen.width * 0.5f, Screen.height * 0.5f));
         DrawVisualRay(ray);
-        if (can_Pick && SystemDetection!.canPick && Physics.Raycast(ray, out var hit, distance, Pick_Layer))
+        if (can_Pick && SystemDetection!.canPick && Physics.Raycast(ray, out var hit, distance, Pick_Layer) && !BehindUsable(ray, hit))
         {
             PhysicsDebug.DrawRay(hit.point, hit.normal * HitNormalLength, HitNormalColor, HitNormalSeconds);
             var item = hit.sceneObject.GetComponent<IllegalItem>();
@@ -293,6 +307,15 @@ public class PhysicsPickup : Singleton<PhysicsPickup>
             return;
         }
         SwitchHighlightOff();
+    }
+
+    // A tool, stamp or shop button lies on the crosshair ray before the prop: the crosshair is on
+    // that, the detection's target, and the prop counts as not hit.
+    private bool BehindUsable(Ray ray, RaycastHit prop)
+    {
+        var usable = SystemDetection!.layerMask;
+        return Physics.Raycast(ray, out var first, prop.distance, usable | Pick_Layer)
+            && CrosshairAim.Classify(first, usable, Pick_Layer) == CrosshairAim.Kind.Usable;
     }
 
     private bool AnyRecorded => interracted || illegalItem || grenade;
@@ -352,19 +375,75 @@ public class PhysicsPickup : Singleton<PhysicsPickup>
         can_Pick = false;
         actionDropButton!.sceneObject.SetActive(true);
         interracted = cloned;
-        MakeKinematic(cloned.sceneObject);
+        IntoHand(cloned.sceneObject);
     }
 
-    private static void MakeKinematic(SceneObject item)
+    // The item follows the hand from now on: kinematic, and the hands close on it and keep it.
+    // Its middle is what sits in the hand, and a big item sits further aside, clear of the crosshair.
+    private void IntoHand(SceneObject item)
     {
         var body = item.GetComponent<PhysicsBody>() ?? item.AddComponent<PhysicsBody>();
         body.isKinematic = true;
+        var box = item.GetComponent<BoxCollider>();
+        var scale = item.transform.lossyScale;
+        heldMiddle = box ? box!.center * scale : Vector3.Zero;
+        var reach = box ? (box!.size * scale).Length() * 0.5f : 0f;
+        var aside = offset.Length();
+        heldAside = aside > 0f ? MathF.Max(1f, (reach + CrosshairMargin) / aside) : 1f;
+        var hands = AnimationEvents.instance!;
+        hands.EnableHold();
+        hands.EnableGrap();
     }
 
-    private static void Throw(SceneObject item, Vector3 force)
+    private void FollowHand(Transform item, Vector3 target, float factor)
+    {
+        var origin = target - Vector3.Transform(heldMiddle, item.rotation);
+        item.position = Vector3.Lerp(item.position, origin, factor);
+    }
+
+    // The character still has an item of this kind on it, shown or hidden: the kind's row stays
+    // red until the last of them is taken off.
+    private static bool StillOn(NPC carrier, int kind)
+    {
+        var items = carrier.illegalItems;
+        for (var i = 0; i < items.Count; i++)
+        {
+            var item = items[i];
+            if (item && item!.index == kind && item.transform.root == carrier.transform.root) return true;
+        }
+        return false;
+    }
+
+    /// <summary>The point on the view's middle line, <see cref="dist"/> ahead: the hold sits aside of it, and a throw leaves from it.</summary>
+    private Vector3 HoldPoint(Transform view) => view.position + view.forward * dist;
+
+    /// <summary>
+    /// The throw leaves from the centre of the view along the crosshair: the item's middle is put
+    /// on the crosshair line at the hold distance, or short of the first solid thing on that line
+    /// (a wall or the counter close in front), and it flies swept, so that it cannot pass
+    /// through a wall or the counter between two steps. The hands follow through.
+    /// </summary>
+    private void Throw(SceneObject item, Transform view, float force)
     {
         var body = item.GetComponent<PhysicsBody>()!;
         body.isKinematic = false;
-        body.AddForce(force);
+        body.continuousCollision = true;
+        var box = item.GetComponent<BoxCollider>();
+        var middle = box ? item.transform.TransformPoint(box!.center) : item.transform.position;
+        var scale = item.transform.lossyScale;
+        var half = box ? MathF.Max(box!.size.X * scale.X, MathF.Max(box.size.Y * scale.Y, box.size.Z * scale.Z)) * 0.5f : 0f;
+        var reach = dist;
+        var solids = Physics.DefaultRaycastLayers & ~(1 << item.layer) & ~(1 << sceneObject.layer);
+        if (Physics.Raycast(view.position, view.forward, out var wall, dist + half, solids)) reach = MathF.Max(0f, wall.distance - half);
+        item.transform.position += view.position + view.forward * reach - middle;
+        body.AddForce(view.forward * force);
+        // The throw starts the item's overlaps afresh: a sell trigger it was held in, while it
+        // could not be sold, counts as entered by the throw.
+        if (box)
+        {
+            box!.enabled = false;
+            box.enabled = true;
+        }
+        AnimationEvents.instance!.EnableTrough();
     }
 }

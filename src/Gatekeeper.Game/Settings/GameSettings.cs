@@ -6,9 +6,11 @@ using Gatekeeper.Platform.Preferences;
 namespace Gatekeeper.Game.Settings;
 
 /// <summary>
-/// The player's settings, each an entry of the preference file. The music volume is the sound
-/// manager's "sound"; the others are read by the desktop (the effects gain, the look, the view's
-/// field of view, full screen), which applies them at once. The language is the language switch's.
+/// The player's settings, each an entry of the preference file, and the settings panel's table of
+/// them (<see cref="Rows"/>): a new setting is one row there. The music volume is the sound
+/// manager's "sound"; the effects gain and the field of view are put into effect by
+/// <see cref="SettingsApplier"/>, the look and full screen by the desktop. The language is the
+/// language switch's.
 /// </summary>
 public static class GameSettings
 {
@@ -22,7 +24,18 @@ public static class GameSettings
     public static readonly FloatSetting FieldOfView = new("fieldOfView", 60f, 50f, 100f);
     public static readonly ToggleSetting FullScreen = new("fullScreen", false);
 
-    public static IReadOnlyList<ISetting> All { get; } = [Music, Effects, Sensitivity, InvertLook, FieldOfView, FullScreen];
+    /// <summary>The settings panel's rows, top to bottom.</summary>
+    public static IReadOnlyList<SettingRow> Rows { get; } =
+    [
+        SettingRow.Slider(Music, "MUSIC", SettingFormats.Percent),
+        SettingRow.Slider(Effects, "EFFECTS", SettingFormats.Percent),
+        SettingRow.Slider(Sensitivity, "LOOK SPEED", SettingFormats.Factor),
+        SettingRow.Toggle(InvertLook, "INVERT LOOK"),
+        SettingRow.Slider(FieldOfView, "FIELD OF VIEW", SettingFormats.Degrees),
+        SettingRow.Toggle(FullScreen, "FULL SCREEN"),
+    ];
+
+    public static IReadOnlyList<ISetting> All { get; } = [.. Rows.Select(row => row.Setting)];
 
     /// <summary>Checks every stored setting (one warning for each bad one, which goes back to its default); returns how many were bad.</summary>
     public static int Check(PreferenceStore store, EngineLog log)

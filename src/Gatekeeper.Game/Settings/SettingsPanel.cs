@@ -1,4 +1,3 @@
-using System.Globalization;
 using Gatekeeper.Game.Framework;
 using Gatekeeper.Game.Localization;
 using Gatekeeper.Platform.Core;
@@ -7,10 +6,10 @@ using Gatekeeper.Platform.UI;
 namespace Gatekeeper.Game.Settings;
 
 /// <summary>
-/// The settings panel, opened from the main menu and the pause panel: the music and effects
-/// volumes, the look's sensitivity and inversion, the field of view, full screen, the language,
+/// The settings panel, opened from the main menu and the pause panel: a row per entry of
+/// <see cref="GameSettings.Rows"/> (a slider or a toggle button, and its value), the language,
 /// and a row per gesture whose key button waits for a new key. Every change is stored at once
-/// (and the desktop applies it at once); the reset puts every setting and key back to its
+/// (and put into effect at once); the reset puts every setting and key back to its
 /// default. The panel shows what is stored whenever it opens, and follows changes made while it
 /// shows (a key bound, F11, the language).
 /// </summary>
@@ -24,18 +23,12 @@ public sealed class SettingsPanel : Component
 
     /// <summary>The blocker with the panel's window; hidden while the panel is closed.</summary>
     public SceneObject panel = null!;
-    public Slider music = null!;
-    public Slider effects = null!;
-    public Slider sensitivity = null!;
-    public Slider fieldOfView = null!;
-    public TextLabel musicValue = null!;
-    public TextLabel effectsValue = null!;
-    public TextLabel sensitivityValue = null!;
-    public TextLabel fieldOfViewValue = null!;
-    public Button invertLook = null!;
-    public TextLabel invertLookValue = null!;
-    public Button fullScreen = null!;
-    public TextLabel fullScreenValue = null!;
+    /// <summary>One per row of <see cref="GameSettings.Rows"/>, in order: a number's slider (null for a toggle) ...</summary>
+    public Slider?[] sliders = [];
+    /// <summary>... a toggle's button (null for a number) ...</summary>
+    public Button?[] toggles = [];
+    /// <summary>... and the text showing the value.</summary>
+    public TextLabel[] values = [];
     public Button language = null!;
     public Button reset = null!;
     public Button close = null!;
@@ -53,12 +46,13 @@ public sealed class SettingsPanel : Component
 
     protected override void OnCreate()
     {
-        Wire(music, musicValue, GameSettings.Music, Percent);
-        Wire(effects, effectsValue, GameSettings.Effects, Percent);
-        Wire(sensitivity, sensitivityValue, GameSettings.Sensitivity, Factor);
-        Wire(fieldOfView, fieldOfViewValue, GameSettings.FieldOfView, Degrees);
-        invertLook.onClick.AddListener(ToggleInvertLook);
-        fullScreen.onClick.AddListener(ToggleFullScreen);
+        var rows = GameSettings.Rows;
+        for (var i = 0; i < rows.Count; i++)
+        {
+            var (row, value) = (rows[i], values[i]);
+            if (row.Setting is FloatSetting number) Wire(sliders[i]!, value, number, row.Format!);
+            else if (row.Setting is ToggleSetting toggle) toggles[i]!.onClick.AddListener(() => toggle.Toggle(Engine.Preferences));
+        }
         language.onClick.AddListener(ToggleLanguage);
         reset.onClick.AddListener(ResetToDefaults);
         close.onClick.AddListener(Close);
@@ -110,10 +104,6 @@ public sealed class SettingsPanel : Component
         ShowStored();
     }
 
-    public void ToggleInvertLook() => GameSettings.InvertLook.Toggle(Engine.Preferences);
-
-    public void ToggleFullScreen() => GameSettings.FullScreen.Toggle(Engine.Preferences);
-
     public void ToggleLanguage() => LanguageSwitch.Set(!Singleton2<CommonConst>.Instance.isChinesization);
 
     /// <summary>The next key pressed becomes the key of gesture <paramref name="gesture"/>.</summary>
@@ -121,18 +111,25 @@ public sealed class SettingsPanel : Component
 
     private void ShowStored()
     {
-        var store = Engine.Preferences;
-        Show(music, musicValue, GameSettings.Music.Read(store), Percent);
-        Show(effects, effectsValue, GameSettings.Effects.Read(store), Percent);
-        Show(sensitivity, sensitivityValue, GameSettings.Sensitivity.Read(store), Factor);
-        Show(fieldOfView, fieldOfViewValue, GameSettings.FieldOfView.Read(store), Degrees);
+        var rows = GameSettings.Rows;
+        for (var i = 0; i < rows.Count; i++)
+        {
+            if (rows[i].Setting is not FloatSetting number) continue;
+            var stored = number.Read(Engine.Preferences);
+            sliders[i]!.SetValueWithoutNotify(stored);
+            values[i].text = rows[i].Format!(stored);
+        }
         ShowToggles();
     }
 
+    // Every frame while open: a toggle may change from outside the panel (F11).
     private void ShowToggles()
     {
-        invertLookValue.text = OnOff(GameSettings.InvertLook.Read(Engine.Preferences));
-        fullScreenValue.text = OnOff(GameSettings.FullScreen.Read(Engine.Preferences));
+        var rows = GameSettings.Rows;
+        for (var i = 0; i < rows.Count; i++)
+        {
+            if (rows[i].Setting is ToggleSetting toggle) values[i].text = OnOff(toggle.Read(Engine.Preferences));
+        }
     }
 
     private void Wire(Slider slider, TextLabel value, FloatSetting setting, Func<float, string> format)
@@ -146,17 +143,5 @@ public sealed class SettingsPanel : Component
         });
     }
 
-    private static void Show(Slider slider, TextLabel value, float stored, Func<float, string> format)
-    {
-        slider.SetValueWithoutNotify(stored);
-        value.text = format(stored);
-    }
-
     private static string OnOff(bool on) => LocalizedText.Of(on ? OnText : OffText);
-
-    private static string Percent(float value) => (value * 100f).ToString("0", CultureInfo.InvariantCulture) + "%";
-
-    private static string Factor(float value) => value.ToString("0.00", CultureInfo.InvariantCulture) + "×";
-
-    private static string Degrees(float value) => value.ToString("0", CultureInfo.InvariantCulture) + "°";
 }

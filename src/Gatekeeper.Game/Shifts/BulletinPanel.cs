@@ -18,15 +18,17 @@ public class BulletinPanel : Component
     /// <summary>The contraband kinds' names in board order (table keys).</summary>
     public string[] kindNames = [];
 
-    public Bulletin bulletin;
+    /// <summary>Today's change; none before the first bulletin day, and then the panel never opens.</summary>
+    public Bulletin? bulletin;
 
     protected override void OnActivate()
     {
-        var template = bulletin.Permits ? PermittedText : BannedText;
-        message.text = LocalizedText.Of(template).Replace("{0}", LocalizedText.Of(kindNames[bulletin.Kind]), StringComparison.Ordinal);
+        if (bulletin is not { } today) return;
+        var template = today.Permits ? PermittedText : BannedText;
+        message.text = LocalizedText.Of(template).Replace("{0}", LocalizedText.Of(kindNames[today.Kind]), StringComparison.Ordinal);
     }
 
-    public void Open() => sceneObject.SetActive(true);
+    public void Open() => sceneObject.SetActive(bulletin is not null);
 
     public void Close() => sceneObject.SetActive(false);
 }

@@ -14,7 +14,7 @@ public sealed class DayPlan
     public const int FirstDayCharacters = 6;
     public const int MoreCharactersPerDay = 2;
     public const int MostCharacters = 20;
-    public const int TargetPerCharacter = 250;
+    public const int TargetPerCharacter = 400;
     public const int FirstBulletinDay = 3;
     public const int MostExtraDraws = 3;
 

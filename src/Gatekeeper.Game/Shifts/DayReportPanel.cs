@@ -48,7 +48,7 @@ public class DayReportPanel : Component
         sold.text = Number(ledger.Sold);
         soldFor.text = "$" + Number(ledger.SoldCash);
         spent.text = "$" + Number(ledger.ShopSpent);
-        earnings.text = string.Create(CultureInfo.InvariantCulture, $"${ledger.Earnings} / ${day.Plan.Target}") + (newBest ? " ★" : string.Empty);
+        earnings.text = string.Create(CultureInfo.InvariantCulture, $"${ledger.Earnings} / ${day.Plan.Target}") + (newBest ? " *" : string.Empty);
         accuracy.text = Number(ledger.Accuracy) + "%";
         bestDay.text = Number(ShiftRecords.BestDay);
         nextDayButton.SetActive(day.mode == PlayMode.Shift && day.Passed);

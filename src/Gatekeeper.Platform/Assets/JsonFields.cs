@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Diagnostics.CodeAnalysis;
 using System.Reflection;
 using System.Text.Json;
 using System.Text.Json.Serialization.Metadata;
@@ -9,8 +10,11 @@ namespace Gatekeeper.Platform.Assets;
 /// <summary>
 /// The field-name-keyed JSON object serializer: an object's scene fields (public fields and
 /// <c>[SceneField]</c> fields) by exact, case-sensitive field name, written without extra white
-/// space; properties are not part of it.
+/// space; properties are not part of it. It reads and writes the game's own data types by
+/// reflection: a trimmed build keeps the game's assemblies whole (the desktop project's TrimMode).
 /// </summary>
+[UnconditionalSuppressMessage("Trimming", "IL2026", Justification = "The game's data types live in assemblies that trimming keeps whole.")]
+[UnconditionalSuppressMessage("Trimming", "IL2072", Justification = "The game's data types live in assemblies that trimming keeps whole.")]
 public static class JsonFields
 {
     private static readonly JsonSerializerOptions Options = new()

@@ -99,6 +99,7 @@ public sealed class AudioSource : Component
         mainClip = clip;
         mainStart = Now;
         var system = AudioSystem.Of(Engine);
+        system.CountPlay(clip);
         sentVolume = EffectiveVolume(system);
         sentLoop = looping;
         system.Backend.Play(handle, clip, sentVolume, sentLoop);
@@ -120,6 +121,7 @@ public sealed class AudioSource : Component
         }
         oneShotEnds[voice] = Now + oneShot.length;
         var system = AudioSystem.Of(Engine);
+        system.CountPlay(oneShot);
         system.Backend.PlayOneShot(handle, oneShot, EffectiveVolume(system));
     }
 

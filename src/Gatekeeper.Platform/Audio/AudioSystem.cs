@@ -6,11 +6,14 @@ namespace Gatekeeper.Platform.Audio;
 /// <summary>
 /// The engine's sound: holds the backend (silent until a host installs one) and the host's output
 /// gain of each <see cref="AudioChannel"/>, and, once per frame, passes each active source's
-/// volume, mute, gain and loop changes on to it.
+/// volume, mute, gain and loop changes on to it. It counts every clip a source starts, by the
+/// clip's name, whether or not a device sounds it, so a run can tell which cues were played.
 /// </summary>
 public sealed class AudioSystem : IFrameSystem
 {
     private readonly float[] gains = [1f, 1f];
+    // Room for every cue of the game, so counting a play allocates nothing.
+    private readonly Dictionary<string, int> plays = new(64, StringComparer.Ordinal);
     private IAudioBackend output = SilentAudioBackend.Instance;
     private int lastHandle;
 
@@ -42,6 +45,11 @@ public sealed class AudioSystem : IFrameSystem
     internal FrameClock Clock { get; }
 
     internal int NextHandle() => ++lastHandle;
+
+    /// <summary>How often each clip was started (a loop counts once), by clip name, in name order.</summary>
+    public IReadOnlyList<KeyValuePair<string, int>> Plays => [.. plays.OrderBy(play => play.Key, StringComparer.Ordinal)];
+
+    internal void CountPlay(AudioClip clip) => System.Runtime.InteropServices.CollectionsMarshal.GetValueRefOrAddDefault(plays, clip.name, out _)++;
 
     public void Advance(FrameClock clock)
     {

@@ -1,4 +1,5 @@
 using System.Collections;
+using System.Diagnostics.CodeAnalysis;
 using System.Numerics;
 using Gatekeeper.Platform.Core;
 using Gatekeeper.Platform.Loop;
@@ -65,6 +66,9 @@ internal sealed class Cloner(Engine engine)
         }
     }
 
+    // A list or a [Serializable] data object is made afresh from its own type; the game's assemblies,
+    // where those types live, are kept whole by a trimmed build (the desktop project's TrimMode).
+    [UnconditionalSuppressMessage("Trimming", "IL2072", Justification = "Scene data types come from the game's assemblies, which trimming keeps whole.")]
     private object? CopyValue(object? value)
     {
         switch (value)

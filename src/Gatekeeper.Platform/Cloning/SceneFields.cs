@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Diagnostics.CodeAnalysis;
 using System.Reflection;
 using Gatekeeper.Platform.Core;
 
@@ -12,9 +13,10 @@ internal static class SceneFields
 {
     private static readonly ConcurrentDictionary<Type, FieldInfo[]> Cache = new();
 
-    public static FieldInfo[] Of(Type type) => Cache.GetOrAdd(type, Collect);
+    public static FieldInfo[] Of([DynamicallyAccessedMembers(DynamicallyAccessedMemberTypes.AllFields)] Type type) =>
+        Cache.TryGetValue(type, out var fields) ? fields : Cache.GetOrAdd(type, Collect(type));
 
-    private static FieldInfo[] Collect(Type type)
+    private static FieldInfo[] Collect([DynamicallyAccessedMembers(DynamicallyAccessedMemberTypes.AllFields)] Type type)
     {
         // Base classes first, each in declaration order.
         var fields = new List<FieldInfo>();

@@ -1,4 +1,5 @@
 using System.Collections;
+using System.Diagnostics.CodeAnalysis;
 using Gatekeeper.Platform.Loop;
 using Gatekeeper.Platform.Scheduling;
 
@@ -8,7 +9,10 @@ namespace Gatekeeper.Platform.Core;
 /// A piece of behaviour or data attached to one scene object. Subclasses need a public
 /// parameterless constructor: cloning makes fresh instances and then copies the scene-set fields.
 /// Hooks are found per type once; a hook a type does not override costs nothing per frame.
+/// Every component type keeps, in a trimmed build, what is reached by name: its constructor, its
+/// methods (hooks and operations) and its fields (scene fields), its bases' included.
 /// </summary>
+[DynamicallyAccessedMembers(ReachedByName.ComponentMembers)]
 public abstract class Component : EngineObject
 {
     private bool enabledFlag = true;

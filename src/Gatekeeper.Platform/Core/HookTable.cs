@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Diagnostics.CodeAnalysis;
 using System.Reflection;
 
 namespace Gatekeeper.Platform.Core;
@@ -19,9 +20,10 @@ internal static class HookTable
         (Hooks.OnDestroy, nameof(Component.OnDestroy)),
     ];
 
-    public static Hooks For(Type type) => Cache.GetOrAdd(type, Detect);
+    public static Hooks For([DynamicallyAccessedMembers(DynamicallyAccessedMemberTypes.AllMethods)] Type type) =>
+        Cache.TryGetValue(type, out var hooks) ? hooks : Cache.GetOrAdd(type, Detect(type));
 
-    private static Hooks Detect(Type type)
+    private static Hooks Detect([DynamicallyAccessedMembers(DynamicallyAccessedMemberTypes.AllMethods)] Type type)
     {
         var found = Hooks.None;
         foreach (var (hook, methodName) in Candidates)

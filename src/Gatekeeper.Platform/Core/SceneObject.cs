@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using Gatekeeper.Platform.Loop;
 using Gatekeeper.Platform.Scenes;
 
@@ -106,7 +107,7 @@ public sealed class SceneObject : EngineObject
 
     public T AddComponent<T>() where T : Component, new() => (T)AddComponent(new T());
 
-    public Component AddComponent(Type componentType)
+    public Component AddComponent([DynamicallyAccessedMembers(ReachedByName.ComponentMembers)] Type componentType)
     {
         if (!typeof(Component).IsAssignableFrom(componentType) || componentType == typeof(Transform))
             throw new ArgumentException($"{componentType.Name} cannot be added as a component.", nameof(componentType));

@@ -1,4 +1,6 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Reflection;
+using Gatekeeper.Platform.Core;
 
 namespace Gatekeeper.Platform.HostBridge;
 
@@ -40,6 +42,9 @@ public sealed class HostObjectReference : IDisposable
         playerClass.Released();
     }
 
+    // The activity is the host's object, set from outside the engine; a host keeps its public
+    // methods with a DynamicDependency on ReachedByName.HostMethods where it sets it.
+    [UnconditionalSuppressMessage("Trimming", "IL2070", Justification = "The host keeps its activity's public methods (ReachedByName.HostMethods).")]
     private static MethodInfo? Find(Type type, string methodName, int stringCount)
     {
         foreach (var method in type.GetMethods(BindingFlags.Instance | BindingFlags.Public))

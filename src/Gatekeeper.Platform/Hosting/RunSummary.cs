@@ -9,7 +9,7 @@ public sealed class RunSummary
 {
     private readonly List<(string Key, Func<object?> Read)> readers = [];
 
-    /// <summary>Adds or replaces the reader of <paramref name="key"/>; a reader returns a number, a bool or a string.</summary>
+    /// <summary>Adds or replaces the reader of <paramref name="key"/>; a reader returns a number, a bool, a string or counts by name (a list of name and count pairs).</summary>
     public void Publish(string key, Func<object?> read)
     {
         ArgumentException.ThrowIfNullOrEmpty(key);

@@ -15,6 +15,9 @@ public static class SystemOrder
     /// <summary>Frame: animators and clip players pose their rigs and fire their events.</summary>
     public const int Animation = 200;
 
+    /// <summary>Frame: the game puts the player's settings into effect (a channel's gain, the view's angle) before the audio passes them on.</summary>
+    public const int Settings = 250;
+
     /// <summary>Frame: audio sources pass volume, mute and loop changes to the backend.</summary>
     public const int Audio = 300;
 

@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Diagnostics.CodeAnalysis;
 using System.Reflection;
 using Gatekeeper.Platform.Core;
 
@@ -16,12 +17,14 @@ internal sealed class OperationTable
     private static readonly ConcurrentDictionary<Type, OperationTable> Tables = new();
     private static readonly Assembly EngineAssembly = typeof(Component).Assembly;
 
+    [DynamicallyAccessedMembers(DynamicallyAccessedMemberTypes.AllMethods)]
     private readonly Type type;
     private readonly ConcurrentDictionary<(string Name, OperationCaller Caller), Operation?> found = new();
 
-    private OperationTable(Type type) => this.type = type;
+    private OperationTable([DynamicallyAccessedMembers(DynamicallyAccessedMemberTypes.AllMethods)] Type type) => this.type = type;
 
-    public static OperationTable For(Type type) => Tables.GetOrAdd(type, static t => new OperationTable(t));
+    public static OperationTable For([DynamicallyAccessedMembers(DynamicallyAccessedMemberTypes.AllMethods)] Type type) =>
+        Tables.TryGetValue(type, out var table) ? table : Tables.GetOrAdd(type, new OperationTable(type));
 
     /// <summary>The operation <paramref name="name"/> as <paramref name="caller"/> may reach it, or null.</summary>
     public Operation? Find(string name, OperationCaller caller) =>

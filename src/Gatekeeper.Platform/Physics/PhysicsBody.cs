@@ -18,6 +18,7 @@ public sealed class PhysicsBody : Component
     [SceneField] private bool gravityFlag = true;
     [SceneField] private float linearDrag;
     [SceneField] private float rotationalDrag = 0.05f;
+    [SceneField] private bool sweptFlag;
 
     private PhysicsWorld? world;
     private Vector3 restingVelocity;
@@ -70,6 +71,20 @@ public sealed class PhysicsBody : Component
         {
             gravityFlag = value;
             if (rigidBody is not null) rigidBody.AffectedByGravity = value;
+        }
+    }
+
+    /// <summary>
+    /// Continuous collision: the body is swept along each step, so a small fast one (a throw)
+    /// cannot pass through a thin wall between two steps. Off by default; it costs more per step.
+    /// </summary>
+    public bool continuousCollision
+    {
+        get => sweptFlag;
+        set
+        {
+            sweptFlag = value;
+            if (rigidBody is not null) rigidBody.EnableCcd = value;
         }
     }
 
@@ -154,6 +169,7 @@ public sealed class PhysicsBody : Component
         body.Tag = this;
         body.MotionType = MotionKind;
         body.AffectedByGravity = gravityFlag;
+        body.EnableCcd = sweptFlag;
         ApplyDamping();
         body.Position = transform.position.ToJitter();
         body.Orientation = transform.rotation.ToJitter();

@@ -12,6 +12,7 @@ public sealed class SceneDirector
     private readonly Engine engine;
     private readonly List<SceneDefinition> definitions = [];
     private SceneDefinition? pending;
+    private int building;
 
     internal SceneDirector(Engine engine)
     {
@@ -22,6 +23,9 @@ public sealed class SceneDirector
 
     /// <summary>The scene new objects go to and whose index and name the game reads.</summary>
     public Scene activeScene { get; private set; }
+
+    /// <summary>While a scene's builder runs: its objects are being put together and their creation waits.</summary>
+    public bool IsBuilding => building > 0;
 
     /// <summary>Holds the roots of objects kept across loads.</summary>
     public Scene KeptScene { get; }
@@ -88,7 +92,15 @@ public sealed class SceneDirector
         activeScene = new Scene(definition.BuildIndex, definition.Name);
         using (engine.Lifecycle.Defer())
         {
-            definition.Build(activeScene);
+            building++;
+            try
+            {
+                definition.Build(activeScene);
+            }
+            finally
+            {
+                building--;
+            }
         }
     }
 

@@ -11,9 +11,15 @@ namespace Gatekeeper.Platform.UI;
 /// earlier ones; inactive objects, disabled components, images that are not raycast targets and
 /// subtrees whose canvas group does not block raycasts are passed through. A press on an
 /// interactable control makes it pressed; a slider follows the pointer while it is held; a button
-/// clicks when the release comes over the control that took the press. Each move, press,
-/// release and leave is reported to the engine's <see cref="Input.InputTap"/> and handled as a UI
-/// event of the engine (inside its scope), so what the controls do in answer is not reported.
+/// clicks when the release comes over the control that took the press, so whatever takes a press
+/// takes its release too, and nothing under it sees either. A press at the very point of the last
+/// pointer event whose element there has gone since with its whole screen (a window closed, an ad
+/// that closed itself under the pointer) presses nothing on the screens beneath: it was meant for
+/// what is gone. Within one screen a control may take the place of another (TAKE and THROW share
+/// a spot), and the press goes to it.
+/// Each move, press, release and leave is reported to the engine's <see cref="Input.InputTap"/>
+/// and handled as a UI event of the engine (inside its scope), so what the controls do in answer
+/// is not reported.
 /// </summary>
 public sealed class UIPointer
 {
@@ -21,6 +27,9 @@ public sealed class UIPointer
     private Selectable? pressedControl;
     private Selectable? hoveredControl;
     private Component? bestElement;
+    // What the pointer was on at its last event, and where: a press there finds out whether it is gone.
+    private Component? aimedElement;
+    private Vector2 aimedPoint = new(float.NaN);
 
     private UIPointer(Engine engine) => this.engine = engine;
 
@@ -69,7 +78,10 @@ public sealed class UIPointer
         using var scope = engine.Enter();
         CancelPress();
         UpdateHover(screenPoint);
+        var aimed = screenPoint == aimedPoint ? aimedElement : null;
+        Aim(screenPoint);
         var control = ControlAt(screenPoint);
+        if (aimed is not null && !IsShown(aimed) && !ReferenceEquals(aimed.transform.root, aimedElement?.transform.root)) return;
         if (control is null || !control.IsInteractable()) return;
         pressedControl = control;
         control.pressed = true;
@@ -81,6 +93,7 @@ public sealed class UIPointer
         engine.InputTap.HostListener?.PointerMoved(screenPoint);
         using var scope = engine.Enter();
         UpdateHover(screenPoint);
+        Aim(screenPoint);
         var control = pressedControl;
         if (control is null) return;
         if (!control || !control.IsInteractable())
@@ -96,6 +109,7 @@ public sealed class UIPointer
         engine.InputTap.HostListener?.PointerReleased(screenPoint);
         using var scope = engine.Enter();
         UpdateHover(screenPoint);
+        Aim(screenPoint);
         var control = pressedControl;
         ReleasePress();
         if (control is null || !control) return;
@@ -109,7 +123,19 @@ public sealed class UIPointer
         using var scope = engine.Enter();
         SetHovered(null);
         CancelPress();
+        aimedElement = null;
+        aimedPoint = new Vector2(float.NaN);
     }
+
+    private void Aim(Vector2 screenPoint)
+    {
+        aimedElement = Raycast(screenPoint, out var hit) ? hit.element : null;
+        aimedPoint = screenPoint;
+    }
+
+    // Still on screen to take the pointer: alive, enabled, on an active object under an enabled canvas.
+    private static bool IsShown(Component element) =>
+        element && element.isActiveAndEnabled && element.GetComponentInParent<Canvas>() is { enabled: true };
 
     private Selectable? ControlAt(Vector2 screenPoint) => Raycast(screenPoint, out var hit) ? hit.control : null;
 

@@ -13,31 +13,44 @@ public sealed class ControlsListTests : IDisposable
     public void Dispose() => host.Dispose();
 
     [Fact]
-    public void The_overlay_lists_every_gesture_with_the_keys_bound_now_and_the_pause_notice_names_the_pause_key()
+    public void The_overlay_lists_every_gesture_with_the_keys_bound_now()
     {
         var bindings = KeyBindings.Of(host.Engine);
-        bindings.Define(GestureTable.Keys, KeyNames.Instance);
+        bindings.Define(GestureTable.KeysOf(GestureTable.All), KeyNames.Instance);
         var list = new ControlsList(bindings, GestureTable.All);
         string KeysOf(string gesture) => list.Lines.Single(line => line.Action.StartsWith(GestureTable.All[GestureTable.IndexOf(gesture)].Label, StringComparison.Ordinal)).Keys;
 
         Assert.Equal("E", KeysOf(GestureTable.Take));
         Assert.Equal("Space", KeysOf(GestureTable.Fire));
-        Assert.StartsWith("Paused — Esc to resume", list.Paused, StringComparison.Ordinal);
+        Assert.Equal("Esc", KeysOf(GestureTable.Pause));
         Assert.StartsWith("F1: controls", list.Hint, StringComparison.Ordinal);
 
         Assert.True(bindings.Rebind(GestureTable.IndexOf(GestureTable.Take), (int)KeyboardKey.T));
         Assert.True(bindings.Rebind(GestureTable.IndexOf(GestureTable.Pause), (int)KeyboardKey.P));
 
         Assert.Equal("T", KeysOf(GestureTable.Take));
-        Assert.StartsWith("Paused — P to resume", list.Paused, StringComparison.Ordinal);
+        Assert.Equal("P", KeysOf(GestureTable.Pause));
         Assert.DoesNotContain(list.Lines, line => line.Keys == "E");
+    }
+
+    [Fact]
+    public void Without_dev_the_development_keys_are_neither_bound_nor_listed()
+    {
+        var bindings = KeyBindings.Of(host.Engine);
+        bindings.Define(GestureTable.KeysOf(GestureTable.For(development: false)), KeyNames.Instance);
+        var list = new ControlsList(bindings, GestureTable.For(development: false));
+
+        Assert.Equal(KeyBindings.NoGesture, bindings.OwnerOf((int)KeyboardKey.F5));
+        Assert.DoesNotContain(list.Lines, line => line.Action.Contains("(development)", StringComparison.Ordinal));
+        Assert.Contains(list.Lines, line => line.Keys == "Esc");
+        Assert.Equal(4, GestureTable.All.Count - GestureTable.Player.Count);
     }
 
     [Fact]
     public void Every_gesture_has_a_unique_name_distinct_default_keys_and_a_caption_in_both_languages()
     {
         var bindings = KeyBindings.Of(host.Engine);
-        bindings.Define(GestureTable.Keys, KeyNames.Instance);
+        bindings.Define(GestureTable.KeysOf(GestureTable.All), KeyNames.Instance);
         Assert.Equal(GestureTable.All.Count, bindings.Gestures.Count);
         var table = Game.Framework.Singleton2<Game.Localization.JsonDataManager>.Instance;
         Assert.All(GestureTable.All, gesture => Assert.NotNull(table.FindLocalizationText(gesture.Label, Game.Localization.LocalTextBase.SceneGroup)));

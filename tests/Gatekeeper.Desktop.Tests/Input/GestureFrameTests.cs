@@ -25,9 +25,9 @@ public sealed class GestureFrameTests : IDisposable
     {
         GestureRow[] rows =
         [
-            GestureRow.Holding("first", "First", [KeyboardKey.One], "Shared"),
-            GestureRow.Holding("other", "Other", [KeyboardKey.Two], "Alone"),
-            GestureRow.Holding("second", "Second", [KeyboardKey.Three], "Shared"),
+            GestureRow.Development("first", "First", [KeyboardKey.One], "Shared"),
+            GestureRow.Development("other", "Other", [KeyboardKey.Two], "Alone"),
+            GestureRow.Development("second", "Second", [KeyboardKey.Three], "Shared"),
         ];
         var frame = new GestureFrame(rows);
         var layer = TouchInputLayer.Of(host.Engine);

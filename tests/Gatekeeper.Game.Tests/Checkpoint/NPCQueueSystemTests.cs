@@ -4,6 +4,7 @@ using Gatekeeper.Platform.Loop;
 
 namespace Gatekeeper.Game.Tests.Checkpoint;
 
+[Collection(QuietCollection.Name)]
 public sealed class NPCQueueSystemTests
 {
     private const float FrameStep = 1.5f / 60f;

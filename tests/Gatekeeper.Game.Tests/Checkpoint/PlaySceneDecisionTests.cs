@@ -15,6 +15,7 @@ using Gatekeeper.Platform.Rendering;
 
 namespace Gatekeeper.Game.Tests.Checkpoint;
 
+[Collection(QuietCollection.Name)]
 public sealed class PlaySceneDecisionTests : IDisposable
 {
     private readonly HeadlessHost host = new();
@@ -40,28 +41,77 @@ public sealed class PlaySceneDecisionTests : IDisposable
     }
 
     [Fact]
-    public void A_shot_character_falls_as_a_ragdoll_pushed_along_the_view_with_a_punch_and_dies_0_2_s_later_unpaid()
+    public void A_shot_character_flies_off_as_a_ragdoll_with_a_punch_is_removed_0_2_s_later_unpaid_and_its_body_lies_in_view_a_while()
     {
         var shot = Arrived();
+        var body = shot.sceneObject;
         var root = shot.GetComponent<PhysicsBody>()!;
-        var before = root.velocity;
+        var feet = root.transform.position;
+        var contraband = shot.illegalItems[0].GetComponent<Collider>()!;
 
         shot.ApplyForceOpposite();
 
         Assert.False(shot.GetComponent<CapsuleCollider>()!.enabled);
-        Assert.All(shot.RagdollBodies, body => Assert.False(body.isKinematic));
-        var push = Camera.main!.transform.forward * 50f * Time.fixedDeltaTime / root.mass;
-        Assert.True(Vector3.Distance(before + push, root.velocity) < 1e-4f, $"velocity {root.velocity}, expected {before + push}");
+        Assert.All(shot.RagdollBodies, part => Assert.False(part.isKinematic));
+        // Off along the view turned on along the lane, and up, every part alike, the root tipping over away from the booth.
+        var view = Camera.main!.transform.forward;
+        var level = Vector3.Normalize(new Vector3(view.X, 0f, view.Z));
+        var along = CharacterFall.Direction(level, Vector3.UnitZ);
+        Assert.True(Vector3.Dot(along, level) > 0.7f && along.Z - level.Z > 0.5f, $"thrown toward {along}, the view along {level}");
+        var flight = along * CharacterFall.FlySpeed + Vector3.UnitY * CharacterFall.LiftSpeed;
+        Assert.All(shot.RagdollBodies, part => Assert.True(Vector3.Distance(flight, part.velocity) < 1e-3f, $"{part.name} flies at {part.velocity}"));
+        Assert.True(Vector3.Dot(Vector3.Cross(root.angularVelocity, Vector3.UnitY), along) > 1f, $"the root turns at {root.angularVelocity}");
         Assert.Equal(["punch"], recorder.Started);
 
         host.AdvanceSeconds(0.15f);
         Assert.True(shot);
+        // Well off the ground and away already, in the time the character is still there.
+        var flown = root.transform.position - feet;
+        Assert.True(Vector3.Dot(flown, along) > 0.25f && flown.Y > 0.15f, $"the body only reached {root.transform.position} from {feet}");
         host.AdvanceSeconds(0.1f);
+        // The character is gone from the checkpoint; its body still flies, and nothing takes from it.
         Assert.False(shot);
-        Assert.Equal(["punch", "dead"], recorder.Started);
+        Assert.Equal(["punch", "reject"], recorder.Started);
+        Assert.NotSame(shot, Queue.CurrentCharacter);
+        Assert.True(body);
+        Assert.False(contraband.enabled);
+        host.AdvanceSeconds(0.2f);
+        Assert.Equal(["punch", "reject", "dead"], recorder.Started);
         Assert.False(Prefs.HasKey(Wallet.CashKey));
         Assert.False(UIManager.Instance.rejectImg.activeSelf || UIManager.Instance.NO.activeSelf);
-        Assert.NotSame(shot, Queue.CurrentCharacter);
+        // Down on the ground, tipped over, until it goes.
+        host.AdvanceSeconds(1.5f);
+        Assert.True(Vector3.Dot(root.transform.up, Vector3.UnitY) < 0.5f, $"the body stands at {root.transform.up}");
+        host.AdvanceSeconds(NPC.FallenSeconds - 1.6f);
+        Assert.False(body);
+        Assert.Empty(host.Log.Messages(LogLevel.Error));
+    }
+
+    [Fact]
+    public void A_shot_character_waiting_in_line_falls_and_gets_up_where_it_stood_while_the_current_one_is_removed()
+    {
+        var current = Arrived();
+        var waiting = QueueFixture.CharactersIn(host.Engine).Find(npc => npc != current)!;
+        var poses = waiting.RagdollBodies.Select(part => (part.transform.position, part.transform.rotation)).ToArray();
+
+        waiting.ApplyForceOpposite();
+        host.AdvanceSeconds(0.3f);
+
+        Assert.False(current);
+        Assert.True(waiting.IsDown);
+        Assert.All(waiting.RagdollBodies, part => Assert.False(part.isKinematic));
+        host.AdvanceSeconds(NPC.LieSeconds + NPC.RiseSeconds);
+
+        Assert.True(waiting);
+        Assert.False(waiting.IsDown);
+        Assert.True(waiting.GetComponent<CapsuleCollider>()!.enabled);
+        for (var i = 0; i < poses.Length; i++)
+        {
+            var part = waiting.RagdollBodies[i];
+            Assert.True(part.isKinematic, $"{part.name} is still loose");
+            Assert.True(Vector3.Distance(poses[i].position, part.transform.position) < 0.01f, $"{part.name} stands at {part.transform.position}, not {poses[i].position}");
+        }
+        Assert.Equal(PlayScene.QueueSize, Queue.WaitingCount);
         Assert.Empty(host.Log.Messages(LogLevel.Error));
     }
 

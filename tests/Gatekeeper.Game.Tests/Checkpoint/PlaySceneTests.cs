@@ -6,6 +6,7 @@ using Gatekeeper.Platform.Logging;
 
 namespace Gatekeeper.Game.Tests.Checkpoint;
 
+[Collection(QuietCollection.Name)]
 public sealed class PlaySceneTests : IDisposable
 {
     private readonly HeadlessHost host = new();

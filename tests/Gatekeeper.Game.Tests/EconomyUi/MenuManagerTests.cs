@@ -1,7 +1,6 @@
 using Gatekeeper.Content;
 using Gatekeeper.Content.Home;
 using Gatekeeper.Game.EconomyUi;
-using Gatekeeper.Game.Framework;
 using Gatekeeper.Game.Localization;
 using Gatekeeper.Game.Tests.Host;
 using Gatekeeper.Game.Tests.Scenes;
@@ -18,11 +17,7 @@ public sealed class MenuManagerTests : IDisposable
 
     public MenuManagerTests() => SceneCatalog.RegisterAll(host.Engine);
 
-    public void Dispose()
-    {
-        Singleton2<CommonConst>.Instance.isChinesization = true;
-        host.Dispose();
-    }
+    public void Dispose() => host.Dispose();
 
     private MenuManager OpenHome()
     {

@@ -1,15 +1,17 @@
 using Gatekeeper.Game.Framework;
+using Gatekeeper.Platform.Hosting;
 
 namespace Gatekeeper.Game.Tests.Framework;
 
 public sealed class EventCenterTests : IDisposable
 {
-    private readonly EventCenter center = EventCenter.Instance;
+    private readonly HeadlessHost host = new();
+    private readonly EventCenter center;
     private readonly List<string> calls = [];
 
-    public EventCenterTests() => center.DeleteEventListener();
+    public EventCenterTests() => center = EventCenter.Instance;
 
-    public void Dispose() => center.DeleteEventListener();
+    public void Dispose() => host.Dispose();
 
     private void Ping() => calls.Add("ping");
 
@@ -97,36 +99,25 @@ public sealed class EventCenterTests : IDisposable
         Assert.Throws<InvalidCastException>(() => center.GetClassValue<string>("note"));
     }
 
-    public static TheoryData<string, Action<EventCenter, Action>> Silencings => new()
+    public static TheoryData<string, Action<EventCenter, Action>, bool> Silencings => new()
     {
-        { "remove the last listener", (c, listener) => c.RemoveEventListener("round", listener) },
-        { "clear the name", (c, _) => c.ClearEventListener("round") },
-        { "delete every event", (c, _) => c.DeleteEventListener() },
+        { "remove the last listener", (c, listener) => c.RemoveEventListener("round", listener), true },
+        { "clear the name", (c, _) => c.ClearEventListener("round"), false },
+        { "delete every event", (c, _) => c.DeleteEventListener(), false },
     };
 
     [Theory]
     [MemberData(nameof(Silencings))]
-    public void A_name_left_without_listeners_drops_the_value_stored_under_it(string _, Action<EventCenter, Action> silence)
+    public void A_value_stored_under_an_event_name_stays_when_its_listeners_go(string _, Action<EventCenter, Action> silence, bool nameStays)
     {
         center.AddEventListener("round", Ping);
         center.SetClassValue("round", "first use");
-        center.SetStructValue("never an event", 5);
 
         silence(center, Ping);
 
-        Assert.Null(center.GetClassValue<string>("round"));
-        Assert.Equal(5, center.GetStructValue<int>("never an event"));
-    }
-
-    [Fact]
-    public void A_name_that_keeps_a_listener_keeps_its_value()
-    {
-        center.AddEventListener("round", Ping);
-        center.AddEventListener("round", Ping);
-        center.SetClassValue("round", "still in use");
-
-        center.RemoveEventListener("round", Ping);
-
-        Assert.Equal("still in use", center.GetClassValue<string>("round"));
+        Assert.Equal(nameStays, center.EventExist("round"));
+        Assert.Equal("first use", center.GetClassValue<string>("round"));
+        center.TriggerEventListener("round");
+        Assert.Empty(calls);
     }
 }

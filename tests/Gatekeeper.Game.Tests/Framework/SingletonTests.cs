@@ -1,6 +1,7 @@
 using Gatekeeper.Game.Framework;
 using Gatekeeper.Platform.Core;
 using Gatekeeper.Platform.Hosting;
+using Gatekeeper.Platform.Logging;
 
 namespace Gatekeeper.Game.Tests.Framework;
 
@@ -9,7 +10,7 @@ public sealed class BoardManager : Singleton<BoardManager>
     public string? sceneSetLabel;
 }
 
-public sealed class SoloManager : UnitySingleton<SoloManager>;
+public sealed class SoloManager : SoleSingleton<SoloManager>;
 
 public sealed class HiddenService : Singleton2<HiddenService>
 {
@@ -65,12 +66,29 @@ public sealed class SingletonTests : IDisposable
         Assert.NotSame(dormant, made.sceneObject);
         Assert.Null(made.sceneSetLabel);
         Assert.Same(made, BoardManager.Instance);
+        Assert.Empty(host.Log.Messages(LogLevel.Warning));
 
         // Waking the dormant one later makes it a duplicate.
         dormant.SetActive(true);
         host.RunFrames(1);
         Assert.True(dormant == null);
         Assert.Same(made, BoardManager.Instance);
+    }
+
+    [Fact]
+    public void A_manager_made_while_a_scene_is_built_is_one_warning_naming_it()
+    {
+        BoardManager made = null!;
+        host.BuildScene(_ =>
+        {
+            made = BoardManager.Instance;
+            Assert.Same(made, BoardManager.Instance);
+        });
+        host.RunFrames(1);
+
+        Assert.Same(made, BoardManager.Instance);
+        Assert.Equal("BoardManager", made.sceneObject.name);
+        Assert.Contains("BoardManager", Assert.Single(host.Log.Messages(LogLevel.Warning)));
     }
 
     [Fact]
@@ -104,7 +122,7 @@ public sealed class SingletonTests : IDisposable
     }
 
     [Fact]
-    public void Registering_base_is_null_until_created_and_cleared_on_destruction()
+    public void Sole_singleton_is_null_until_created_and_cleared_on_destruction()
     {
         Assert.Null(SoloManager.Instance);
         SoloManager solo = null!;
@@ -118,6 +136,11 @@ public sealed class SingletonTests : IDisposable
         host.RunFrames(1);
         Assert.Same(solo, SoloManager.Instance);
         Assert.True(extra == null);
+        using (var other = new HeadlessHost())
+        {
+            Assert.Null(SoloManager.Instance);
+        }
+        host.Engine.MakeCurrent();
 
         EngineObject.Destroy(solo.sceneObject);
         host.RunFrames(1);

@@ -5,6 +5,7 @@ using Gatekeeper.Content.Play.Tools;
 using Gatekeeper.Game.Checkpoint;
 using Gatekeeper.Game.EconomyUi;
 using Gatekeeper.Game.Interaction;
+using Gatekeeper.Game.Localization;
 using Gatekeeper.Platform.Logging;
 using Gatekeeper.Platform.Physics;
 
@@ -54,11 +55,16 @@ public sealed class CheckpointByInputTests : IDisposable
         booth.LookTowards(BoothFixture.CentreOf(booth.Tool(ToolRack.ScannerName)));
         booth.TapUse();
         Assert.False(scanner.alertLight!.activeSelf);
+        Assert.Equal(string.Empty, scanner.answer!.text);
         booth.LookTowards(BoothFixture.Torso(character));
         Assert.True(scanner.detecting);
         Assert.True(scanner.alertLight.activeSelf);
+        Assert.Equal(LocalizedText.Of(ContrabandScanner.HiddenText), scanner.answer.text);
+        Assert.NotEqual(ContrabandScanner.HiddenText, scanner.answer.text);
         Assert.Contains(SoundBank.Beep.name, booth.Recorder.Started);
         booth.Tap(booth.ThrowTool);
+        // The scanner flies out past the stamps: reach for one once it has gone by.
+        booth.Host.AdvanceSeconds(1f);
 
         // Stamp the rejection.
         booth.LookTowards(BoothFixture.CentreOf(booth.Tool(CounterStamps.RejectName)));

@@ -202,12 +202,19 @@ public sealed class PhysicsPickupTests : IDisposable
 
         var before = copy.transform.position;
         fixture.Host.RunFrames(1);
-        var place = PickupFixture.Eye + fixture.View.forward * InspectorPlayer.HoldDistance;
-        AssertNear(Vector3.Lerp(before, place, PickupFixture.Step * 10f), copy.transform.position);
+        var first = copy.transform.position;
+        fixture.Host.RunFrames(200);
+        var place = copy.transform.position;
+        AssertNear(Vector3.Lerp(before, place, PickupFixture.Step * 10f), first);
+        // Ahead at the hold distance and aside, low and to the right.
+        var inView = Vector3.Transform(place - PickupFixture.Eye, Quaternion.Inverse(fixture.View.rotation));
+        Assert.InRange(inView.Z, InspectorPlayer.HoldDistance - 0.1f, InspectorPlayer.HoldDistance + 0.1f);
+        Assert.True(inView.X > 0.1f && inView.Y < -0.05f, $"held at {inView} in the view");
 
+        // The place turns with the view.
         fixture.Look(90f, 20f);
         fixture.Host.RunFrames(60);
-        AssertNear(PickupFixture.Eye + fixture.View.forward * InspectorPlayer.HoldDistance, copy.transform.position);
+        AssertNear(PickupFixture.Eye + Vector3.Transform(inView, fixture.View.rotation), copy.transform.position);
         Assert.Equal(rotation, copy.transform.rotation);
         Assert.False(fixture.Highlighted(copy));
     }

@@ -18,6 +18,7 @@ using Gatekeeper.Game.Tests.Checkpoint;
 namespace Gatekeeper.Game.Tests.Interaction;
 
 /// <summary>The pickup in the real play scene, driven from where the player stands.</summary>
+[Collection(QuietCollection.Name)]
 public sealed class PlayScenePickupTests : IDisposable
 {
     private readonly HeadlessHost host = new();

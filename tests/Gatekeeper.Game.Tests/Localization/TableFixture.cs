@@ -1,5 +1,3 @@
-using System.Reflection;
-using Gatekeeper.Game.Framework;
 using Gatekeeper.Game.Localization;
 using Gatekeeper.Platform.Hosting;
 using Gatekeeper.Platform.Logging;
@@ -8,15 +6,12 @@ namespace Gatekeeper.Game.Tests.Localization;
 
 /// <summary>
 /// An engine whose asset folder holds the given localization table text (none: no table file),
-/// and a table read from it. <see cref="Install"/> makes that table the game's own for the
-/// components under test; disposal puts the game's table back and the language on Chinese.
+/// and a table read from it. The engine's own table (<see cref="Install"/>) is what the
+/// components under test read.
 /// </summary>
 public sealed class TableFixture : IDisposable
 {
-    private static readonly FieldInfo TableInstance = typeof(Singleton2<JsonDataManager>).GetField("instance", BindingFlags.NonPublic | BindingFlags.Static)!;
-
     private readonly string folder = Directory.CreateTempSubdirectory("gatekeeper-table-").FullName;
-    private readonly object? gameTable = TableInstance.GetValue(null);
 
     public TableFixture(string? tableJson)
     {
@@ -33,13 +28,8 @@ public sealed class TableFixture : IDisposable
     /// <summary>A table read afresh from this engine's asset folder.</summary>
     public JsonDataManager Read() => (JsonDataManager)Activator.CreateInstance(typeof(JsonDataManager), nonPublic: true)!;
 
-    /// <summary>Reads the table and makes it the one <c>JsonDataManager.Instance</c> answers with.</summary>
-    public JsonDataManager Install()
-    {
-        var table = Read();
-        TableInstance.SetValue(null, table);
-        return table;
-    }
+    /// <summary>The engine's own table, the one <c>JsonDataManager.Instance</c> answers with.</summary>
+    public JsonDataManager Install() => JsonDataManager.Instance;
 
     /// <summary>A table of group 0 holding <paramref name="texts"/> (key, Chinese, English) and group 1 holding "OnlyInGroup1".</summary>
     public static string Json(params (string Key, string Chinese, string English)[] texts)
@@ -50,8 +40,6 @@ public sealed class TableFixture : IDisposable
 
     public void Dispose()
     {
-        TableInstance.SetValue(null, gameTable);
-        Singleton2<CommonConst>.Instance.isChinesization = true;
         Host.Dispose();
         Directory.Delete(folder, recursive: true);
     }

@@ -45,10 +45,15 @@ public sealed class AutoplayBotTests : IDisposable
         Assert.Equal(bot.Decisions, queue.RightVerdicts);
         Assert.Equal(0, queue.WrongVerdicts);
         Assert.InRange(bot.ItemsSold, bot.Confiscations, int.MaxValue);
-        Assert.InRange(bot.Confiscations, 1, bot.Decisions);
+        // The character at the checkpoint when the time runs out may be confiscated from and not yet stamped.
+        Assert.InRange(bot.Confiscations, 1, bot.Decisions + 1);
         Assert.Equal(bot.Decisions, bot.Stamps);
         Assert.Equal(200 * bot.Decisions + bot.SalesCash - bot.ShopSpent, Prefs.GetInt(Wallet.CashKey));
         Assert.Equal(bot.HatsThrown, bot.HatsWorn);
+        // Every press acted on what the crosshair was on, and the throws aimed at the bin's opening sold.
+        Assert.Equal(0, bot.WrongTargets);
+        Assert.InRange(bot.BinThrows, bot.ItemsSold, int.MaxValue);
+        Assert.InRange(bot.ThrowsMissed, 0, bot.BinThrows / 20);
         Assert.Empty(host.Log.Messages(LogLevel.Error));
     }
 

@@ -117,7 +117,7 @@ public sealed class PlaySceneShopTests : IDisposable
         Assert.True(worn.activeSelf);
         Assert.True(host.RunUntil(() => !current, 120));
         Assert.Equal(20f, current.transform.position.Y, 4);
-        Assert.Equal([SoundBank.Reject.name], recorder.Started);
+        Assert.Equal([SoundBank.Launch.name, SoundBank.Reject.name], recorder.Started);
         Assert.Equal(0, Prefs.GetInt(Wallet.CashKey));
         Assert.True(bag);
         Assert.Empty(host.Log.Messages(LogLevel.Error));

@@ -1,8 +1,10 @@
 using Gatekeeper.Content;
+using Gatekeeper.Content.Home;
 using Gatekeeper.Content.Host;
 using Gatekeeper.Content.Play;
 using Gatekeeper.Content.Play.Sound;
 using Gatekeeper.Game.EconomyUi;
+using Gatekeeper.Game.Host;
 using Gatekeeper.Game.Tests.EconomyUi;
 using Gatekeeper.Platform.Core;
 using Gatekeeper.Platform.Hosting;
@@ -56,6 +58,23 @@ public sealed class ButtonSoundTests : IDisposable
         Pointer.Tap(hud._pauseBtn);
 
         Assert.True(hud.pausePanel.activeSelf);
+        Assert.Equal([SoundBank.Click.name], recorder.Started);
+    }
+
+    [Fact]
+    public void A_button_of_a_cloned_template_clicks_once_per_tap()
+    {
+        var recorder = AudioRecorder.InstallOn(host.Engine);
+        SceneCatalog.RegisterAll(host.Engine);
+        host.Engine.Scenes.LoadNow(HomeScene.BuildIndex);
+        host.RunFrames(1);
+        CrazyBoxManager.CreateCarzyBox_hor();
+        host.RunFrames(1);
+        var tap = Pointer.Control<Button>(CrazyBoxManager.instance!.sceneObject, "TapButton");
+        recorder.Started.Clear();
+
+        Pointer.Tap(tap);
+
         Assert.Equal([SoundBank.Click.name], recorder.Started);
     }
 }

@@ -83,14 +83,24 @@ public sealed class SceneChangerTests : IDisposable
         Assert.True(doomed.sceneObject.IsDestroyed);
     }
 
-    [Fact]
-    public void The_loading_script_never_publishes_an_instance_and_loads_nothing()
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void The_loading_script_loads_nothing_and_leaves_its_panel_as_the_scene_set_it(bool panelShown)
     {
-        var loading = Place<LoadingScript>();
-        loading.LoadScene("Second");
+        SceneObject panel = null!;
+        var loading = Place<LoadingScript>(script =>
+        {
+            panel = new SceneObject(host.Engine, "Loading panel");
+            panel.SetActive(panelShown);
+            script._loadPanel = panel;
+        });
         host.RunFrames(1);
+        loading.LoadScene("Second");
+        host.RunFrames(2);
 
-        Assert.Null(LoadingScript.Instance);
         Assert.Equal("Test", Active);
+        Assert.Equal(panelShown, panel.activeSelf);
+        Assert.Empty(host.Log.Lines);
     }
 }

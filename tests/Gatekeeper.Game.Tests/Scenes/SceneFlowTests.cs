@@ -5,6 +5,7 @@ using Gatekeeper.Content.Play.Hud;
 using Gatekeeper.Content.Start;
 using Gatekeeper.Game.Checkpoint;
 using Gatekeeper.Game.EconomyUi;
+using Gatekeeper.Game.Shifts;
 using Gatekeeper.Platform.Hosting;
 using Gatekeeper.Platform.Logging;
 using Gatekeeper.Platform.Preferences;
@@ -60,6 +61,9 @@ public sealed class SceneFlowTests : IDisposable
         Assert.Equal("300", menu.currentCoins_txt.text);
 
         Pointer.Tap(menu.PlayBtn!);
+        AfterPress();
+        Assert.Equal(HomeScene.Name, Active);
+        Pointer.Tap(Pointer.Control<Button>(host.Find(ModeScreen.ObjectName)!, ModeScreen.ButtonNames[(int)PlayMode.Endless]));
         AfterPress();
         Assert.Equal((PlayScene.Name, HomeScene.BuildIndex + 1), (Active, ActiveIndex));
         var hud = UIManager.Instance;

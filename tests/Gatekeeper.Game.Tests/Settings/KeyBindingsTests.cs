@@ -73,24 +73,16 @@ public sealed class KeyBindingsTests : IDisposable
     {
         var (bindings, _) = Open();
         var language = Singleton2<CommonConst>.Instance;
-        var was = language.isChinesization;
-        try
-        {
-            language.isChinesization = false;
-            Assert.False(bindings.Rebind(Take, 'Q'));
-            Assert.Equal("Q is already the key of Throw what you hold.", bindings.Message);
-            language.isChinesization = true;
-            Assert.Equal("Q 已是“扔出手中的物品”的按键。", bindings.Message);
-            bindings.Listen(Take);
-            var prompt = bindings.Message;
-            language.isChinesization = false;
-            Assert.NotEqual(prompt, bindings.Message);
-            Assert.Contains("Take what the crosshair is on", bindings.Message, StringComparison.Ordinal);
-        }
-        finally
-        {
-            language.isChinesization = was;
-        }
+        language.isChinesization = false;
+        Assert.False(bindings.Rebind(Take, 'Q'));
+        Assert.Equal("Q is already the key of Throw what you hold.", bindings.Message);
+        language.isChinesization = true;
+        Assert.Equal("Q 已是“扔出手中的物品”的按键。", bindings.Message);
+        bindings.Listen(Take);
+        var prompt = bindings.Message;
+        language.isChinesization = false;
+        Assert.NotEqual(prompt, bindings.Message);
+        Assert.Contains("Take what the crosshair is on", bindings.Message, StringComparison.Ordinal);
     }
 
     [Fact]

@@ -7,13 +7,13 @@ public sealed class DayPlanTests
     private const int Kinds = 8;
 
     [Theory]
-    [InlineData(1, 6, 1500, 0, false)]
-    [InlineData(2, 8, 2000, 0, false)]
-    [InlineData(3, 10, 2500, 1, true)]
-    [InlineData(5, 14, 3500, 2, true)]
-    [InlineData(7, 18, 4500, 3, true)]
-    [InlineData(8, 20, 5000, 3, true)]
-    [InlineData(30, 20, 5000, 3, true)]
+    [InlineData(1, 6, 2400, 0, false)]
+    [InlineData(2, 8, 3200, 0, false)]
+    [InlineData(3, 10, 4000, 1, true)]
+    [InlineData(5, 14, 5600, 2, true)]
+    [InlineData(7, 18, 7200, 3, true)]
+    [InlineData(8, 20, 8000, 3, true)]
+    [InlineData(30, 20, 8000, 3, true)]
     public void A_day_grows_by_its_number_up_to_twenty_characters(int day, int characters, int target, int extraDraws, bool bulletin)
     {
         var plan = DayPlan.For(seed: 42, day, Kinds);

@@ -158,4 +158,22 @@ public sealed class AudioSourceTests
         Assert.Equal(0.8f, source.volume);
         Assert.Equal(["play 1 beep 0.8 loop", "play 2 beep 1 once", "update 1 0.4 loop", "oneshot 1 beep 0.4", "update 1 0 loop"], backend.calls);
     }
+
+    [Fact]
+    public void Every_clip_started_is_counted_by_name_a_loop_once_and_a_refused_play_not_at_all()
+    {
+        var (host, source, _) = Speaker(s => s.loop = true);
+        using var _host = host;
+        var click = AudioClip.Create("click", new float[10], channels: 1, frequency: 1000);
+
+        source.Play();
+        host.RunFrames(100);
+        source.PlayOneShot(click);
+        source.PlayOneShot(click);
+        source.enabled = false;
+        source.PlayOneShot(click);
+        source.Play();
+
+        Assert.Equal([new("beep", 1), new("click", 2)], AudioSystem.Of(host.Engine).Plays);
+    }
 }

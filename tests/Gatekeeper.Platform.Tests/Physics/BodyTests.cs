@@ -28,6 +28,29 @@ public sealed class BodyTests
         Assert.Equal(0f, body.velocity.Y, 4);
     }
 
+    // A 6 cm box at 30 m/s moves 0.6 m a step (2 substeps of 0.3 m), past a 3 cm wall between two of its positions.
+    [Theory]
+    [InlineData(false, true)]
+    [InlineData(true, false)]
+    public void A_small_fast_body_passes_a_thin_wall_unless_it_collides_continuously(bool continuous, bool passes)
+    {
+        using var host = PhysicsScene.Host();
+        PhysicsBody body = null!;
+        host.BuildScene(_ =>
+        {
+            PhysicsScene.StaticBox("wall", new Vector3(0f, 0f, 1.13f), new Vector3(2f, 2f, 0.03f));
+            body = PhysicsScene.Box("throw", Vector3.Zero, size: 0.06f, mass: 0.2f).GetComponent<PhysicsBody>()!;
+            body.useGravity = false;
+            body.continuousCollision = continuous;
+        });
+        host.RunFrames(1);
+
+        body.velocity = new Vector3(0f, 0f, 30f);
+        host.RunFrames(30);
+
+        Assert.Equal(passes, body.transform.position.Z > 1.13f);
+    }
+
     [Fact]
     public void Kinematic_bodies_ignore_forces_and_follow_their_transform()
     {

@@ -70,6 +70,35 @@ public sealed class PointerTests
         Assert.Equal(directClickWorks ? SelectionState.Normal : SelectionState.Disabled, button.currentState);
     }
 
+    [Theory]
+    // A window over a button closes under a pointer that stays where it was: the first press there
+    // was meant for the window and presses nothing; one after a move, or the next one, presses the button.
+    [InlineData("closed by its own button", false, new[] { "close" })]
+    [InlineData("closed by itself", false, new string[0])]
+    [InlineData("closed by itself, then the pointer moved", true, new[] { "under" })]
+    public void A_press_meant_for_a_window_that_went_away_does_not_reach_what_lay_under_it(string how, bool moved, string[] clicksAfterFirstPress)
+    {
+        using var host = new HeadlessHost();
+        var clicks = new List<string>();
+        var centre = new Vector2(640f, 360f);
+        UiTree.Button(UiTree.Canvas("game"), "under", UiTree.Middle, Vector2.Zero, ButtonSize, clicks);
+        var window = UiTree.Canvas("window", sortingOrder: 5);
+        var close = UiTree.Button(window, "close", UiTree.Middle, Vector2.Zero, ButtonSize, clicks);
+        close.onClick.AddListener(() => window.sceneObject.SetActive(false));
+        var pointer = UIPointer.Of(host.Engine);
+
+        pointer.PointerMove(centre);
+        if (how == "closed by its own button") Click(pointer, centre);
+        else window.sceneObject.SetActive(false);
+        if (moved) pointer.PointerMove(centre + Vector2.One);
+        var at = moved ? centre + Vector2.One : centre;
+        Click(pointer, at);
+        Assert.Equal(clicksAfterFirstPress, clicks);
+
+        Click(pointer, at);
+        Assert.Equal("under", clicks[^1]);
+    }
+
     [Fact]
     public void The_topmost_element_takes_the_click()
     {

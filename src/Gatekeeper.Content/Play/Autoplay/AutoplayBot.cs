@@ -10,7 +10,8 @@ namespace Gatekeeper.Content.Play.Autoplay;
 
 /// <summary>
 /// A development player for unattended runs. In the main menu it looks for a while, then presses
-/// the play button. Whenever a character stands at the checkpoint it plays it through the
+/// the play button and takes the mode offered; bulletins and day reports it reads and presses on
+/// (<see cref="BotShifts"/>). Whenever a character stands at the checkpoint it plays it through the
 /// player's controls (<see cref="BotInspector"/>): visible contraband is taken off and thrown into
 /// the sell bin, now and then a hat is thrown at the character, the scanner is pointed at it, and
 /// it is stamped (or, where no stamp could be right, shot) as a perfect inspector would. A
@@ -29,6 +30,7 @@ public sealed class AutoplayBot : Component
 
     private readonly List<string> scenesVisited = [];
     private BotInspector? inspector;
+    private BotShifts? shifts;
     private Scene? seenScene;
     private float sceneSeenAt;
     private bool pressedPlay;
@@ -76,7 +78,15 @@ public sealed class AutoplayBot : Component
 
     public int CoversClosed => Inspector.CoversClosed;
 
+    public int WrongTargets => Inspector.WrongTargets;
+
+    public int BinThrows => Inspector.BinThrows;
+
+    public int ThrowsMissed => Inspector.ThrowsMissed;
+
     private BotInspector Inspector => inspector ??= new BotInspector(Engine);
+
+    private BotShifts Shifts => shifts ??= new BotShifts(Engine);
 
     /// <summary>Puts a bot into <paramref name="engine"/>, kept across loads, and publishes its figures in the run summary.</summary>
     public static AutoplayBot Start(Engine engine)
@@ -101,9 +111,13 @@ public sealed class AutoplayBot : Component
         engine.Summary.Publish("replays", () => bot.Replays);
         engine.Summary.Publish("coverSeconds", () => MathF.Round(bot.CoveredSeconds, 2));
         engine.Summary.Publish("coversClosed", () => bot.CoversClosed);
+        engine.Summary.Publish("wrongTargets", () => bot.WrongTargets);
+        engine.Summary.Publish("binThrows", () => bot.BinThrows);
+        engine.Summary.Publish("throwsMissed", () => bot.ThrowsMissed);
         engine.Summary.Publish("rightVerdicts", () => Queue(engine)?.RightVerdicts);
         engine.Summary.Publish("wrongVerdicts", () => Queue(engine)?.WrongVerdicts);
         engine.Summary.Publish("wallet", () => engine.Preferences.GetInt(Wallet.CashKey));
+        bot.Shifts.Publish();
         return bot;
     }
 
@@ -112,10 +126,10 @@ public sealed class AutoplayBot : Component
         NoteScene();
         if (FindFirstOfType<MenuManager>() is { } menu && menu)
         {
-            PressPlay(menu);
+            if (!pressedPlay || !Shifts.ChooseMode()) PressPlay(menu);
             return;
         }
-        if (inspection.IsRunning) return;
+        if (Shifts.AtPanel() || inspection.IsRunning) return;
         var queue = FindFirstOfType<NPCQueueSystem>();
         if (!queue) return;
         var current = queue!.CurrentCharacter;

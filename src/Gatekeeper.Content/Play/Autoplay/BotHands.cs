@@ -57,21 +57,28 @@ internal sealed class BotHands(Engine engine)
     /// <summary>Something on screen (an ad, a video, a panel) lies over the game at the crosshair.</summary>
     public bool Covered => UIPointer.Of(engine).Raycast(new Vector2(Screen.width * 0.5f, Screen.height * 0.5f), out _);
 
-    /// <summary>The pickup outlines <paramref name="outline"/> and shows its pick button.</summary>
-    public bool Highlights(Outline? outline)
+    /// <summary>
+    /// What the crosshair is on, as a player sees it: the first item the ray through the middle of
+    /// the screen meets on the layers the two hands aim at, within their reach, is
+    /// <paramref name="item"/>'s object.
+    /// </summary>
+    public bool OnCrosshair(Component item)
     {
         var pickup = Pickup;
-        return pickup && outline && pickup!.getHighlighter == outline && outline!.enabled
-            && pickup.actionPickButton is { } pick && pick.sceneObject.activeInHierarchy;
+        var detection = Detection;
+        if (!pickup || !detection || !item) return false;
+        var ray = Camera.main!.ScreenPointToRay(new Vector2(Screen.width * 0.5f, Screen.height * 0.5f));
+        var reach = MathF.Max(pickup!.distance, detection!.maxDistance);
+        return Physics.Raycast(ray, out var hit, reach, pickup.Pick_Layer | detection.layerMask) && hit.sceneObject == item.sceneObject;
     }
 
-    /// <summary>The detection has found <paramref name="item"/> and shows its USE button.</summary>
-    public bool Detects(Interactible item)
-    {
-        var detection = Detection;
-        return detection && detection!.Target == item && item.highlight is { } outline && outline.enabled
-            && buttons.Hud() is { } hud && hud && hud.actionPickButton.sceneObject.activeInHierarchy;
-    }
+    /// <summary>The outline <paramref name="outline"/> shows and so does TAKE.</summary>
+    public bool Highlights(Outline? outline) =>
+        outline && outline!.enabled && Pickup is { } pickup && pickup && pickup.actionPickButton is { } pick && pick.sceneObject.activeInHierarchy;
+
+    /// <summary><paramref name="item"/>'s outline shows and so does USE.</summary>
+    public bool Detects(Interactible item) =>
+        item.highlight is { } outline && outline.enabled && buttons.Hud() is { } hud && hud && hud.actionPickButton.sceneObject.activeInHierarchy;
 
     public bool PressPick() => buttons.TakeProp();
 

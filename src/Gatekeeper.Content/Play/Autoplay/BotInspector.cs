@@ -95,6 +95,14 @@ internal sealed class BotInspector
 
     public int CoversClosed => moves.CoversClosed;
 
+    /// <summary>Presses that acted on something other than what the crosshair was put on.</summary>
+    public int WrongTargets => moves.WrongTargets;
+
+    /// <summary>Contraband thrown with the crosshair on the sell bin's opening, and those throws that did not sell.</summary>
+    public int BinThrows { get; private set; }
+
+    public int ThrowsMissed { get; private set; }
+
     /// <summary>The routine that plays <paramref name="character"/> and decides it.</summary>
     public IEnumerator Inspect(NPC character)
     {
@@ -109,7 +117,7 @@ internal sealed class BotInspector
         }
         if (took) Confiscations++;
         // What is still held goes to the bin: the tools need a free hand.
-        if (!Hands.Free && SellTarget() is { } bin) yield return moves.ThrowAt(bin, ThrowSpeed(null), Hands.HoldDistance);
+        if (!Hands.Free && SellTarget() is { } bin) yield return moves.ThrowOnto(bin);
         if (IsCurrent(character) && GameRandom.value < HatChance) yield return Dress(character);
         if (!IsCurrent(character)) yield break;
         yield return tools.Scan(character);
@@ -138,9 +146,8 @@ internal sealed class BotInspector
     /// </summary>
     private bool? Verdict(NPC character)
     {
-        if (!tools.Succeeded || ContrabandScanner.Carries(character, NPCQueueSystem.Instance.rules, visibleOnly: true)) return null;
-        if (tools.Lit) return false;
-        return LeftAnywhere(character) ? null : true;
+        if (!tools.Succeeded || CarriedContraband.AnyInSight(character, NPCQueueSystem.Instance.rules)) return null;
+        return !tools.Lit;
     }
 
     private IEnumerator Sell(IllegalItem item)
@@ -149,10 +156,12 @@ internal sealed class BotInspector
         for (var attempt = 0; attempt < ThrowsPerItem && item && SellTarget() is { } bin; attempt++)
         {
             // Whatever a take got instead, or anything still held, goes to the bin first.
-            if (!Hands.Free) yield return moves.ThrowAt(bin, ThrowSpeed(null), Hands.HoldDistance);
+            if (!Hands.Free) yield return moves.ThrowOnto(bin);
             yield return moves.TakeProp(item.transform, item.GetComponent<BoxCollider>(), item.highlight);
             if (!moves.Succeeded) continue;
-            yield return moves.ThrowAt(bin, ThrowSpeed(item.GetComponent<PhysicsBody>()), Hands.HoldDistance);
+            yield return moves.ThrowOnto(bin);
+            if (!moves.Succeeded) continue;
+            BinThrows++;
             var price = item.price;
             var deadline = Time.time + FlightSeconds;
             while (item && Time.time <= deadline) yield return null;
@@ -163,6 +172,7 @@ internal sealed class BotInspector
                 succeeded = true;
                 yield break;
             }
+            ThrowsMissed++;
         }
         succeeded = false;
     }
@@ -204,17 +214,12 @@ internal sealed class BotInspector
         return hats.Count == 0 ? null : hats[GameRandom.Range(0, hats.Count)];
     }
 
-    /// <summary>Speed of thrown contraband: the pickup's push over one physics step on the item's mass.</summary>
-    private float ThrowSpeed(PhysicsBody? body) => Hands.Pickup!.forceMultiplier * Time.fixedDeltaTime / (body ? body!.mass : 1f);
-
-    /// <summary>Over the middle of the sell bin, halfway between its rim and the top of its trigger.</summary>
+    /// <summary>The middle of the sell bin's opening, where the crosshair is put for a throw into it.</summary>
     private static Vector3? SellTarget()
     {
         if (SceneObject.Find(IllegalItem.SellTriggerName)?.GetComponent<BoxCollider>() is not { } trigger) return null;
         var centre = trigger.transform.TransformPoint(trigger.center);
-        var rim = ShopLayout.SellBinBase.Y + ShopLayout.SellBinSize.Y;
-        var top = centre.Y + trigger.size.Y * 0.5f;
-        return centre with { Y = (rim + top) * 0.5f };
+        return centre with { Y = ShopLayout.SellBinBase.Y + ShopLayout.SellBinSize.Y };
     }
 
     // The middle of the character's trigger volume, where a thrown wearable is fitted.
@@ -242,16 +247,4 @@ internal sealed class BotInspector
 
     private static bool IsCurrent(NPC character) =>
         character && NPCQueueSystem.Instance.CurrentCharacter == character && !character.isApproved && !character.isRejected;
-
-    // Contraband taken off and not sold: lying where it fell, or in the hand.
-    private static bool LeftAnywhere(NPC character)
-    {
-        var items = character.illegalItems;
-        for (var i = 0; i < items.Count; i++)
-        {
-            var item = items[i];
-            if (item && item.transform.root != character.transform) return true;
-        }
-        return false;
-    }
 }

@@ -1,5 +1,6 @@
 using System.Collections;
 using System.Numerics;
+using Gatekeeper.Content.Play.Tools;
 using Gatekeeper.Game.Interaction;
 using Gatekeeper.Platform.Core;
 using Gatekeeper.Platform.Loop;
@@ -36,6 +37,9 @@ internal sealed class BotMoves(Engine engine)
     /// <summary>Covers closed by their own button after the bot's patience ran out.</summary>
     public int CoversClosed { get; private set; }
 
+    /// <summary>Presses of TAKE or USE that acted on something other than what the crosshair was put on.</summary>
+    public int WrongTargets { get; private set; }
+
     /// <summary>Waits while something covers the game; after <see cref="AutoplayBot.CoverPatienceSeconds"/> presses the button it offers, once a second.</summary>
     public IEnumerator Uncovered()
     {
@@ -52,56 +56,55 @@ internal sealed class BotMoves(Engine engine)
         }
     }
 
-    /// <summary>Turns onto the prop until the pickup outlines it, presses TAKE and waits for it in hand.</summary>
+    /// <summary>
+    /// Turns the crosshair onto the prop until it stays on it with its outline and TAKE showing,
+    /// presses TAKE and waits for it in hand. A take that got anything else counts as a wrong target.
+    /// </summary>
     public IEnumerator TakeProp(Transform prop, BoxCollider? box, Outline? outline)
     {
         Succeeded = false;
-        var deadline = Time.time + AimSeconds;
-        while (!Hands.Highlights(outline) || Hands.Covered)
-        {
-            if (Hands.Covered)
-            {
-                yield return Uncovered();
-                deadline = Time.time + AimSeconds;
-            }
-            if (!prop || Time.time > deadline) yield break;
-            Hands.TurnToward(AimPoint(prop, box));
-            yield return null;
-        }
-        if (!Hands.PressPick()) yield break;
-        deadline = Time.time + TakeSeconds;
+        yield return Aim(prop, () => Hands.Highlights(outline));
+        if (!Aimed || !Hands.PressPick()) yield break;
+        var carrier = prop ? prop.parent : null;
+        var deadline = Time.time + TakeSeconds;
         while (Hands.Pickup!.can_Pick)
         {
             if (Time.time > deadline) yield break;
-            // The take comes a moment after the press, of what the aim last recorded: keep it there.
+            // The take comes a moment after the press, of what the aim last recorded: keep the crosshair on it.
             if (prop) Hands.TurnToward(AimPoint(prop, box));
             yield return null;
         }
         Succeeded = true;
+        // Contraband taken is off its carrier; anything else taken instead left it on.
+        if (carrier && prop && prop.GetComponent<IllegalItem>() && prop.parent == carrier) WrongTargets++;
     }
 
     /// <summary>
-    /// Turns onto a tool or stamp until the detection finds it, presses USE, and (for a tool)
-    /// waits for it in hand; a stamp's sequence takes over the view at once.
+    /// Turns the crosshair onto a tool or stamp until it stays on it with its outline and USE
+    /// showing, presses USE, and (for a tool) waits for it in hand; a stamp's sequence takes over
+    /// the view at once. What comes into the hand is the item's own in-hand copy, else the press
+    /// counts as a wrong target.
     /// </summary>
     public IEnumerator Use(Interactible item)
     {
         Succeeded = false;
-        var box = item.GetComponent<BoxCollider>();
-        var deadline = Time.time + AimSeconds;
-        while (!Hands.Detects(item) || Hands.Covered)
-        {
-            if (Hands.Covered)
-            {
-                yield return Uncovered();
-                deadline = Time.time + AimSeconds;
-            }
-            if (!item || !item.sceneObject.activeInHierarchy || Time.time > deadline) yield break;
-            Hands.TurnToward(AimPoint(item.transform, box));
-            yield return null;
-        }
-        if (!Hands.PressUse()) yield break;
+        yield return Aim(item.transform, () => Hands.Detects(item));
+        if (!Aimed || !item.sceneObject.activeInHierarchy || !Hands.PressUse()) yield break;
         Succeeded = Hands.InHand is not null;
+        if (!Succeeded || Hands.InHand!.name != item.name + InHandTools.NameSuffix) WrongTargets++;
+    }
+
+    /// <summary>
+    /// Turns the crosshair onto <paramref name="point"/>, lets what is held settle, and throws it:
+    /// with a throw fast enough to fly nearly straight, what the crosshair is on is where it goes.
+    /// </summary>
+    public IEnumerator ThrowOnto(Vector3 point)
+    {
+        Succeeded = false;
+        var deadline = Time.time + AimSeconds;
+        while (!Hands.TurnToward(point) && Time.time <= deadline) yield return null;
+        yield return Wait.Seconds(SettleSeconds);
+        yield return PressThrow();
     }
 
     /// <summary>Turns the view so that what is held, thrown along it at <paramref name="speed"/>, flies through <paramref name="target"/>; lets it settle; presses THROW.</summary>
@@ -113,12 +116,7 @@ internal sealed class BotMoves(Engine engine)
         var deadline = Time.time + AimSeconds;
         while (!Hands.TurnToward(look) && Time.time <= deadline) yield return null;
         yield return Wait.Seconds(SettleSeconds);
-        while (!Succeeded)
-        {
-            yield return Uncovered();
-            Succeeded = Hands.InHand is not null ? Hands.PressThrowTool() : Hands.PressThrow();
-            if (Succeeded || !Hands.Covered) yield break;
-        }
+        yield return PressThrow();
     }
 
     /// <summary>Walks to the floor point <paramref name="spot"/>, looking at <paramref name="lookAt"/> on the way.</summary>
@@ -156,4 +154,41 @@ internal sealed class BotMoves(Engine engine)
     }
 
     public static Vector3 AimPoint(Transform item, BoxCollider? box) => box ? item.TransformPoint(box!.center) : item.position;
+
+    // Whether the last aim put the crosshair on its item.
+    private bool Aimed { get; set; }
+
+    // Turns the crosshair onto the item's middle until, two frames running, the crosshair ray is
+    // on it and the game shows what a press would act on (shown); a player reacts no faster.
+    private IEnumerator Aim(Transform item, Func<bool> shown)
+    {
+        Aimed = false;
+        var box = item ? item.GetComponent<BoxCollider>() : null;
+        var deadline = Time.time + AimSeconds;
+        var steady = 0;
+        while (steady < 2)
+        {
+            if (Hands.Covered)
+            {
+                yield return Uncovered();
+                deadline = Time.time + AimSeconds;
+                steady = 0;
+            }
+            if (!item || !item.sceneObject.activeInHierarchy || Time.time > deadline) yield break;
+            Hands.TurnToward(AimPoint(item, box));
+            steady = Hands.OnCrosshair(item) && shown() ? steady + 1 : 0;
+            if (steady < 2) yield return null;
+        }
+        Aimed = true;
+    }
+
+    private IEnumerator PressThrow()
+    {
+        while (!Succeeded)
+        {
+            yield return Uncovered();
+            Succeeded = Hands.InHand is not null ? Hands.PressThrowTool() : Hands.PressThrow();
+            if (Succeeded || !Hands.Covered) yield break;
+        }
+    }
 }

@@ -16,7 +16,8 @@ namespace Gatekeeper.Content.Play.Characters;
 /// kinematic body with a solid capsule, a trigger volume and a soft shadow on the ground. Arms and legs hang from shoulder
 /// and hip hinges, direct children of the root so the walk can swing them; each hinge has a
 /// kinematic body and capsule of its own, socketed to the root's, so the character falls as a
-/// ragdoll once its bodies turn dynamic. Everything else hangs from the figure node (torso
+/// ragdoll once its bodies turn dynamic; a slim trunk capsule inside the solid one is what the
+/// body lands on then. Everything else hangs from the figure node (torso
 /// height) and the head node. The hinges and the figure are scaled by the build.
 /// </summary>
 internal sealed class CharacterSkeleton
@@ -24,6 +25,7 @@ internal sealed class CharacterSkeleton
     private const float RootMass = 40f;
     private const float LimbMass = 5f;
     private const float LimbBendDegrees = 70f;
+    private const float TrunkRadius = 0.16f;
 
     // Heads a little larger than life read better from the booth; everything on the head grows with it.
     private const float HeadEnlargement = 1.1f;
@@ -45,6 +47,14 @@ internal sealed class CharacterSkeleton
         capsule.radius = 0.3f * scale;
         capsule.height = 1.8f * scale;
         capsule.center = new Vector3(0f, 0.9f * scale, 0f);
+        // A slim trunk from the feet to the top of the head inside the capsule: what the body lands
+        // and lies on once the capsule is gone for a fall (the root's weight sits at its feet).
+        var trunkNode = Sculpt.Node(root, "Trunk", Vector3.Zero);
+        trunkNode.layer = PlayLayers.Character;
+        var trunk = trunkNode.AddComponent<CapsuleCollider>();
+        trunk.radius = TrunkRadius * scale;
+        trunk.height = capsule.height;
+        trunk.center = capsule.center;
         var volume = root.AddComponent<BoxCollider>();
         volume.isTrigger = true;
         volume.size = new Vector3(0.9f, 1.9f, 0.7f) * scale;

@@ -29,7 +29,7 @@ public static class CharacterTemplates
         ShirtColours: [new(0.1f, 0.7f, 0.7f), new(0.95f, 0.55f, 0.65f), new(0.3f, 0.75f, 0.35f), new(0.6f, 0.35f, 0.75f), new(0.95f, 0.95f, 0.9f)],
         TrouserColours: [new(0.3f, 0.45f, 0.7f), new(0.9f, 0.88f, 0.8f), new(0.85f, 0.6f, 0.3f), new(0.2f, 0.55f, 0.6f), new(0.6f, 0.7f, 0.3f)]);
 
-    /// <summary>The templates in the queue's order. The queue never draws the last one, so the tourist only stands by.</summary>
+    /// <summary>The templates in the queue's list; each new character is drawn from all of them alike.</summary>
     public static IReadOnlyList<CharacterBuild> QueueOrder { get; } = [Traveller, Worker, Tourist];
 
     public static SceneObject Build(Engine engine, CharacterBuild build)

@@ -74,11 +74,11 @@ public static class HudWidgets
         return button;
     }
 
-    /// <summary>The button of <paramref name="node"/>, sounding the click at every press.</summary>
+    /// <summary>The button of <paramref name="node"/>, sounding the click at every press before its own actions.</summary>
     public static Button Clicking(this SceneObject node)
     {
         var button = node.AddComponent<Button>();
-        node.AddComponent<ButtonClickSound>();
+        ButtonClickSound.Attach(button);
         return button;
     }
 

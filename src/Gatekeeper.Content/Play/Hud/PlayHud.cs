@@ -25,6 +25,9 @@ public static class PlayHud
     /// <summary>The HUD's object, which receives the host's get-cash reward.</summary>
     public const string ObjectName = "HUD";
 
+    /// <summary>The pause panel's button that closes it.</summary>
+    public const string ResumeButtonName = "ResumeButton";
+
     /// <summary>The verdict's canvas: above every other canvas, the host's included.</summary>
     public const string VerdictName = "Verdict";
 
@@ -77,7 +80,7 @@ public static class PlayHud
         var panel = HudWidgets.Blocker(root, "PausePanel", HudColors.Dim);
         var window = HudWidgets.Panel(panel, "Window", Anchors.Centre, Vector2.Zero, new Vector2(700f, 640f), HudColors.Window);
         HudWidgets.PlacedCaption(window, "Title", Anchors.Top, new Vector2(0f, 40f), new Vector2(620f, 100f), HudTexts.Paused, 80f, HudColors.Gold);
-        Bind(HudWidgets.Button(window, "ResumeButton", Anchors.Top, new Vector2(0f, 190f), WideButton, HudColors.ApproveGreen, HudTexts.Resume, 56f), hud, nameof(UIManager.ResumeGame));
+        Bind(HudWidgets.Button(window, ResumeButtonName, Anchors.Top, new Vector2(0f, 190f), WideButton, HudColors.ApproveGreen, HudTexts.Resume, 56f), hud, nameof(UIManager.ResumeGame));
         Bind(HudWidgets.Button(window, "HomeButton", Anchors.Top, new Vector2(0f, 330f), WideButton, HudColors.ActionBlue, HudTexts.Home, 56f), hud, nameof(UIManager.GoToHome));
         Bind(HudWidgets.Button(window, "RestartButton", Anchors.Top, new Vector2(0f, 470f), WideButton, HudColors.RestartOrange, HudTexts.Restart, 56f), hud, nameof(UIManager.RestartGame));
         // Under the window, so the window's own buttons stay where they were.

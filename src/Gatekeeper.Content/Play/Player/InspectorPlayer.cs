@@ -43,15 +43,22 @@ public static class InspectorPlayer
     /// <summary>The aim reaches the character at the checkpoint through the window.</summary>
     public const float AimReach = 6f;
 
-    /// <summary>A held prop floats this far in front of the eyes.</summary>
-    public const float HoldDistance = 0.8f;
+    /// <summary>A held prop is this far in front of the eyes, and a throw leaves from there on the view's middle line.</summary>
+    public const float HoldDistance = 0.55f;
 
     /// <summary>
-    /// The push of thrown contraband. A taken item gets a body of 1 kg, twice a shelf wearable's
-    /// mass, so twice the wearable's push makes it fly as fast (6 m/s): into the sell bin from
-    /// the booth's corner.
+    /// Where the held prop sits aside from the view's middle line: low and to the right, in the
+    /// right hand's grip while the hands hold it, clear of the crosshair.
     /// </summary>
-    public const float ContrabandThrowForce = 2f * PhysicsPickup.WearableThrowForce;
+    public static readonly Vector3 HoldAside = new(0.19f, -0.13f, 0f);
+
+    /// <summary>
+    /// The push of thrown contraband. A taken item gets a body of 1 kg, so it leaves at 10 m/s:
+    /// fast enough that, thrown with the crosshair on the sell bin's opening from anywhere in the
+    /// booth, it drops less on its way than the opening leaves room for (7 m/s just does from the
+    /// far corner).
+    /// </summary>
+    public const float ContrabandThrowForce = 500f;
 
     public static PhysicsPickup Build(Engine engine, UIManager hud)
     {
@@ -86,6 +93,7 @@ public static class InspectorPlayer
         pickup.Pick_Layer = LayerMask.Of(PlayLayers.Pickable);
         pickup.distance = AimReach;
         pickup.dist = HoldDistance;
+        pickup.offset = HoldAside;
         pickup.forceMultiplier = ContrabandThrowForce;
         pickup.actionPickButton = controls.Take;
         pickup.actionDropButton = controls.Throw;

@@ -1,5 +1,7 @@
 using Gatekeeper.Game.EconomyUi;
+using Gatekeeper.Content.Play.Hud;
 using Gatekeeper.Game.Interaction;
+using Gatekeeper.Game.Settings;
 using Gatekeeper.Platform.Loop;
 using Gatekeeper.Platform.UI;
 
@@ -10,8 +12,9 @@ namespace Gatekeeper.Content.Play.Player;
 /// only while the button is shown and interactable and nothing on screen (an ad or a video over
 /// the game) lies over its middle. TAKE is the pickup's pick button, USE the detection's, THROW
 /// whichever throw button shows (the pickup's or the held tool's), and FIRE the gun's touch
-/// button, which holds "Fire1" only while it is shown. The desktop's keys and mouse buttons and
-/// the autoplay bot press them this way.
+/// button, which holds "Fire1" only while it is shown; the pause key works the pause button and
+/// the panels over the game. The desktop's keys and mouse buttons and the autoplay bot press them
+/// this way.
 /// </summary>
 public sealed class PlayerButtons(Engine engine)
 {
@@ -19,9 +22,8 @@ public sealed class PlayerButtons(Engine engine)
     private DetectionSystem? detection;
     private UIManager? hud;
     private TouchButton? fire;
-
-    /// <summary>Clicks TAKE if it is shown, else USE; true if one was clicked.</summary>
-    public bool Take() => TakeProp() || Use();
+    private SettingsPanel? settings;
+    private Button? resume;
 
     /// <summary>Clicks USE if it is shown; true if it was clicked.</summary>
     public bool Use() => Click(Hud()?.actionPickButton);
@@ -51,6 +53,18 @@ public sealed class PlayerButtons(Engine engine)
         return Reachable(control!) && control!.Press();
     }
 
+    /// <summary>
+    /// The pause key: closes the settings panel while it is open, else clicks RESUME while the pause
+    /// panel shows, else the pause button, so the key opens and closes the very panel the button
+    /// does; true if one was clicked.
+    /// </summary>
+    public bool Pause()
+    {
+        if (Settings() is { IsOpen: true } open) return Click(open.close);
+        if (Hud() is not { } shown || !shown) return false;
+        return shown.pausePanel.activeInHierarchy ? Click(Resume(shown)) : Click(shown._pauseBtn);
+    }
+
     // Each looked up again only when the one found last is gone (a scene load), and only when asked for.
     public PhysicsPickup? Pickup()
     {
@@ -68,6 +82,19 @@ public sealed class PlayerButtons(Engine engine)
     {
         if (!hud) hud = engine.Scenes.FindFirst<UIManager>();
         return hud;
+    }
+
+    private SettingsPanel? Settings()
+    {
+        if (!settings) settings = engine.Scenes.FindFirst<SettingsPanel>();
+        return settings;
+    }
+
+    private Button? Resume(UIManager shown)
+    {
+        if (!resume || resume!.transform.root != shown.transform.root)
+            resume = Array.Find(shown.pausePanel.GetComponentsInChildren<Button>(includeInactive: true), button => button.name == PlayHud.ResumeButtonName);
+        return resume;
     }
 
     private TouchButton? FireControl()

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Gatekeeper.Content.Building;
 using Gatekeeper.Content.Play.Player;
 using Gatekeeper.Content.Play.Sound;
 using Gatekeeper.Game.EconomyUi;
@@ -6,13 +7,15 @@ using Gatekeeper.Game.Interaction;
 using Gatekeeper.Platform.Audio;
 using Gatekeeper.Platform.Core;
 using Gatekeeper.Platform.Loop;
+using Gatekeeper.Platform.Mathematics;
+using Gatekeeper.Platform.UI;
 
 namespace Gatekeeper.Content.Play.Tools;
 
 /// <summary>
 /// What the inspector's right hand holds, each switched off until taken: the five tools and the
 /// two stamps, held pointing along the view. The scanner carries its contraband scanner, the
-/// trimmer its clippings, the automatic gun its shot sound and muzzle. The gun's place for the
+/// trimmer its clippings and its reach, the automatic gun its shot sound and muzzle. The gun's place for the
 /// hands (<see cref="DetectionSystem.GunPos"/>) lies beside them under the camera, and the shot
 /// templates are made here too; everything is wired into the detection and the player manager.
 /// </summary>
@@ -31,6 +34,18 @@ public static class InHandTools
 
     private const float ScannerReach = 5f;
 
+    /// <summary>The trimmer works on a character this close to the eyes: from the counter, not from the back of the booth.</summary>
+    public const float TrimmerReach = 2.5f;
+
+    private const float TrimmerCastRadius = 0.1f;
+
+    public const string AnswerName = "Answer";
+
+    // Beside the lamp, toward the middle of the view, where it stays in sight however the hand sways.
+    private static readonly Vector3 AnswerPlace = new(-0.05f, 0.045f, 0.06f);
+    private const float AnswerSize = 0.016f;
+    private static readonly Color AnswerInk = new(1f, 0.95f, 0.8f);
+
     public static void Build(Engine engine, SceneObject camera, AnimationEvents hands, DetectionSystem detection, PlayerManager manager)
     {
         var rightHand = Child(hands.sceneObject, HandsRig.RightHand);
@@ -39,6 +54,7 @@ public static class InHandTools
         detection.scannerTester = Held(rightHand, ToolRack.ScannerName, straight, ToolModels.Scanner).AddComponent<ScannerTester>();
         Scanning(detection.scannerTester.sceneObject);
         detection.hairtrimmer = Held(rightHand, ToolRack.HairTrimmerName, straight, ToolModels.HairTrimmer).AddComponent<HairTrimmerInHand>();
+        Reaching(detection.hairtrimmer, TrimmerReach);
         detection.BeardSprayGun = Held(rightHand, ToolRack.BeardSprayName, straight, ToolModels.BeardSpray).AddComponent<BeardSprayGun>();
         detection.WaterGun = Held(rightHand, ToolRack.WaterGunName, straight, ToolModels.WaterGun).AddComponent<WaterGun>();
         var gun = Held(rightHand, ToolRack.AutoGunName, straight, ToolModels.AutoGun);
@@ -74,6 +90,13 @@ public static class InHandTools
         return held;
     }
 
+    private static void Reaching(InHandDetector tool, float reach)
+    {
+        SceneFieldWriter.Set(tool, "castDistance", reach);
+        SceneFieldWriter.Set(tool, "castRadius", TrimmerCastRadius);
+        SceneFieldWriter.Set(tool, "targetLayer", Platform.Physics.LayerMask.Of(PlayLayers.Character));
+    }
+
     private static void Scanning(SceneObject scanner)
     {
         var probe = scanner.AddComponent<ContrabandScanner>();
@@ -82,6 +105,14 @@ public static class InHandTools
         probe.alertLight = Child(scanner, ToolModels.AlertLightName);
         probe.beep = scanner.AddComponent<AudioSource>();
         probe.beep.clip = SoundBank.Beep;
+        var answer = scanner.CreateChild(AnswerName);
+        answer.transform.localPosition = AnswerPlace;
+        answer.layer = PlayLayers.Player;
+        probe.answer = answer.AddComponent<WorldLabel>();
+        probe.answer.fontSize = AnswerSize;
+        probe.answer.color = AnswerInk;
+        probe.answer.alignment = TextAlignment.MiddleRight;
+        probe.answer.faceCamera = true;
     }
 
     private static SceneObject Child(SceneObject parent, string name)

@@ -53,10 +53,9 @@ public sealed class PadInput
 
     /// <summary>
     /// Reads the pad into <paramref name="frame"/>; <paramref name="deltaSeconds"/> is the frame's
-    /// real time, for the look. While <paramref name="paused"/> only the menu buttons count, and the
-    /// focus stays where it is.
+    /// real time, for the look.
     /// </summary>
-    public void Update(GestureFrame frame, float deltaSeconds, bool paused = false)
+    public void Update(GestureFrame frame, float deltaSeconds)
     {
         Connected = source.TryRead(out var state);
         if (!Connected)
@@ -69,10 +68,10 @@ public sealed class PadInput
         var now = (state.Buttons & ~Triggers) | Pulled(state.LeftTrigger, PadButtons.LeftTrigger) | Pulled(state.RightTrigger, PadButtons.RightTrigger);
         var pressed = now & ~held;
         held = now;
-        InMenu = paused || MenuShows();
+        InMenu = MenuShows();
         if (InMenu)
         {
-            if (!paused) Navigate(pressed, DeadZone(state.LeftStick));
+            Navigate(pressed, DeadZone(state.LeftStick));
         }
         else
         {

@@ -35,6 +35,9 @@ internal sealed class StampSequence(DetectionSystem owner)
         return true;
     }
 
+    /// <summary>The item is one of the counter's stamps, which only the crosshair ray itself finds.</summary>
+    public static bool IsStamp(Interactible? item) => item is ApproveStamp or RejectStamp;
+
     // The stamp table: each world stamp and the in-hand stamp it is held as.
     private Interactible? InHandStampFor(Interactible? item) => item switch
     {

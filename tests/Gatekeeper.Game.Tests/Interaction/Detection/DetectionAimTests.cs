@@ -86,7 +86,7 @@ public sealed class DetectionAimTests : IDisposable
 
         booth.Tap(booth.Use);
         Assert.True(booth.Hands.GetTrigger(AnimationEvents.PressTrigger));
-        Assert.Equal([SoundBank.Pick.name], booth.Recorder.Started);
+        Assert.Equal([SoundBank.Click.name, SoundBank.Pick.name], booth.Recorder.Started);
         booth.Host.AdvanceSeconds(0.45f);
 
         Assert.Equal(DetectionSystem.ExecuteLine, Assert.Single(booth.Host.Log.Lines, line => line.Message.Trim() == "sss").Message);

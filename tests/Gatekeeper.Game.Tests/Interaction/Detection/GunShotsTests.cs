@@ -13,6 +13,7 @@ using Gatekeeper.Platform.Physics;
 namespace Gatekeeper.Game.Tests.Interaction.Detection;
 
 /// <summary>The automatic gun taken from the rack and fired through its FIRE button.</summary>
+[Collection(QuietCollection.Name)]
 public sealed class GunShotsTests : IDisposable
 {
     // A spot at the counter from where the character at the checkpoint is within the gun's reach.

@@ -27,7 +27,7 @@ public sealed class StampSequenceTests : IDisposable
 
         booth.Tap(booth.Use);
         Assert.True(booth.Hands.GetTrigger(AnimationEvents.StampTrigger));
-        Assert.Equal([SoundBank.Stamp.name], booth.Recorder.Started);
+        Assert.Equal([SoundBank.Click.name, SoundBank.Stamp.name], booth.Recorder.Started);
         Assert.False(stamp.sceneObject.activeSelf);
         Assert.Equal(name + " (in hand)", Detection.InHand!.name);
         Assert.True(Detection.InHand.activeInHierarchy);

@@ -40,7 +40,7 @@ public sealed class ToolHandTests : IDisposable
         Assert.True(tool.isExecuted);
         Assert.False(Detection.canPick);
         Assert.True(booth.Hands.GetBool(AnimationEvents.HoldBool));
-        Assert.Equal([SoundBank.Pick.name], booth.Recorder.Started);
+        Assert.Equal([SoundBank.Click.name, SoundBank.Pick.name], booth.Recorder.Started);
         Assert.True(booth.ThrowTool.IsInteractable());
         Assert.Equal(isGun, booth.Fire.IsInteractable());
         Assert.Equal(isGun ? Detection.GunPos!.localPosition : rest, Detection.BodyPos!.localPosition);
@@ -99,7 +99,7 @@ public sealed class ToolHandTests : IDisposable
         Assert.Null(Detection.InHand);
         Assert.True(spray.sceneObject.activeSelf);
         Assert.False(booth.Hands.GetBool(AnimationEvents.HoldBool));
-        Assert.Empty(booth.Recorder.Started);
+        Assert.Equal([SoundBank.Click.name], booth.Recorder.Started);
 
         // The grant goes to the spray even with the view turned to the stamps meanwhile.
         booth.LookTowards(BoothFixture.CentreOf(booth.Tool(CounterStamps.ApproveName)));

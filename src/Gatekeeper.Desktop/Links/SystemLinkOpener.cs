@@ -5,13 +5,20 @@ using Gatekeeper.Platform.Links;
 namespace Gatekeeper.Desktop.Links;
 
 /// <summary>
-/// Opens links with the desktop's opener (xdg-open): the program is started directly, the link
-/// its one argument, never through a shell. Whatever it prints goes to standard error, so the
+/// Opens links with the system's opener (xdg-open on Linux, open on macOS, explorer.exe on
+/// Windows): the program is started directly, the link its one argument, never through a shell. Whatever it prints goes to standard error, so the
 /// run's summary stays alone on standard output. It is not waited for.
 /// </summary>
-public sealed class XdgLinkOpener(string program = XdgLinkOpener.DefaultProgram) : ILinkOpener
+public sealed class SystemLinkOpener(string program) : ILinkOpener
 {
-    public const string DefaultProgram = "xdg-open";
+    public SystemLinkOpener()
+        : this(DefaultProgram)
+    {
+    }
+
+    /// <summary>The running system's opener of links.</summary>
+    public static string DefaultProgram { get; } =
+        OperatingSystem.IsMacOS() ? "open" : OperatingSystem.IsWindows() ? "explorer.exe" : "xdg-open";
 
     public void Open(Uri link)
     {

@@ -3,7 +3,7 @@ using Gatekeeper.Desktop.Links;
 
 namespace Gatekeeper.Desktop.Tests.Links;
 
-public sealed class XdgLinkOpenerTests : IDisposable
+public sealed class SystemLinkOpenerTests : IDisposable
 {
     private readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("gatekeeper-links-");
 
@@ -23,7 +23,7 @@ public sealed class XdgLinkOpenerTests : IDisposable
         // What a shell would run: a command substitution, a second command, a background job.
         var link = new Uri($"https://example.com/privacy?a=$(touch {marker})&b=1;touch {marker}");
 
-        new XdgLinkOpener(program).Open(link);
+        new SystemLinkOpener(program).Open(link);
 
         var waited = System.Diagnostics.Stopwatch.StartNew();
         while (!File.Exists(received) && waited.Elapsed < TimeSpan.FromSeconds(20)) Thread.Sleep(20);
@@ -34,7 +34,7 @@ public sealed class XdgLinkOpenerTests : IDisposable
     [Fact]
     public void A_missing_program_is_a_failure_that_says_it_could_not_start()
     {
-        var failure = Assert.Throws<InvalidOperationException>(() => new XdgLinkOpener(Path.Combine(folder.FullName, "no-such-opener")).Open(new Uri("https://example.com/")));
+        var failure = Assert.Throws<InvalidOperationException>(() => new SystemLinkOpener(Path.Combine(folder.FullName, "no-such-opener")).Open(new Uri("https://example.com/")));
         Assert.Contains("could not be started", failure.Message, StringComparison.Ordinal);
     }
 }

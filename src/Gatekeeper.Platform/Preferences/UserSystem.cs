@@ -1,0 +1,9 @@
+namespace Gatekeeper.Platform.Preferences;
+
+/// <summary>The kinds of system whose settings folders differ.</summary>
+public enum UserSystem
+{
+    Unix,
+    Windows,
+    MacOS,
+}
