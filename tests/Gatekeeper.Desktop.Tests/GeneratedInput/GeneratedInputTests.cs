@@ -38,9 +38,7 @@ public sealed class GeneratedInputTests : IDisposable
         var good = """{"cash":{"int":-200},"sound":{"float":0.25},"init":{"string":"done"},"language":{"string":"en"}}"""u8.ToArray();
         Sample(good, "preferences.json", path =>
         {
-            var log = new EngineLog();
-            var lines = new MemoryLogSink();
-            log.AddSink(lines);
+            var (log, lines) = CollectedLog();
             using var store = new PreferenceStore(path, log);
             Wallet.Check(store, log);
             if (lines.Lines.Count == 0) return;
@@ -70,9 +68,7 @@ public sealed class GeneratedInputTests : IDisposable
         var good = Encoding.UTF8.GetBytes(new DevHostSettings { VideoSeconds = 7, Email = "desk" }.ToJson());
         Sample(good, DevHostSettings.FileName, path =>
         {
-            var log = new EngineLog();
-            var lines = new MemoryLogSink();
-            log.AddSink(lines);
+            var (log, lines) = CollectedLog();
             var settings = DevHostSettings.Load(path, log);
             if (lines.Lines.Count == 0) return;
             Assert.Equal(LogLevel.Warning, Assert.Single(lines.Lines).Level);
@@ -143,6 +139,14 @@ public sealed class GeneratedInputTests : IDisposable
             File.WriteAllBytes(path, bytes);
             AssertReadsOrRefuses(path, key);
         });
+    }
+
+    private static (EngineLog Log, MemoryLogSink Lines) CollectedLog()
+    {
+        var log = new EngineLog();
+        var lines = new MemoryLogSink();
+        log.AddSink(lines);
+        return (log, lines);
     }
 
     private static void AssertReadsOrRefuses(string path, string key)
