@@ -45,6 +45,7 @@ public sealed class AutoplayRunTests
         Assert.Equal(200 * decisions + salesCash - figures.GetProperty("shopSpent").GetInt32(), figures.GetProperty("wallet").GetInt32());
         // The development host's ad points are notes in a corner: nothing covered the game.
         Assert.Equal(0, figures.GetProperty("coverSeconds").GetDouble());
+        Assert.Equal(0, figures.GetProperty("lostPresses").GetInt32());
         Assert.True(figures.GetProperty("charactersDressed").GetInt32() > decisions);
         Assert.Equal("Play", figures.GetProperty("scenesVisited").GetString());
         Assert.Equal(0, root.GetProperty("errors").GetInt32());

@@ -15,12 +15,13 @@ public sealed class WindowTests(DisplayFixture display) : IDisposable
         SkipWhen(display.WindowUnavailableReason);
 
         var shot = Path.Combine(folder.FullName, "showcase.png");
-        using var game = Start("--seconds", "3", "--screenshot", shot);
+        // Counted in frames, not seconds: on a busy machine 3 s may hold too few frames for the frame figures.
+        using var game = Start("--frames", "120", "--screenshot", shot);
         using var summary = Finish(game);
 
         Assert.Equal("Showcase", summary.RootElement.GetProperty("scene").GetString());
-        Assert.Equal("seconds", summary.RootElement.GetProperty("stop").GetString());
-        Assert.True(summary.RootElement.GetProperty("frames").GetInt32() > 10);
+        Assert.Equal("frames", summary.RootElement.GetProperty("stop").GetString());
+        Assert.Equal(120, summary.RootElement.GetProperty("frames").GetInt32());
         Assert.Equal(0, summary.RootElement.GetProperty("errors").GetInt32());
         Assert.InRange(summary.RootElement.GetProperty("firstFrameSeconds").GetDouble(), 0.01, 60.0);
         // The median settled frame of the whole desktop loop (input, game, drawing) allocates nothing.
@@ -178,6 +179,36 @@ public sealed class WindowTests(DisplayFixture display) : IDisposable
         Assert.Equal(0, summary.RootElement.GetProperty("errors").GetInt32());
         using var preferences = JsonDocument.Parse(File.ReadAllText(Path.Combine(folder.FullName, "p.json")));
         Assert.Equal(500, preferences.RootElement.GetProperty("cash").GetProperty("int").GetInt32());
+    }
+
+    [SkippableFact]
+    public void Esc_opens_the_pause_panel_and_a_double_click_on_its_covering_ad_s_close_restarts_nothing()
+    {
+        SkipWhen(display.InputUnavailableReason);
+        File.WriteAllText(Path.Combine(folder.FullName, "devhost.json"), "{\"showAds\": true, \"adSeconds\": 30}");
+
+        using var game = Launch("--scene", "Play", "--seconds", "12");
+        var window = display.Private!.GameWindow();
+        display.Private.Xdotool("windowfocus", "--sync", window);
+        // Past the start's own ad (closed with its button), Esc opens the pause panel and its ad
+        // over it; the ad's Close lies over RESTART, and the second click of a double click there
+        // finds the ad gone.
+        Thread.Sleep(3000);
+        Click(window, 640, 480);
+        Thread.Sleep(500);
+        display.Private.Xdotool("key", "Escape");
+        Thread.Sleep(800);
+        Click(window, 640, 480);
+        Thread.Sleep(150);
+        Click(window, 640, 480);
+        Thread.Sleep(800);
+        display.Private.Xdotool("key", "Escape");
+        var (code, output, errors) = game.Finish(TimeSpan.FromSeconds(90));
+
+        Assert.True(code == 0, errors);
+        var host = errors.Split('\n').Where(line => line.StartsWith("host: ", StringComparison.Ordinal)).ToArray();
+        Assert.Equal(["host: OpenPlayScene", "host: OpenPaus", "host: HomePage"], host);
+        Assert.Contains("\"scene\":\"Play\"", output, StringComparison.Ordinal);
     }
 
     public void Dispose() => folder.Delete(recursive: true);

@@ -16,9 +16,10 @@ namespace Gatekeeper.Content.Home;
 /// The main menu and its <see cref="MenuManager"/>: the title and its line at the top, the wallet
 /// in the top-right corner with the video button that earns cash under it, the play button in
 /// the middle (it opens the mode panel) with the music slider and the settings button under it,
-/// the records button in the top-left corner, the privacy link in the bottom-left corner, the
-/// game's version at the foot and the language switch (Chinese or English) in the bottom-right one. The
-/// play button is the first control built, so a game pad's focus starts there.
+/// the records button in the top-left corner, the privacy button (it opens the game's own privacy
+/// page, built with the compliance items) in the bottom-left corner, the game's version at the
+/// foot and the language switch (Chinese or English) in the bottom-right one. The play button is
+/// the first control built, so a game pad's focus starts there.
 /// </summary>
 public static class HomeMenu
 {
@@ -28,14 +29,11 @@ public static class HomeMenu
     /// <summary>The label at the foot of the menu that shows the game's version.</summary>
     public const string VersionName = "Version";
 
-    public const string PrivacyPolicyLink = "https://example.com/privacy";
-
     public static MenuManager Build(Engine engine)
     {
         var root = new SceneObject(engine, ObjectName);
         root.AddComponent<Canvas>();
         var menu = root.AddComponent<MenuManager>();
-        menu.privacyPolicy_link = PrivacyPolicyLink;
 
         HudWidgets.Inset(root, "Backdrop", 0f, HudColors.Night);
         HudWidgets.Panel(root, "Stripe", Anchors.Top, new Vector2(0f, 370f), new Vector2(1920f, 8f), HudColors.Gold);
@@ -59,7 +57,6 @@ public static class HomeMenu
 
         menu.privacy_Btn = HudWidgets.Button(root, "PrivacyButton", Anchors.BottomLeft, new Vector2(40f, -40f), new Vector2(400f, 70f), HudColors.Raised, MenuTexts.Privacy, 36f);
         menu.privacy_Btn.GetComponentInChildren<TextLabel>()!.color = HudColors.LinkBlue;
-        menu.privacy_Btn.onClick.AddPersistentListener(menu, nameof(MenuManager.OpenPrivacy));
 
         // Named in both languages, so it reads the same whichever one shows.
         var language = root.AddComponent<LanguageSwitch>();

@@ -1,6 +1,8 @@
 using Gatekeeper.Content.Play.Sound;
-using Gatekeeper.Game.EconomyUi;
+using Gatekeeper.Game;
 using Gatekeeper.Platform.Loop;
+
+using Gatekeeper.Game.Host;
 
 namespace Gatekeeper.Content.Home;
 
@@ -17,9 +19,10 @@ public static class HomeScene
     public static void Build(Engine engine)
     {
         PlaySounds.Build(engine);
-        var menu = HomeMenu.Build(engine).sceneObject;
-        HomeAdPoints.Build(engine, menu);
-        // Last, so that the privacy notice covers the whole menu.
-        ComplianceItems.Build(menu);
+        var menu = HomeMenu.Build(engine);
+        HomeAdPoints.Build(engine, menu.sceneObject);
+        // Last, so that the privacy page covers the whole menu.
+        var privacy = ComplianceItems.Build(menu.sceneObject);
+        menu.privacy_Btn!.onClick.AddPersistentListener(privacy, nameof(yszcbutton.yesyszc));
     }
 }

@@ -12,7 +12,9 @@ public static class HostTexts
     public const string PrivacyTerms = "PRIVACY TERMS";
     public const string DeleteAccount = "DELETE ACCOUNT";
     public const string PrivacyNotice = "PRIVACY NOTICE";
-    public const string PrivacyStored = "This game keeps only your wallet, music volume and language, on this device.";
+    public const string CustomerService = "Customer service:";
+    public const string PrivacyCollected = "This game collects nothing about you and sends nothing anywhere.";
+    public const string PrivacyStored = "It keeps its preferences (wallet, settings, language, progress) on this device only, in the file ~/.config/gatekeeper/preferences.json.";
     public const string PrivacyHosted = "Ads, videos and the pages of this menu come from the app that runs the game.";
     public const string PrivacyQuestions = "Questions? Write to the customer-service address.";
 

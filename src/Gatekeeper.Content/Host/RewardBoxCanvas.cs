@@ -14,7 +14,7 @@ namespace Gatekeeper.Content.Host;
 /// A reward-box template: a canvas whose root carries the <see cref="CrazyBoxManager"/>, over a
 /// dimmed panel (it takes the pointer) holding the window: the title, a close button, and the
 /// <see cref="CrazyBox"/> with its chest icon (clips "Spawn" and "Box"), its bar, its reward label
-/// (hidden; its appearance on a win is the ad point "OpenWin") and its tap button, which pulses
+/// (hidden; its appearance on a win is the ad point "OpenWin" and pays the prize) and its tap button, which pulses
 /// on the real-time clock. The bar drains at <see cref="DrainPerSecond"/>, so a win takes quick taps.
 /// </summary>
 public static class RewardBoxCanvas
@@ -42,7 +42,6 @@ public static class RewardBoxCanvas
 
         var node = window.CreateChild("CrazyBox");
         node.AddComponent<UIRect>().Stretch();
-        node.AddComponent<RewardTextLanguage>().key = HostTexts.Reward;
         var box = node.AddComponent<CrazyBox>();
         SceneFieldWriter.Set(box, "decrease", DrainPerSecond);
         SceneFieldWriter.Set(box, "icon", Chest(node, layout));
@@ -57,6 +56,9 @@ public static class RewardBoxCanvas
         box.bonusText = HudWidgets.Text(bonusArea, "BonusText", string.Empty, layout.BonusFontSize, HudColors.Gold, TextAlignment.MiddleCenter);
         box.bonusText.wordWrap = true;
         box.bonusText.sceneObject.AddComponent<JumpSceneOpenAD>().win = true;
+        var prize = box.bonusText.sceneObject.AddComponent<RewardBoxPrize>();
+        prize.box = box;
+        prize.key = HostTexts.Reward;
         box.bonusText.sceneObject.SetActive(false);
 
         var tap = HudWidgets.Button(node, "TapButton", Anchors.Bottom, new Vector2(0f, -50f), layout.TapSize, HudColors.ApproveGreen, HostTexts.Tap, 60f);

@@ -20,27 +20,23 @@ public static class PlayAdPoints
     /// <summary>Openings of the get-cash panel in a round that raise no ad point.</summary>
     public const int QuietCashPanelOpenings = 3;
 
-    /// <summary>Builds them against the scene's HUD, which must be built already.</summary>
-    public static void Build(Engine engine)
+    /// <summary>Builds them against the scene's HUD.</summary>
+    public static void Build(Engine engine, HudParts parts)
     {
         var holder = new SceneObject(engine, ObjectName);
         holder.AddComponent<JumpSceneOpenAD>().scene = true;
         holder.AddComponent<Add30AD>();
 
-        var hud = engine.Scenes.Find(PlayHud.ObjectName)!.GetComponent<UIManager>()!;
+        var hud = parts.Hud;
         hud.pausePanel.AddComponent<JumpSceneOpenAD>().paus = true;
         hud.pausePanel.AddComponent<ButtonOpenAD>().buttons =
         [
-            new Buttons { adPointNames = "OpenQuit", mask = true, button = [Control(hud.pausePanel, "HomeButton")] },
-            new Buttons { adPointNames = "OpenChapter", mask = true, button = [Control(hud.pausePanel, "RestartButton")] },
+            new Buttons { adPointNames = "OpenQuit", mask = true, button = [parts.Home] },
+            new Buttons { adPointNames = "OpenChapter", mask = true, button = [parts.Restart] },
         ];
         var cashPanel = hud._getCashPanel.AddComponent<JumpSceneOpenAD>();
         cashPanel.gameUI = true;
         cashPanel.isOpen = true;
         cashPanel.indexMax = QuietCashPanelOpenings - 1;
     }
-
-    private static Button Control(SceneObject panel, string name) =>
-        Array.Find(panel.GetComponentsInChildren<Button>(includeInactive: true), button => button.name == name)
-        ?? throw new InvalidOperationException($"The HUD's {panel.name} has no button '{name}'.");
 }

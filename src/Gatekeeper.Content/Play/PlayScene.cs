@@ -8,6 +8,7 @@ using Gatekeeper.Content.Play.Shop;
 using Gatekeeper.Content.Play.Sound;
 using Gatekeeper.Content.Play.Tools;
 using Gatekeeper.Content.Play.Characters;
+using Gatekeeper.Game;
 using Gatekeeper.Game.Checkpoint;
 using Gatekeeper.Game.EconomyUi;
 using Gatekeeper.Game.Interaction;
@@ -69,13 +70,13 @@ public static class PlayScene
 
         new SceneObject(engine, DebugDecisionKeys.ObjectName).AddComponent<DebugDecisionKeys>();
         var hud = PlayHud.Build(engine);
-        var pickup = InspectorPlayer.Build(engine, hud);
+        var pickup = InspectorPlayer.Build(engine, hud.Hud);
         var player = pickup.GetComponent<PlayerManager>()!;
         player.approveStamp_OnTable = approve.sceneObject;
         player.rejectStamp_OnTable = reject.sceneObject;
         var mode = ModeChoice.Playing;
-        if (mode != PlayMode.Endless) ShiftPlay.Build(engine, mode, queue, board, hud, pickup.GetComponent<DetectionSystem>()!);
-        PlayAdPoints.Build(engine);
+        if (mode != PlayMode.Endless) ShiftPlay.Build(engine, mode, queue, board, hud.Hud, pickup.GetComponent<DetectionSystem>()!);
+        PlayAdPoints.Build(engine, hud);
         RestReminder.Build(engine);
         PlaySounds.Build(engine);
 

@@ -1,4 +1,4 @@
-using Gatekeeper.Game.EconomyUi;
+using Gatekeeper.Game;
 using Gatekeeper.Platform.Core;
 using Gatekeeper.Platform.UI;
 

@@ -1,6 +1,6 @@
 using Gatekeeper.Content.Home;
 using Gatekeeper.Content.Play.Sound;
-using Gatekeeper.Game.EconomyUi;
+using Gatekeeper.Game;
 using Gatekeeper.Platform.Loop;
 
 namespace Gatekeeper.Content.Start;

@@ -8,27 +8,30 @@ namespace Gatekeeper.Desktop.Interface;
 
 /// <summary>
 /// The texts of the F1 panel, from the keys the player has bound now: the mouse's and the pad's
-/// lines, then one line per gesture with its keys; the start hint names the controls key. Made
-/// again only when the bindings change.
+/// lines, then one line per gesture with its keys; the start hint names the controls key. All in
+/// the language shown (key names as they are); made again only when the bindings or the language
+/// change.
 /// </summary>
 public sealed class ControlsList(KeyBindings bindings, IReadOnlyList<GestureRow> gestures)
 {
+    // The mouse's lines, each text its own key of the localization table, as the pad's words are.
     private static readonly (string Keys, string Action)[] Pointer =
     [
-        ("right mouse button held", "look around  环顾"),
-        ("left mouse button", "the UI; off it: TAKE, or hold FIRE  点击界面 / 拿取 / 开火"),
-        ("right button, captured", "throw what you hold (THROW)  扔出"),
-        ("Esc", "also frees a captured pointer  同时释放鼠标"),
-        ("game pad", PadLine()),
-        ("turn round", "the tool rack is on the wall behind you  工具架在身后"),
+        ("right mouse button held", "look around"),
+        ("left mouse button", "the UI; off it: TAKE, or hold FIRE"),
+        ("right button, captured", "throw what you hold (THROW)"),
+        ("Esc", "also frees a captured pointer"),
     ];
 
-    private const string HintText = "{0}: controls  操作说明";
+    public const string PadKeys = "game pad";
+    public const string PadSticks = "sticks walk and look";
+    public const string HintText = "{0}: controls";
 
     private readonly int controlsGesture = GestureRow.IndexOf(gestures, GestureTable.Controls);
     private (string Keys, string Action)[] lines = [];
     private string hint = string.Empty;
     private int version = -1;
+    private bool? chinese;
 
     /// <summary>The lines the panel shows now.</summary>
     public IReadOnlyList<(string Keys, string Action)> Lines
@@ -52,29 +55,26 @@ public sealed class ControlsList(KeyBindings bindings, IReadOnlyList<GestureRow>
 
     private void Refresh()
     {
-        if (version == bindings.Version) return;
+        var shown = Singleton2<CommonConst>.Instance.isChinesization;
+        if (version == bindings.Version && chinese == shown) return;
         version = bindings.Version;
-        var made = new List<(string, string)>(Pointer);
-        for (var g = 0; g < gestures.Count && g < bindings.Gestures.Count; g++) made.Add((bindings.KeyText(g), Bilingual(gestures[g].Label)));
+        chinese = shown;
+        var made = new List<(string, string)>();
+        foreach (var (keys, action) in Pointer) made.Add((LocalizedText.Of(keys), LocalizedText.Of(action)));
+        made.Add((LocalizedText.Of(PadKeys), PadLine()));
+        for (var g = 0; g < gestures.Count && g < bindings.Gestures.Count; g++) made.Add((bindings.KeyText(g), LocalizedText.Of(gestures[g].Label)));
         lines = [.. made];
-        hint = HintText.Replace("{0}", KeysOf(controlsGesture), StringComparison.Ordinal);
+        hint = LocalizedText.Of(HintText).Replace("{0}", KeysOf(controlsGesture), StringComparison.Ordinal);
     }
 
     private string KeysOf(int gesture) => gesture >= 0 && gesture < bindings.Gestures.Count ? bindings.KeyText(gesture) : KeyBindings.Unbound;
 
-    // The caption in English and, when the table has it, in Chinese beside it.
-    private static string Bilingual(string label)
-    {
-        var texts = Singleton2<JsonDataManager>.Instance.FindLocalizationText(label, LocalTextBase.SceneGroup);
-        return texts is null ? label : label + "  " + texts[0];
-    }
-
-    // The pad's buttons from its own table, grouped by the gesture they press.
+    // The pad's buttons from its own table, grouped by the gesture they press, which is named as its HUD button is.
     private static string PadLine()
     {
         var pressed = PadTable.All.GroupBy(binding => binding.Gesture)
-            .Select(group => string.Join(" / ", group.Select(binding => ButtonName(binding.Button))) + " " + group.Key);
-        return "sticks walk and look, " + string.Join(", ", pressed) + "  手柄";
+            .Select(group => string.Join(" / ", group.Select(binding => ButtonName(binding.Button))) + " " + LocalizedText.Of(group.Key.ToUpperInvariant()));
+        return LocalizedText.Of(PadSticks) + ", " + string.Join(", ", pressed);
     }
 
     private static string ButtonName(PadButtons button) => button switch

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Gatekeeper.Desktop.Text;
+using Gatekeeper.Game.Localization;
 using Raylib_cs;
 
 namespace Gatekeeper.Desktop.Interface;
@@ -7,12 +8,13 @@ namespace Gatekeeper.Desktop.Interface;
 /// <summary>
 /// The F1 panel listing the desktop controls with the keys bound now (<see cref="ControlsList"/>,
 /// as docs/controls.md describes), with a last line of its own when one is given (that ads are
-/// simulated); and the start hint.
+/// simulated); and the start hint. Every text is in the language shown: the fixed ones and the
+/// footer are keys of the localization table.
 /// </summary>
 public sealed class ControlsOverlay(GameFont font, ControlsList list, string? footer = null)
 {
-    private const string Title = "Controls  操作说明";
-    private const string Rebind = "Keys can be changed in SETTINGS  按键可在设置中更改";
+    public const string Title = "Controls";
+    public const string Rebind = "Keys can be changed in SETTINGS";
 
     /// <summary>Seconds the F1 hint stays on screen after the start.</summary>
     public const float HintSeconds = 8f;
@@ -33,7 +35,7 @@ public sealed class ControlsOverlay(GameFont font, ControlsList list, string? fo
         var panel = new Rectangle(60f * scale, top, 1300f * scale, line * rows);
         Raylib.DrawRectangleRec(panel, new Color(10, 12, 18, 215));
         var y = panel.Y + line * 0.5f;
-        font.Draw(Title, new Vector2(panel.X + 30f * scale, y), size * 1.15f, new Color(250, 200, 80, 255));
+        font.Draw(LocalizedText.Of(Title), new Vector2(panel.X + 30f * scale, y), size * 1.15f, new Color(250, 200, 80, 255));
         y += line * 1.3f;
         foreach (var (keys, action) in shown)
         {
@@ -41,8 +43,8 @@ public sealed class ControlsOverlay(GameFont font, ControlsList list, string? fo
             font.Draw(action, new Vector2(panel.X + 440f * scale, y), size, new Color(210, 220, 235, 255));
             y += line;
         }
-        font.Draw(Rebind, new Vector2(panel.X + 30f * scale, y + line * 0.2f), size, new Color(250, 200, 80, 255));
-        if (footer is not null) font.Draw(footer, new Vector2(panel.X + 30f * scale, y + line * 1.2f), size, new Color(250, 200, 80, 255));
+        font.Draw(LocalizedText.Of(Rebind), new Vector2(panel.X + 30f * scale, y + line * 0.2f), size, new Color(250, 200, 80, 255));
+        if (footer is not null) font.Draw(LocalizedText.Of(footer), new Vector2(panel.X + 30f * scale, y + line * 1.2f), size, new Color(250, 200, 80, 255));
     }
 
     private void DrawHint(int width, int height, float scale)

@@ -29,7 +29,8 @@ public sealed class FrameRenderer : IDisposable, IScenePassOverlay
     private readonly DrawStatsOverlay stats;
     private readonly FrameSurface surface;
 
-    private const string SimulatedAds = "Ads and videos: " + DevelopmentHost.Notice + "  广告与视频为模拟";
+    /// <summary>The F1 panel's last line while the development host answers (a key of the localization table).</summary>
+    public const string SimulatedAds = "Ads and videos are simulated by the development host.";
 
     /// <param name="holdWindow">Holds the window to its drawable size; called right before a frame first draws onto it.</param>
     /// <param name="gestures">The run's gesture rows, which the controls overlay lists.</param>

@@ -228,6 +228,21 @@ public class CharacterMaker : Component
         DisableAll(tummy_illegalStuff);
     }
 
+    /// <summary>The hair the character shows now, or null (bald).</summary>
+    public SceneObject? ShownHair => FirstActive(Male_hair) ?? FirstActive(Female_hair);
+
+    /// <summary>The beard the character shows now, or null.</summary>
+    public SceneObject? ShownBeard => FirstActive(beards);
+
+    private static SceneObject? FirstActive(SceneObject[] items)
+    {
+        for (var i = 0; i < items.Length; i++)
+        {
+            if (items[i] && items[i].activeSelf) return items[i];
+        }
+        return null;
+    }
+
     private static void DisableAll(SceneObject[] items)
     {
         for (var i = 0; i < items.Length; i++)

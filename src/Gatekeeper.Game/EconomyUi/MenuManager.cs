@@ -79,5 +79,12 @@ public class MenuManager : Component
     {
     }
 
+    /// <summary>The wallet changed by another writer (the reward box): the menu's copy and label follow it.</summary>
+    internal void ShowWallet()
+    {
+        coins = Wallet.cash;
+        ShowCoins();
+    }
+
     private void ShowCoins() => currentCoins_txt.text = coins.ToString(CultureInfo.InvariantCulture);
 }

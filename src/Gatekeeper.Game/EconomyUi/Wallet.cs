@@ -1,4 +1,5 @@
 using System.Globalization;
+using Gatekeeper.Platform.Core;
 using Gatekeeper.Platform.Logging;
 using Gatekeeper.Platform.Preferences;
 
@@ -20,6 +21,18 @@ public static class Wallet
     {
         Prefs.SetInt(CashKey, Plus(cash, amount));
         Show(UIManager.Instance);
+    }
+
+    /// <summary>
+    /// Adds <paramref name="amount"/> from outside play's own scene (the reward box, which shows over
+    /// any scene) and shows the new value on whichever wallet labels the loaded scenes hold: the
+    /// HUD's two, and the menu's with its copy of the wallet.
+    /// </summary>
+    public static void Reward(int amount)
+    {
+        Prefs.SetInt(CashKey, Plus(cash, amount));
+        if (EngineObject.FindFirstOfType<UIManager>() is { } hud && hud) Show(hud);
+        if (EngineObject.FindFirstOfType<MenuManager>() is { } menu && menu) menu.ShowWallet();
     }
 
     /// <summary><paramref name="wallet"/> moved by <paramref name="amount"/>, held to the integer's range: a full wallet stays full.</summary>

@@ -5,16 +5,15 @@ using Gatekeeper.Platform.UI;
 namespace Gatekeeper.Game.Host;
 
 /// <summary>
-/// The customer-service item: a label that the host hides, or fills with the address: "客服邮箱：",
-/// the mailbox name the host answers, then the game's mail domain. A button on the item is
-/// disabled, as the address is not for clicking.
+/// The customer-service item: a label that the host hides, or fills with the address: the mailbox
+/// name the host answers, then the game's mail domain (<see cref="mailDomain"/>). Its caption
+/// ("客服邮箱：" in Chinese) is a label of its own beside it, in the language shown. A button on
+/// the item is disabled, as the address is not for clicking.
 /// </summary>
 public class EmailManager : ComplianceItem
 {
-    public const string LabelPrefix = "客服邮箱：";
-
-    /// <summary>The customer-service mail domain, appended to the mailbox name the host answers.</summary>
-    public const string MailDomain = "@example.com";
+    /// <summary>The customer-service mail domain appended to the mailbox name the host answers: a setting of the scene.</summary>
+    public string mailDomain = string.Empty;
 
     public const string ReadyLine = "邮箱检测器已就绪";
 
@@ -35,7 +34,7 @@ public class EmailManager : ComplianceItem
     public void setEmail(string value)
     {
         if (HiddenBy(value)) return;
-        EmailNum!.text = LabelPrefix + value + MailDomain;
+        EmailNum!.text = value + mailDomain;
     }
 
     /// <summary>The scene editor's step when the component is added or reset: the ready line, and the first label on or below the item unless one is set.</summary>

@@ -1,9 +1,27 @@
+using Gatekeeper.Platform.Core;
+using Gatekeeper.Platform.Loop;
+using Gatekeeper.Platform.Mathematics;
+
 namespace Gatekeeper.Game.Interaction;
 
-/// <summary>The beard spray held in the hand.</summary>
+/// <summary>
+/// The beard spray held in the hand: while the view is on a character within its reach it sprays,
+/// and a beard takes the spray's <see cref="dye"/> (<see cref="Grooming.Dye"/>).
+/// </summary>
 public class BeardSprayGun : SoundingInHandTool
 {
-#pragma warning disable CS0169 // Kept for the tool; nothing reads it.
+    /// <summary>The colour the spray dyes a beard, set in the scene.</summary>
+    public Color dye = new(0.55f, 0.2f, 0.75f);
+
     private bool isBeardEnhancing;
-#pragma warning restore CS0169
+
+    protected override void OnFrame()
+    {
+        DetectObject();
+        isBeardEnhancing = target is not null;
+        Spray(isBeardEnhancing);
+        if (isBeardEnhancing) Grooming.Dye(target!, dye, Time.deltaTime);
+    }
+
+    protected override void OnDeactivate() => isBeardEnhancing = false;
 }

@@ -14,9 +14,9 @@ using Gatekeeper.Platform.UI;
 namespace Gatekeeper.Game.Interaction;
 
 /// <summary>
-/// The target detection on the player's object, beside the pickup. Every frame a sphere cast
-/// through the screen centre finds the usable item in reach (a tool, a stamp, a shop button),
-/// highlights it and shows the HUD's pick button. A click takes a tool into the hand (a rewarded
+/// The target detection on the player's object, beside the pickup. Every frame the ray through
+/// the screen centre finds the usable item in reach (a tool, a stamp, a shop button), a sphere
+/// cast only a near miss where the ray meets none; it highlights it and shows the HUD's pick button. A click takes a tool into the hand (a rewarded
 /// one after the host's video), starts the stamp sequence (the view turns to the stamping spot and
 /// the verdict lands 1.8 s after the click), or presses the item, whose <c>Execute</c> runs 0.4 s
 /// later. The throw button sends a held tool back into the world. While the touch layer's

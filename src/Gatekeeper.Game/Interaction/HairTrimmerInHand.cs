@@ -1,11 +1,13 @@
 using Gatekeeper.Platform.Core;
+using Gatekeeper.Platform.Loop;
 using Gatekeeper.Platform.UI;
 
 namespace Gatekeeper.Game.Interaction;
 
 /// <summary>
 /// The hair trimmer held in the hand. It trims while the view is on a character within its reach:
-/// then the hands play the trim gesture, and off the character they go back to holding it.
+/// the hair, or the beard below the mouth, grows shorter (<see cref="Grooming.Trim"/>), the hands
+/// play the trim gesture, and off the character they go back to holding it.
 /// </summary>
 public class HairTrimmerInHand : SoundingInHandTool
 {
@@ -19,6 +21,7 @@ public class HairTrimmerInHand : SoundingInHandTool
     {
         DetectObject();
         var trimming = target is not null;
+        if (trimming) Grooming.Trim(target!, targetPoint, Time.deltaTime);
         if (trimming == isTrimming) return;
         isTrimming = trimming;
         var hands = AnimationEvents.instance!;

@@ -1,3 +1,4 @@
+using System.Numerics;
 using Gatekeeper.Game.Checkpoint;
 using Gatekeeper.Platform.Core;
 using Gatekeeper.Platform.Mathematics;
@@ -28,6 +29,11 @@ public abstract class InHandDetector : Component
     /// <summary>The character the last <see cref="DetectObject"/> found in front of the tool, or null.</summary>
     public NPC? target { get; private set; }
 
+    /// <summary>Where the cast met <see cref="target"/>, and the part of it that it met.</summary>
+    public Vector3 targetPoint { get; private set; }
+
+    public SceneObject? targetPart { get; private set; }
+
     public void DetectObject()
     {
         target = null;
@@ -36,6 +42,9 @@ public abstract class InHandDetector : Component
         var hit = castRadius > 0f
             ? Physics.SphereCast(view, castRadius, out var found, castDistance, targetLayer)
             : Physics.Raycast(view, out found, castDistance, targetLayer);
-        if (hit && found.sceneObject.GetComponentInParent<NPC>() is { } character && character) target = character;
+        if (!hit || found.sceneObject.GetComponentInParent<NPC>() is not { } character || !character) return;
+        target = character;
+        targetPoint = found.point;
+        targetPart = found.sceneObject;
     }
 }

@@ -1,9 +1,22 @@
+using Gatekeeper.Platform.Core;
+
 namespace Gatekeeper.Game.Interaction;
 
-/// <summary>The water gun held in the hand.</summary>
+/// <summary>
+/// The water gun held in the hand: while the view is on a character within its reach it sprays,
+/// and the part the water hits looks darker until it dries (<see cref="Wetness"/>).
+/// </summary>
 public class WaterGun : SoundingInHandTool
 {
-#pragma warning disable CS0169 // Kept for the tool; nothing reads it.
     private bool isCleaning;
-#pragma warning restore CS0169
+
+    protected override void OnFrame()
+    {
+        DetectObject();
+        isCleaning = target is not null;
+        Spray(isCleaning);
+        if (isCleaning && targetPart) Wetness.Soak(targetPart!);
+    }
+
+    protected override void OnDeactivate() => isCleaning = false;
 }

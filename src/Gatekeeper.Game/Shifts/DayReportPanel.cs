@@ -16,7 +16,8 @@ public class DayReportPanel : Component
 {
     public const string PassedTitle = "DAY {0} DONE";
     public const string FailedTitle = "DAY {0} FAILED";
-    public const string DailyTitle = "DAILY SHIFT";
+    public const string DailyPassedTitle = "DAILY SHIFT DONE";
+    public const string DailyFailedTitle = "DAILY SHIFT FAILED";
 
     public TextLabel title = null!;
     public TextLabel approved = null!;
@@ -39,16 +40,16 @@ public class DayReportPanel : Component
     public void Show(ShiftDay day, bool newBest)
     {
         var ledger = day.Ledger;
-        var template = day.mode == PlayMode.Daily ? DailyTitle : day.Passed ? PassedTitle : FailedTitle;
+        var template = day.mode == PlayMode.Daily ? (day.Passed ? DailyPassedTitle : DailyFailedTitle) : day.Passed ? PassedTitle : FailedTitle;
         title.text = LocalizedText.Of(template).Replace("{0}", Number(day.Plan.Day), StringComparison.Ordinal);
         approved.text = Number(ledger.Approved);
         rejected.text = Number(ledger.Rejected);
         right.text = Number(ledger.Right);
         wrong.text = Number(ledger.Wrong);
         sold.text = Number(ledger.Sold);
-        soldFor.text = "$" + Number(ledger.SoldCash);
-        spent.text = "$" + Number(ledger.ShopSpent);
-        earnings.text = string.Create(CultureInfo.InvariantCulture, $"${ledger.Earnings} / ${day.Plan.Target}") + (newBest ? " *" : string.Empty);
+        soldFor.text = Money(ledger.SoldCash);
+        spent.text = Money(ledger.ShopSpent);
+        earnings.text = Money(ledger.Earnings) + " / " + Money(day.Plan.Target) + (newBest ? " *" : string.Empty);
         accuracy.text = Number(ledger.Accuracy) + "%";
         bestDay.text = Number(ShiftRecords.BestDay);
         nextDayButton.SetActive(day.mode == PlayMode.Shift && day.Passed);
@@ -68,4 +69,7 @@ public class DayReportPanel : Component
     private void Replay() => Engine.Scenes.LoadScene(SceneOrder.Play);
 
     private static string Number(int value) => value.ToString(CultureInfo.InvariantCulture);
+
+    /// <summary>"$250", or "-$250" for a loss.</summary>
+    public static string Money(int value) => (value < 0 ? "-$" : "$") + Math.Abs((long)value).ToString(CultureInfo.InvariantCulture);
 }

@@ -22,7 +22,7 @@ public class RecordsPanel : Component
     protected override void OnActivate()
     {
         bestDay.text = Number(ShiftRecords.BestDay);
-        bestEarnings.text = "$" + Number(ShiftRecords.BestEarnings);
+        bestEarnings.text = DayReportPanel.Money(ShiftRecords.BestEarnings);
         bestAccuracy.text = Number(ShiftRecords.BestAccuracy) + "%";
         judged.text = Number(ShiftRecords.Judged);
         sold.text = Number(ShiftRecords.Sold);
@@ -38,7 +38,7 @@ public class RecordsPanel : Component
     public void Close() => sceneObject.SetActive(false);
 
     private static string Line(DailyResult result) => string.Create(CultureInfo.InvariantCulture,
-        $"{result.Date.ToString(DailyResult.DateFormat, CultureInfo.InvariantCulture)}    ${result.Earnings}    {result.Accuracy}%    {(result.Passed ? "✓" : "╳")}");
+        $"{result.Date.ToString(DailyResult.DateFormat, CultureInfo.InvariantCulture)}    {DayReportPanel.Money(result.Earnings)}    {result.Accuracy}%    {(result.Passed ? "✓" : "╳")}");
 
     private static string Number(int value) => value.ToString(CultureInfo.InvariantCulture);
 }

@@ -75,6 +75,6 @@ public class ShiftDay : Component
         shownLeft = left;
         shownEarnings = Ledger.Earnings;
         leftText.text = left.ToString(CultureInfo.InvariantCulture);
-        earningsText.text = string.Create(CultureInfo.InvariantCulture, $"${shownEarnings} / ${Plan.Target}");
+        earningsText.text = DayReportPanel.Money(shownEarnings) + " / " + DayReportPanel.Money(Plan.Target);
     }
 }

@@ -77,10 +77,9 @@ public sealed class UIPointer
         engine.InputTap.HostListener?.PointerPressed(screenPoint);
         using var scope = engine.Enter();
         CancelPress();
-        UpdateHover(screenPoint);
         var aimed = screenPoint == aimedPoint ? aimedElement : null;
-        Aim(screenPoint);
-        var control = ControlAt(screenPoint);
+        var control = Follow(screenPoint);
+        // Meant for a screen that has gone since the pointer's last event here: nothing beneath is pressed.
         if (aimed is not null && !IsShown(aimed) && !ReferenceEquals(aimed.transform.root, aimedElement?.transform.root)) return;
         if (control is null || !control.IsInteractable()) return;
         pressedControl = control;
@@ -92,8 +91,7 @@ public sealed class UIPointer
     {
         engine.InputTap.HostListener?.PointerMoved(screenPoint);
         using var scope = engine.Enter();
-        UpdateHover(screenPoint);
-        Aim(screenPoint);
+        Follow(screenPoint);
         var control = pressedControl;
         if (control is null) return;
         if (!control || !control.IsInteractable())
@@ -108,12 +106,11 @@ public sealed class UIPointer
     {
         engine.InputTap.HostListener?.PointerReleased(screenPoint);
         using var scope = engine.Enter();
-        UpdateHover(screenPoint);
-        Aim(screenPoint);
+        var over = Follow(screenPoint);
         var control = pressedControl;
         ReleasePress();
         if (control is null || !control) return;
-        control.PointerUp(ReferenceEquals(ControlAt(screenPoint), control));
+        control.PointerUp(ReferenceEquals(over, control));
     }
 
     /// <summary>The pointer left the surface: nothing is hovered, and a held press ends without a click.</summary>
@@ -127,23 +124,21 @@ public sealed class UIPointer
         aimedPoint = new Vector2(float.NaN);
     }
 
-    private void Aim(Vector2 screenPoint)
+    // Hover and aim follow the pointer to the topmost element at the point; returns that element's control.
+    private Selectable? Follow(Vector2 screenPoint)
     {
-        aimedElement = Raycast(screenPoint, out var hit) ? hit.element : null;
+        var found = Raycast(screenPoint, out var hit);
+        aimedElement = found ? hit.element : null;
         aimedPoint = screenPoint;
+        var control = found ? hit.control : null;
+        SetHovered(control is not null && control.IsInteractable() ? control : null);
+        return control;
     }
 
     // Still on screen to take the pointer: alive, enabled, on an active object under an enabled canvas.
     private static bool IsShown(Component element) =>
         element && element.isActiveAndEnabled && element.GetComponentInParent<Canvas>() is { enabled: true };
 
-    private Selectable? ControlAt(Vector2 screenPoint) => Raycast(screenPoint, out var hit) ? hit.control : null;
-
-    private void UpdateHover(Vector2 screenPoint)
-    {
-        var control = ControlAt(screenPoint);
-        SetHovered(control is not null && control.IsInteractable() ? control : null);
-    }
 
     private void SetHovered(Selectable? control)
     {

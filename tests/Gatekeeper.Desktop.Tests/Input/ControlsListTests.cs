@@ -1,5 +1,6 @@
 using Gatekeeper.Desktop.Input;
 using Gatekeeper.Desktop.Interface;
+using Gatekeeper.Game.Localization;
 using Gatekeeper.Game.Settings;
 using Gatekeeper.Platform.Hosting;
 using Raylib_cs;
@@ -18,12 +19,12 @@ public sealed class ControlsListTests : IDisposable
         var bindings = KeyBindings.Of(host.Engine);
         bindings.Define(GestureTable.KeysOf(GestureTable.All), KeyNames.Instance);
         var list = new ControlsList(bindings, GestureTable.All);
-        string KeysOf(string gesture) => list.Lines.Single(line => line.Action.StartsWith(GestureTable.All[GestureTable.IndexOf(gesture)].Label, StringComparison.Ordinal)).Keys;
+        string KeysOf(string gesture) => list.Lines.Single(line => line.Action == LocalizedText.Of(GestureTable.All[GestureTable.IndexOf(gesture)].Label)).Keys;
 
         Assert.Equal("E", KeysOf(GestureTable.Take));
         Assert.Equal("Space", KeysOf(GestureTable.Fire));
         Assert.Equal("Esc", KeysOf(GestureTable.Pause));
-        Assert.StartsWith("F1: controls", list.Hint, StringComparison.Ordinal);
+        Assert.Equal("F1：操作说明", list.Hint);
 
         Assert.True(bindings.Rebind(GestureTable.IndexOf(GestureTable.Take), (int)KeyboardKey.T));
         Assert.True(bindings.Rebind(GestureTable.IndexOf(GestureTable.Pause), (int)KeyboardKey.P));
@@ -41,7 +42,8 @@ public sealed class ControlsListTests : IDisposable
         var list = new ControlsList(bindings, GestureTable.For(development: false));
 
         Assert.Equal(KeyBindings.NoGesture, bindings.OwnerOf((int)KeyboardKey.F5));
-        Assert.DoesNotContain(list.Lines, line => line.Action.Contains("(development)", StringComparison.Ordinal));
+        var development = GestureTable.All.Except(GestureTable.Player).Select(row => LocalizedText.Of(row.Label)).ToHashSet();
+        Assert.DoesNotContain(list.Lines, line => development.Contains(line.Action));
         Assert.Contains(list.Lines, line => line.Keys == "Esc");
         Assert.Equal(4, GestureTable.All.Count - GestureTable.Player.Count);
     }

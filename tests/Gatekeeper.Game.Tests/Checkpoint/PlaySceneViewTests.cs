@@ -1,11 +1,14 @@
 using System.Numerics;
 using Gatekeeper.Content;
+using Gatekeeper.Content.Building;
 using Gatekeeper.Content.Play;
 using Gatekeeper.Content.Play.Booth;
 using Gatekeeper.Content.Play.Characters;
 using Gatekeeper.Content.Play.Contraband;
 using Gatekeeper.Game.Checkpoint;
+using Gatekeeper.Game.Interaction;
 using Gatekeeper.Game.Localization;
+using Gatekeeper.Platform.Core;
 using Gatekeeper.Platform.Hosting;
 using Gatekeeper.Platform.Physics;
 using Gatekeeper.Platform.Rendering;
@@ -122,6 +125,65 @@ public sealed class PlaySceneViewTests : IDisposable
             }
         }
         Assert.Equal(CharacterTemplates.QueueOrder.Count, seen.Count);
+    }
+
+    // The least a carried thing spans on screen at 1280x720 from the corner to be recognised: across its short side and along its long one.
+    private const float ReadableShortSide = 16f;
+    private const float ReadableLongSide = 32f;
+
+    [Fact]
+    public void Every_kind_in_every_slot_of_every_template_at_the_checkpoint_is_big_enough_to_recognise_from_the_corner_and_hidden_ones_stay_hidden()
+    {
+        var small = new List<string>();
+        var seen = new HashSet<string>();
+        var eye = Camera.transform.position;
+        for (var tries = 0; tries < 40 && seen.Count < CharacterTemplates.QueueOrder.Count; tries++)
+        {
+            if (tries > 0)
+            {
+                NPCQueueSystem.Instance.Rejected();
+                host.RunFrames(1);
+            }
+            var character = host.RunUntilCurrentArrives(900);
+            if (!seen.Add(character.name)) continue;
+            foreach (var hidden in character.illegalItems.Where(item => !item.sceneObject.activeSelf))
+            {
+                var centre = hidden.transform.TransformPoint(hidden.GetComponent<BoxCollider>()!.center);
+                Assert.False(hidden.sceneObject.activeInHierarchy);
+                Assert.False(Physics.Raycast(eye, Vector3.Normalize(centre - eye), out var hit, 10f, LayerMask.Of(PlayLayers.Pickable)) && hit.collider.GetComponentInParent<IllegalItem>() == hidden,
+                    $"hidden {hidden.name} of {character.name} is found by the aim");
+            }
+            foreach (var item in character.GetComponentsInChildren<IllegalItem>(includeInactive: true))
+            {
+                var shown = item.sceneObject.activeSelf;
+                item.sceneObject.SetActive(true);
+                var span = ScreenSpan(item.sceneObject);
+                if (MathF.Min(span.X, span.Y) < ReadableShortSide || MathF.Max(span.X, span.Y) < ReadableLongSide)
+                    small.Add($"{item.name} of {character.name}: {span.X:F0}x{span.Y:F0} px");
+                item.sceneObject.SetActive(shown);
+            }
+        }
+        Assert.Equal(CharacterTemplates.QueueOrder.Count, seen.Count);
+        Assert.True(small.Count == 0, string.Join("; ", small));
+    }
+
+    // The width and height on screen of what the object draws: the box around every piece's own box seen from the camera.
+    private Vector2 ScreenSpan(SceneObject item)
+    {
+        var min = new Vector2(float.MaxValue);
+        var max = new Vector2(float.MinValue);
+        foreach (var piece in item.GetComponentsInChildren<PrimitiveRenderer>())
+        {
+            var bounds = RendererBounds.Of(piece.sceneObject);
+            for (var corner = 0; corner < 8; corner++)
+            {
+                var local = bounds.Center + bounds.Size * 0.5f * new Vector3((corner & 1) == 0 ? -1f : 1f, (corner & 2) == 0 ? -1f : 1f, (corner & 4) == 0 ? -1f : 1f);
+                var screen = Camera.WorldToScreenPoint(piece.transform.TransformPoint(local));
+                min = Vector2.Min(min, new Vector2(screen.X, screen.Y));
+                max = Vector2.Max(max, new Vector2(screen.X, screen.Y));
+            }
+        }
+        return max - min;
     }
 
     [Fact]

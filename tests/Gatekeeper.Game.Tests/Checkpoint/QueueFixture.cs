@@ -45,7 +45,7 @@ internal sealed class QueueFixture : IDisposable
         if (templateNames.Length == 0) templateNames = ["Walker"];
         Host.BuildScene(_ =>
         {
-            Hud = PlayHud.Build(Host.Engine);
+            Hud = PlayHud.Build(Host.Engine).Hud;
             BoardFixture.Build(Host.Engine);
             Queue = new SceneObject(Host.Engine, "Queue").AddComponent<NPCQueueSystem>();
             Queue.queueSize = queueSize;

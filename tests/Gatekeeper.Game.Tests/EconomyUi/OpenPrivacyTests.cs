@@ -1,7 +1,6 @@
 using Gatekeeper.Content;
 using Gatekeeper.Content.Home;
 using Gatekeeper.Game.EconomyUi;
-using Gatekeeper.Game.Tests.Scenes;
 using Gatekeeper.Platform.Hosting;
 using Gatekeeper.Platform.Links;
 using Gatekeeper.Platform.Logging;
@@ -24,10 +23,13 @@ public sealed class OpenPrivacyTests : IDisposable
 
     public void Dispose() => host.Dispose();
 
+    // The game's own menu opens its privacy page instead; an outside link is a scene's choice.
+    private const string WebLink = "https://example.com/privacy";
+
     private void PressPrivacy(string link)
     {
         menu.privacyPolicy_link = link;
-        Pointer.Tap(menu.privacy_Btn!);
+        menu.OpenPrivacy();
     }
 
     [Theory]
@@ -65,14 +67,14 @@ public sealed class OpenPrivacyTests : IDisposable
     [Fact]
     public void Without_an_opener_or_with_one_that_fails_a_web_link_is_one_warning()
     {
-        PressPrivacy(HomeMenu.PrivacyPolicyLink);
+        PressPrivacy(WebLink);
         ExternalLinks.Of(host.Engine).opener = new RecordingOpener { Failure = "xdg-open could not be started (No such file or directory)" };
-        PressPrivacy(HomeMenu.PrivacyPolicyLink);
+        PressPrivacy(WebLink);
 
         Assert.Equal(
         [
-            $"Link '{HomeMenu.PrivacyPolicyLink}' was not opened: no link opener is available.",
-            $"Link '{HomeMenu.PrivacyPolicyLink}' was not opened: xdg-open could not be started (No such file or directory).",
+            $"Link '{WebLink}' was not opened: no link opener is available.",
+            $"Link '{WebLink}' was not opened: xdg-open could not be started (No such file or directory).",
         ], host.Log.Messages(LogLevel.Warning));
         Assert.Equal(2, host.Log.Lines.Count);
     }

@@ -19,7 +19,7 @@ public sealed class UIManagerTests : IDisposable
     private UIManager Build()
     {
         UIManager made = null!;
-        host.BuildScene(_ => made = PlayHud.Build(host.Engine));
+        host.BuildScene(_ => made = PlayHud.Build(host.Engine).Hud);
         return made;
     }
 

@@ -82,6 +82,7 @@ public sealed class ComplianceItemTests : IDisposable
     public void The_address_label_shows_the_mailbox_the_host_names_before_the_mail_domain_and_the_item_is_no_button()
     {
         var email = Item<EmailManager>("Email");
+        email.mailDomain = "@mail.test";
         email.Reset();
         var label = email.GetComponentInChildren<TextLabel>(includeInactive: true)!;
 
@@ -89,10 +90,9 @@ public sealed class ComplianceItemTests : IDisposable
         Assert.Equal("scene text", label.text);
         Assert.False(email.GetComponent<Button>()!.enabled);
         Answer(email, "setEmail", "desk");
-        Assert.Equal("客服邮箱：desk" + EmailManager.MailDomain, label.text);
+        Assert.Equal("desk@mail.test", label.text);
         Answer(email, "setEmail", "");
-        Assert.Equal("客服邮箱：" + EmailManager.MailDomain, label.text);
-        Assert.StartsWith("@", EmailManager.MailDomain, StringComparison.Ordinal);
+        Assert.Equal("@mail.test", label.text);
     }
 
     [Fact]
@@ -150,7 +150,7 @@ public sealed class ComplianceItemTests : IDisposable
         Assert.Equal(["邮箱检测器已就绪", "更多精彩检测器已就绪", "隐私政策检测器已就绪", "注销账号检测器已就绪", "邮箱检测器已就绪"], host.Log.Messages(LogLevel.Info));
         email.sceneObject.SetActive(true);
         Answer(email, "setEmail", "desk");
-        Assert.Equal("客服邮箱：desk" + EmailManager.MailDomain, own.text);
+        Assert.Equal("desk", own.text);
     }
 
     [Fact]

@@ -1,5 +1,6 @@
 using Gatekeeper.Content.Building;
 using Gatekeeper.Content.Host;
+using Gatekeeper.Game.EconomyUi;
 using Gatekeeper.Game.Host;
 using Gatekeeper.Game.Tests.Scenes;
 using Gatekeeper.Platform.Animation;
@@ -61,7 +62,11 @@ public sealed class RewardBoxTests : IDisposable
         Assert.True(box.bonusText.sceneObject.activeSelf);
         Assert.False(Bar.sceneObject.activeSelf);
         Assert.Equal(box.rewardText, box.bonusText.text);
-        Assert.Equal("恭喜获得奖励", box.rewardText);
+        var prize = box.bonusText.GetComponent<RewardBoxPrize>()!.prize;
+        Assert.Equal($"恭喜获得奖励 +{prize}", box.rewardText);
+        Assert.InRange(prize, RewardBoxPrize.Least, RewardBoxPrize.Most);
+        Assert.Equal(0, prize % RewardBoxPrize.Step);
+        Assert.Equal(prize, Wallet.cash);
         host.AdvanceSeconds(0.45f);
         Assert.True(Manager.sceneObject.activeSelf);
         host.AdvanceSeconds(0.1f);
@@ -160,7 +165,8 @@ public sealed class RewardBoxTests : IDisposable
             Assert.False(Manager.sceneObject.activeSelf);
 
             CrazyBoxManager.ShowCrazyBox();
-            Assert.Equal(HostTexts.Reward, box.rewardText);
+            for (var i = 0; i < 5; i++) Tap();
+            Assert.StartsWith(HostTexts.Reward + " +", box.bonusText.text, StringComparison.Ordinal);
         }
         finally
         {

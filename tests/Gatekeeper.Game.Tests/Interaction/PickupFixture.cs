@@ -40,7 +40,7 @@ internal sealed class PickupFixture : IDisposable
         Prefs.SetInt(Wallet.CashKey, cash);
         Host.BuildScene(_ =>
         {
-            var hud = PlayHud.Build(Host.Engine);
+            var hud = PlayHud.Build(Host.Engine).Hud;
             PlaySounds.Build(Host.Engine);
             Board = BoardFixture.Build(Host.Engine);
             Pickup = InspectorPlayer.Build(Host.Engine, hud);

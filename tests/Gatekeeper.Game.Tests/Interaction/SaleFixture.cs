@@ -30,7 +30,7 @@ internal sealed class SaleFixture : IDisposable
         Prefs.SetInt(Wallet.CashKey, StartingCash);
         Host.BuildScene(_ =>
         {
-            Hud = PlayHud.Build(Host.Engine);
+            Hud = PlayHud.Build(Host.Engine).Hud;
             PlaySounds.Build(Host.Engine);
             Economy = new SceneObject(Host.Engine, nameof(GameEconomy)).AddComponent<GameEconomy>();
             var burst = SceneObject.CreateTemplate(Host.Engine, BurstName);

@@ -25,7 +25,7 @@ internal sealed class ShelfFixture : IDisposable
         Prefs.SetInt(Wallet.CashKey, cash);
         Host.BuildScene(_ =>
         {
-            Hud = PlayHud.Build(Host.Engine);
+            Hud = PlayHud.Build(Host.Engine).Hud;
             Shelf = new SceneObject(Host.Engine, "Shelf").transform;
             Shelf.position = new Vector3(2f, 1f, -3f);
             Shelf.rotation = Rotations.FromEulerDegrees(0, 30, 0);

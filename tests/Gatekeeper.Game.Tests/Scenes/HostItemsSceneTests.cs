@@ -1,3 +1,4 @@
+using System.Globalization;
 using Gatekeeper.Content;
 using Gatekeeper.Content.Home;
 using Gatekeeper.Content.Play;
@@ -8,6 +9,7 @@ using Gatekeeper.Platform.Core;
 using Gatekeeper.Platform.HostBridge;
 using Gatekeeper.Platform.Hosting;
 using Gatekeeper.Platform.Logging;
+using Gatekeeper.Platform.Preferences;
 using Gatekeeper.Platform.UI;
 
 namespace Gatekeeper.Game.Tests.Scenes;
@@ -52,7 +54,9 @@ public sealed class HostItemsSceneTests : IDisposable
         host.Engine.Messages.Post(ComplianceItems.EmailName, "setEmail", "desk");
         host.RunFrames(1);
         Assert.Null(host.Find(ComplianceItems.ZhuxiaoName));
-        Assert.Equal("客服邮箱：desk" + EmailManager.MailDomain, host.Find(ComplianceItems.EmailName)!.GetComponentInChildren<TextLabel>()!.text);
+        var email = host.Find(ComplianceItems.EmailName)!;
+        Assert.Equal("desk" + ComplianceItems.MailDomain, email.GetComponent<EmailManager>()!.GetComponentsInChildren<TextLabel>().Single(label => label.name == "EmailNum").text);
+        Assert.Equal("客服邮箱：", email.GetComponentsInChildren<TextLabel>().Single(label => label.name == "Caption").text);
         Pointer.Tap(Pointer.Control<Button>(Menu, ComplianceItems.MoreGameName));
         Assert.Equal(["MoreGame"], activity.Take());
 
@@ -63,13 +67,15 @@ public sealed class HostItemsSceneTests : IDisposable
     }
 
     [Fact]
-    public void The_privacy_notice_opens_over_the_menu_and_closes()
+    public void The_privacy_button_opens_the_games_own_privacy_page_over_the_menu_which_closes()
     {
         Open(HomeScene.Name);
         var panel = Menu.GetComponentsInChildren<yszcbutton>(includeInactive: true).Single().yszc;
 
-        Pointer.Tap(Pointer.Control<Button>(Menu, ComplianceItems.NoticeButtonName));
+        Pointer.Tap(Menu.GetComponent<MenuManager>()!.privacy_Btn!);
         Assert.True(panel.activeSelf);
+        Assert.Contains(panel.GetComponentsInChildren<TextLabel>(), label => label.text.Contains("preferences.json", StringComparison.Ordinal));
+        Assert.Empty(host.Log.Messages(LogLevel.Warning));
         Pointer.Tap(Pointer.Control<Button>(Menu, ComplianceItems.MoreGameName));
         Assert.DoesNotContain("MoreGame", activity.Take());
         Pointer.Tap(Pointer.Control<Button>(panel, "CloseButton"));
@@ -77,10 +83,12 @@ public sealed class HostItemsSceneTests : IDisposable
     }
 
     [Fact]
-    public void The_menus_reward_box_button_opens_the_box_over_the_menu_and_a_win_is_the_win_ad_point()
+    public void The_menus_reward_box_button_opens_the_box_over_the_menu_and_a_win_is_the_win_ad_point_and_pays_the_prize_it_shows()
     {
+        Prefs.SetInt(Wallet.CashKey, 40);
         Open(HomeScene.Name);
         activity.Take();
+        var menu = Menu.GetComponent<MenuManager>()!;
 
         Pointer.Tap(Pointer.Control<Button>(Menu, HomeAdPoints.RewardBoxButtonName));
         var box = CrazyBoxManager.instance!;
@@ -89,6 +97,13 @@ public sealed class HostItemsSceneTests : IDisposable
         for (var i = 0; i < 8 && !activity.Calls.Contains("OpenWin"); i++) Pointer.Tap(tap);
 
         Assert.Equal(["OpenWin"], activity.Take());
+        var prize = box.GetComponentInChildren<RewardBoxPrize>()!.prize;
+        Assert.EndsWith(" +" + prize, box.GetComponentInChildren<CrazyBox>()!.bonusText.text, StringComparison.Ordinal);
+        Assert.Equal(40 + prize, Wallet.cash);
+        Assert.Equal((40 + prize).ToString(CultureInfo.InvariantCulture), menu.currentCoins_txt.text);
+        // A later cash reward adds to the wallet with the prize in it.
+        menu.AddCash();
+        Assert.Equal(40 + prize + MenuManager.CashReward, Wallet.cash);
         Pointer.Tap(Pointer.Control<Button>(Menu, "PlayButton"));
         host.RunFrames(2);
         Assert.Equal(HomeScene.Name, host.Engine.Scenes.activeScene.name);

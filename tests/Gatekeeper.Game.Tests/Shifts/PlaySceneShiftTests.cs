@@ -44,7 +44,7 @@ public sealed class PlaySceneShiftTests : IDisposable
         Assert.Equal(6, first.Count);
         Assert.Equal(("6", "0"), (report.approved.text, report.rejected.text));
         Assert.Equal(Day.Ledger.Earnings, Prefs.GetInt(Wallet.CashKey));
-        Assert.Equal($"${Day.Ledger.Earnings} / $2400", report.earnings.text);
+        Assert.Equal(DayReportPanel.Money(Day.Ledger.Earnings) + " / $2400", report.earnings.text);
         Assert.Equal(6, int.Parse(report.right.text) + int.Parse(report.wrong.text));
         Assert.Equal((false, true, true), (report.nextDayButton.activeSelf, report.retryButton.activeSelf, report.loseAdPoint.activeSelf));
         Assert.Equal(LocalizedText.Of(DayReportPanel.FailedTitle).Replace("{0}", "1"), report.title.text);
@@ -115,6 +115,45 @@ public sealed class PlaySceneShiftTests : IDisposable
 
         Assert.Equal(Daily(seed: 3, careerSeed: 1), Daily(seed: 99, careerSeed: 2));
     }
+
+    [Fact]
+    public void The_lesson_follows_the_first_character_step_by_step_and_once_skipped_never_shows_again()
+    {
+        Prefs.SetString(ModeChoice.PreferenceKey, nameof(PlayMode.Shift));
+        host.Engine.Scenes.LoadNow(PlayScene.BuildIndex);
+        var coach = host.Find("LessonCoach")!.GetComponent<LessonCoach>()!;
+        var first = host.RunUntilCurrentArrives(900);
+        host.RunFrames(2);
+        var item = first.illegalItems.First(item => item.sceneObject.activeInHierarchy);
+
+        Assert.True(coach.panel.activeSelf);
+        Assert.Equal(LessonStep.Take, coach.Lesson!.Step);
+        Assert.Equal(Hint(ShiftTexts.TakeHint, "TAKE"), coach.hint.text);
+        coach.scannerInHand.SetActive(true);
+        host.RunFrames(2);
+        Assert.Equal(LessonStep.Take, coach.Lesson.Step);
+        coach.scannerInHand.SetActive(false);
+
+        item.transform.SetParent(null);
+        host.RunFrames(2);
+        Assert.Equal((LessonStep.Throw, Hint(ShiftTexts.ThrowHint, "THROW")), (coach.Lesson.Step, coach.hint.text));
+        GameEconomy.Instance.AddItemCash(item);
+        host.RunFrames(2);
+        Assert.Equal((LessonStep.Scan, Hint(ShiftTexts.ScanHint, "USE")), (coach.Lesson.Step, coach.hint.text));
+        coach.scannerInHand.SetActive(true);
+        host.RunFrames(2);
+        Assert.Equal(LessonStep.Read, coach.Lesson.Step);
+
+        coach.Skip();
+        host.RunFrames(1);
+        Assert.False(coach.panel.activeSelf);
+        Assert.True(Lesson.IsDone);
+        Queue.Approved();
+        host.RunFrames(2);
+        Assert.False(coach.panel.activeSelf);
+    }
+
+    private static string Hint(string text, string key) => LocalizedText.Of(text).Replace("{0}", LocalizedText.Of(key));
 
     private static string RuleWord(ItemsData row) =>
         Array.Find(row.image!.sceneObject.GetComponentsInChildren<TextLabel>(includeInactive: true), label => label.sceneObject.name == "Rule")!.text;

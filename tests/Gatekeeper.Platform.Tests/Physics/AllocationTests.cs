@@ -14,6 +14,7 @@ public sealed class AllocationTests
         using var host = PhysicsScene.Host();
         var walkers = new List<SceneObject>();
         var zones = new List<ContactRecorder>();
+        CharacterCapsule capsule = null!;
         host.BuildScene(_ =>
         {
             PhysicsScene.Floor();
@@ -31,6 +32,11 @@ public sealed class AllocationTests
                 walkers.Add(walker);
             }
             new RagdollScene(new Vector3(6f, 0f, 0f)).MakeDynamic();
+            // A walker's capsule pressing into a wall before the crates and sliding along it.
+            PhysicsScene.StaticBox("wall", new Vector3(-2f, 1f, 2.4f), new Vector3(40f, 2f, 0.1f));
+            var inspector = new SceneObject("inspector");
+            inspector.transform.position = new Vector3(-2f, 0f, 1.8f);
+            capsule = inspector.AddComponent<CharacterCapsule>();
         });
         var world = PhysicsScene.World(host);
         PhysicsDebug.viewOn = true;
@@ -43,6 +49,7 @@ public sealed class AllocationTests
             phase += 0.05f;
             for (var i = 0; i < walkers.Count; i++) walkers[i].transform.position = new Vector3(i * 2f - 3f, 1f, MathF.Sin(phase + i) * 3f);
             world.Step(fixedStep);
+            capsule.Move(new Vector3(MathF.Cos(phase) * 0.2f, 0f, 0.3f));
             Queries.Raycast(aim, out _, 50f);
             Queries.Raycast(aim.origin, new Vector3(0.1f, -0.1f, 1f), out _);
             Queries.SphereCast(aim, 0.5f, out _, 20f, Queries.DefaultRaycastLayers);
@@ -56,6 +63,7 @@ public sealed class AllocationTests
         var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
 
         Assert.Equal(0, allocated);
+        Assert.InRange(capsule.transform.position.Z, 2.35f - 0.35f, 2.35f - 0.3f);
         Assert.All(zones, zone => Assert.True(zone.triggers.Count > 2));
     }
 }

@@ -78,6 +78,9 @@ public sealed class AutoplayBot : Component
 
     public int CoversClosed => Inspector.CoversClosed;
 
+    /// <summary>Presses of the player's buttons that no button took.</summary>
+    public int LostPresses => Inspector.LostPresses;
+
     public int WrongTargets => Inspector.WrongTargets;
 
     public int BinThrows => Inspector.BinThrows;
@@ -111,11 +114,10 @@ public sealed class AutoplayBot : Component
         engine.Summary.Publish("replays", () => bot.Replays);
         engine.Summary.Publish("coverSeconds", () => MathF.Round(bot.CoveredSeconds, 2));
         engine.Summary.Publish("coversClosed", () => bot.CoversClosed);
+        engine.Summary.Publish("lostPresses", () => bot.LostPresses);
         engine.Summary.Publish("wrongTargets", () => bot.WrongTargets);
         engine.Summary.Publish("binThrows", () => bot.BinThrows);
         engine.Summary.Publish("throwsMissed", () => bot.ThrowsMissed);
-        engine.Summary.Publish("rightVerdicts", () => Queue(engine)?.RightVerdicts);
-        engine.Summary.Publish("wrongVerdicts", () => Queue(engine)?.WrongVerdicts);
         engine.Summary.Publish("wallet", () => engine.Preferences.GetInt(Wallet.CashKey));
         bot.Shifts.Publish();
         return bot;
@@ -159,6 +161,4 @@ public sealed class AutoplayBot : Component
         if (pressedPlay || Time.time - sceneSeenAt < InspectSeconds || menu.PlayBtn is not { } play || !play) return;
         pressedPlay = play.Click();
     }
-
-    private static NPCQueueSystem? Queue(Engine engine) => engine.Scenes.FindFirst<NPCQueueSystem>();
 }

@@ -1,4 +1,5 @@
 using System.Globalization;
+using Gatekeeper.Game;
 using Gatekeeper.Game.EconomyUi;
 using Gatekeeper.Platform.Core;
 using Gatekeeper.Platform.Loop;

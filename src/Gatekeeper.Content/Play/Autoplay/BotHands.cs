@@ -80,13 +80,22 @@ internal sealed class BotHands(Engine engine)
     public bool Detects(Interactible item) =>
         item.highlight is { } outline && outline.enabled && buttons.Hud() is { } hud && hud && hud.actionPickButton.sceneObject.activeInHierarchy;
 
-    public bool PressPick() => buttons.TakeProp();
+    /// <summary>Presses of TAKE, USE or THROW that no button took (not shown, or covered when pressed).</summary>
+    public int LostPresses { get; private set; }
 
-    public bool PressThrow() => buttons.ThrowProp();
+    public bool PressPick() => Counted(buttons.TakeProp());
 
-    public bool PressUse() => buttons.Use();
+    public bool PressThrow() => Counted(buttons.ThrowProp());
 
-    public bool PressThrowTool() => buttons.ThrowTool();
+    public bool PressUse() => Counted(buttons.Use());
+
+    public bool PressThrowTool() => Counted(buttons.ThrowTool());
+
+    private bool Counted(bool taken)
+    {
+        if (!taken) LostPresses++;
+        return taken;
+    }
 
     /// <summary>Holds the gun's FIRE (true if it now holds "Fire1"), or lets go of it.</summary>
     public bool HoldFire(bool held) => buttons.Fire(held);

@@ -95,6 +95,8 @@ internal sealed class BotInspector
 
     public int CoversClosed => moves.CoversClosed;
 
+    public int LostPresses => Hands.LostPresses;
+
     /// <summary>Presses that acted on something other than what the crosshair was put on.</summary>
     public int WrongTargets => moves.WrongTargets;
 

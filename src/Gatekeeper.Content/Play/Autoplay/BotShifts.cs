@@ -1,6 +1,7 @@
 using System.Globalization;
 using Gatekeeper.Content.Home;
 using Gatekeeper.Content.Play.Shifts;
+using Gatekeeper.Game.Checkpoint;
 using Gatekeeper.Game.Shifts;
 using Gatekeeper.Platform.Core;
 using Gatekeeper.Platform.Loop;
@@ -22,6 +23,11 @@ internal sealed class BotShifts
     private float lookedAt;
     private ShiftDay? reported;
 
+    // Verdicts of the play scenes left behind (each day is a scene of its own), and the queue of the one now.
+    private int earlierRight;
+    private int earlierWrong;
+    private NPCQueueSystem? queue;
+
     public BotShifts(Engine engine) => this.engine = engine;
 
     /// <summary>Days whose report the bot saw, and those of them that failed.</summary>
@@ -32,8 +38,15 @@ internal sealed class BotShifts
     /// <summary>Each reported day as "day:right/judged:earnings/target:passed|failed", in order.</summary>
     public string DayFigures => string.Join(",", days);
 
+    /// <summary>Right and wrong verdicts of the whole run, over every play scene it went through.</summary>
+    public int RightVerdicts => earlierRight + (Queue()?.RightVerdicts ?? 0);
+
+    public int WrongVerdicts => earlierWrong + (Queue()?.WrongVerdicts ?? 0);
+
     public void Publish()
     {
+        engine.Summary.Publish("rightVerdicts", () => RightVerdicts);
+        engine.Summary.Publish("wrongVerdicts", () => WrongVerdicts);
         engine.Summary.Publish("days", () => Days);
         engine.Summary.Publish("daysFailed", () => DaysFailed);
         engine.Summary.Publish("tutorialDone", () => engine.Preferences.GetInt(Lesson.PreferenceKey) == 1);
@@ -52,6 +65,7 @@ internal sealed class BotShifts
     /// <summary>At a bulletin or a day's report, reads it and presses on. True while either shows.</summary>
     public bool AtPanel()
     {
+        Queue();
         if (engine.Scenes.Find(BulletinScreen.ObjectName) is { } bulletin)
         {
             Press(bulletin, "CloseButton");
@@ -61,6 +75,20 @@ internal sealed class BotShifts
         Note(report.GetComponent<DayReportPanel>()!);
         Press(report, engine.Scenes.Find(DayReportScreen.NextDayName) is not null ? DayReportScreen.NextDayName : DayReportScreen.RetryName);
         return true;
+    }
+
+    // The queue of the scene now; a new one puts the last one's verdicts to the earlier scenes'.
+    private NPCQueueSystem? Queue()
+    {
+        var now = engine.Scenes.FindFirst<NPCQueueSystem>();
+        if (now is null || ReferenceEquals(now, queue)) return now;
+        if (queue is not null)
+        {
+            earlierRight += queue.RightVerdicts;
+            earlierWrong += queue.WrongVerdicts;
+        }
+        queue = now;
+        return now;
     }
 
     private void Note(DayReportPanel report)

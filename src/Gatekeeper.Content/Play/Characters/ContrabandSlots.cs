@@ -17,11 +17,13 @@ namespace Gatekeeper.Content.Play.Characters;
 /// </summary>
 internal static class ContrabandSlots
 {
-    /// <summary>Items are modelled at hand size; this makes them read from the booth.</summary>
-    private const float ItemScale = 1.25f;
+    /// <summary>Items are modelled at hand size; this makes every kind read from the booth's corner at 1280x720.</summary>
+    private const float ItemScale = 1.6f;
 
     private static readonly Vector3 Hand = new(0f, -Proportions.HandDrop - 0.04f, 0.045f);
-    private static readonly Vector3 Pocket = new(0.085f, -0.1f, 0.02f);
+    // On the front of the thigh just below the hip, clear of trousers and most of a skirt, facing
+    // the booth; toward the middle, so it never stands between the booth and what a hand holds.
+    private static readonly Vector3 Pocket = new(-0.04f, -0.12f, 0.15f);
 
     public static SceneObject[] RightHand(CharacterSkeleton skeleton) => Slot(skeleton.RightArm, "Right hand", Hand,
         [("Pistol", default), ("Knife", default), ("Bottle", default)], HarmlessItems.Phone);
@@ -30,10 +32,10 @@ internal static class ContrabandSlots
         [("Cash bundle", new Vector3(0f, 0f, 90f)), ("Cigarettes", default), ("Grenade", default)], HarmlessItems.Keys);
 
     public static SceneObject[] RightPocket(CharacterSkeleton skeleton) => Slot(skeleton.RightLeg, "Right pocket", Pocket,
-        [("Pills", default), ("Ammunition", new Vector3(0f, 90f, 0f)), ("Knife", new Vector3(-80f, 0f, 0f))], HarmlessItems.Wallet);
+        [("Pills", default), ("Ammunition", default), ("Knife", new Vector3(90f, 0f, 90f))], HarmlessItems.Wallet);
 
     public static SceneObject[] LeftPocket(CharacterSkeleton skeleton) => Slot(skeleton.LeftLeg, "Left pocket", Pocket * new Vector3(-1f, 1f, 1f),
-        [("Cash bundle", new Vector3(0f, 90f, 90f)), ("Cigarettes", new Vector3(0f, 90f, 0f)), ("Pills", default)], HarmlessItems.Phone);
+        [("Cash bundle", new Vector3(0f, 90f, 90f)), ("Cigarettes", default), ("Pills", default)], HarmlessItems.Phone);
 
     public static SceneObject[] Tummy(CharacterSkeleton skeleton) => Slot(skeleton.Figure, "Tummy", new Vector3(0f, 1.02f, 0.15f),
         [("Pistol", new Vector3(-90f, 0f, 0f)), ("Grenade", default), ("Ammunition", default)], HarmlessItems.Wallet);

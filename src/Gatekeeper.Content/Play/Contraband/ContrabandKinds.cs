@@ -29,13 +29,15 @@ public static class ContrabandKinds
         ]),
         new(1, "Knife", 150,
         [
-            new(PrimitiveShape.Box, new Vector3(0f, 0f, 0.07f), new Vector3(0.008f, 0.03f, 0.13f), Blade),
-            new(PrimitiveShape.Capsule, new Vector3(0f, 0f, -0.04f), new Vector3(0.05f, 0.1f, 0.05f), Grip, TiltDegrees: 90f),
+            new(PrimitiveShape.Box, new Vector3(0f, 0f, 0.075f), new Vector3(0.01f, 0.045f, 0.14f), Blade),
+            new(PrimitiveShape.Capsule, new Vector3(0f, 0f, -0.045f), new Vector3(0.055f, 0.11f, 0.055f), Grip, TiltDegrees: 90f),
         ]),
         new(2, "Pills", 120,
         [
-            new(PrimitiveShape.Cylinder, Vector3.Zero, new Vector3(0.05f, 0.09f, 0.05f), new Color(0.9f, 0.5f, 0.1f)),
-            new(PrimitiveShape.Cylinder, new Vector3(0f, 0.055f, 0f), new Vector3(0.055f, 0.02f, 0.055f), Color.White),
+            // A white bottle with a red cap and a blue label: it stands out on any trousers.
+            new(PrimitiveShape.Cylinder, Vector3.Zero, new Vector3(0.05f, 0.09f, 0.05f), new Color(0.95f, 0.95f, 0.92f)),
+            new(PrimitiveShape.Cylinder, new Vector3(0f, -0.005f, 0f), new Vector3(0.052f, 0.04f, 0.052f), new Color(0.15f, 0.35f, 0.8f)),
+            new(PrimitiveShape.Cylinder, new Vector3(0f, 0.055f, 0f), new Vector3(0.056f, 0.022f, 0.056f), new Color(0.85f, 0.12f, 0.1f)),
         ]),
         new(3, "Cash bundle", 250,
         [
@@ -50,8 +52,8 @@ public static class ContrabandKinds
         ]),
         new(5, "Cigarettes", 80,
         [
-            new(PrimitiveShape.Box, Vector3.Zero, new Vector3(0.055f, 0.085f, 0.022f), new Color(0.85f, 0.15f, 0.12f)),
-            new(PrimitiveShape.Box, new Vector3(0f, 0.03f, 0f), new Vector3(0.056f, 0.025f, 0.023f), Color.White),
+            new(PrimitiveShape.Box, Vector3.Zero, new Vector3(0.062f, 0.095f, 0.024f), new Color(0.85f, 0.15f, 0.12f)),
+            new(PrimitiveShape.Box, new Vector3(0f, 0.034f, 0f), new Vector3(0.063f, 0.028f, 0.025f), Color.White),
         ]),
         new(6, "Ammunition", 200,
         [

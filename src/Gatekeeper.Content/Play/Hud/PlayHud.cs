@@ -35,7 +35,7 @@ public static class PlayHud
 
     private static readonly Vector2 WideButton = new(520f, 110f);
 
-    public static UIManager Build(Engine engine)
+    public static HudParts Build(Engine engine)
     {
         var root = new SceneObject(engine, ObjectName);
         root.AddComponent<Canvas>();
@@ -60,10 +60,10 @@ public static class PlayHud
         // come after it, so an open panel covers it.
         var offer = HudWidgets.Button(root, "GetCashOffer", Anchors.TopRight, new Vector2(-40f, 206f), new Vector2(330f, 76f), HudColors.ApproveGreen, HudTexts.GetCashOffer, 38f);
         HudWidgets.Disc(offer.sceneObject, "Coin", new Vector2(16f, 16f), 44f, HudColors.Gold);
-        hud.pausePanel = PausePanel(root, hud);
+        var (resume, home, restart) = PausePanel(root, hud);
         var panel = GetCashPanel(root, hud);
         offer.onClick.AddListener(() => panel.SetActive(true));
-        return hud;
+        return new HudParts(hud, resume, home, restart);
     }
 
     // A square button with the two bars of a pause sign.
@@ -75,19 +75,21 @@ public static class PlayHud
         return button.Clicking();
     }
 
-    private static SceneObject PausePanel(SceneObject root, UIManager hud)
+    // The panel becomes the HUD's pausePanel; its resume, home and restart buttons are returned.
+    private static (Button Resume, Button Home, Button Restart) PausePanel(SceneObject root, UIManager hud)
     {
         var panel = HudWidgets.Blocker(root, "PausePanel", HudColors.Dim);
         var window = HudWidgets.Panel(panel, "Window", Anchors.Centre, Vector2.Zero, new Vector2(700f, 640f), HudColors.Window);
         HudWidgets.PlacedCaption(window, "Title", Anchors.Top, new Vector2(0f, 40f), new Vector2(620f, 100f), HudTexts.Paused, 80f, HudColors.Gold);
-        Bind(HudWidgets.Button(window, ResumeButtonName, Anchors.Top, new Vector2(0f, 190f), WideButton, HudColors.ApproveGreen, HudTexts.Resume, 56f), hud, nameof(UIManager.ResumeGame));
-        Bind(HudWidgets.Button(window, "HomeButton", Anchors.Top, new Vector2(0f, 330f), WideButton, HudColors.ActionBlue, HudTexts.Home, 56f), hud, nameof(UIManager.GoToHome));
-        Bind(HudWidgets.Button(window, "RestartButton", Anchors.Top, new Vector2(0f, 470f), WideButton, HudColors.RestartOrange, HudTexts.Restart, 56f), hud, nameof(UIManager.RestartGame));
+        var resume = Bind(HudWidgets.Button(window, ResumeButtonName, Anchors.Top, new Vector2(0f, 190f), WideButton, HudColors.ApproveGreen, HudTexts.Resume, 56f), hud, nameof(UIManager.ResumeGame));
+        var home = Bind(HudWidgets.Button(window, "HomeButton", Anchors.Top, new Vector2(0f, 330f), WideButton, HudColors.ActionBlue, HudTexts.Home, 56f), hud, nameof(UIManager.GoToHome));
+        var restart = Bind(HudWidgets.Button(window, "RestartButton", Anchors.Top, new Vector2(0f, 470f), WideButton, HudColors.RestartOrange, HudTexts.Restart, 56f), hud, nameof(UIManager.RestartGame));
         // Under the window, so the window's own buttons stay where they were.
         var settings = HudWidgets.Button(panel, "SettingsButton", Anchors.Centre, new Vector2(0f, 400f), new Vector2(500f, 90f), HudColors.Raised, SettingsTexts.Open, 48f);
         settings.onClick.AddPersistentListener(SettingsScreen.Build(hud.Engine), nameof(SettingsPanel.Open));
         panel.SetActive(false);
-        return panel;
+        hud.pausePanel = panel;
+        return (resume, home, restart);
     }
 
     private static SceneObject GetCashPanel(SceneObject root, UIManager hud)
@@ -103,7 +105,11 @@ public static class PlayHud
         return panel;
     }
 
-    private static void Bind(Button button, UIManager hud, string operation) => button.onClick.AddPersistentListener(hud, operation);
+    private static Button Bind(Button button, UIManager hud, string operation)
+    {
+        button.onClick.AddPersistentListener(hud, operation);
+        return button;
+    }
 
     // A stamp imprint: a coloured border round a pale face with the verdict in the stamp's colour.
     private static SceneObject StampMark(SceneObject root, string name, string text, Color ink)

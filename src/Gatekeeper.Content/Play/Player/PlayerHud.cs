@@ -89,7 +89,7 @@ public static class PlayerHud
         HudWidgets.Disc(node, "Face", new Vector2(ButtonRim), ButtonDiameter - 2f * ButtonRim, fill);
         icon(node);
         var label = HudWidgets.Area(node, "LabelArea", Vector2.Zero, new Vector2(0f, 118f), new Vector2(ButtonDiameter, 56f));
-        HudWidgets.Text(label, "Label", text, 40f, Color.White, TextAlignment.MiddleCenter);
+        HudWidgets.Caption(label, "Label", text, 40f, Color.White, TextAlignment.MiddleCenter);
         return node;
     }
 }

@@ -28,31 +28,26 @@ public static class DayReportScreen
         var report = panel.AddComponent<DayReportPanel>();
         var window = HudWidgets.Panel(panel, "Window", Anchors.Centre, Vector2.Zero, new Vector2(1100f, 960f), HudColors.Window);
         report.title = HudWidgets.Text(HudWidgets.Area(window, "TitleArea", Anchors.Top, new Vector2(0f, 30f), new Vector2(1000f, 100f)), "Title", "", 76f, HudColors.Gold, TextAlignment.MiddleCenter);
-        var row = 0;
-        TextLabel Row(string caption)
-        {
-            var line = HudWidgets.Area(window, "Row " + caption, Anchors.Top, new Vector2(0f, 150f + row++ * RowHeight), new Vector2(900f, RowHeight));
-            HudWidgets.Caption(line, "Caption", caption, 40f, HudColors.Ink, TextAlignment.MiddleLeft);
-            return HudWidgets.Text(line, "Value", "0", 42f, HudColors.Gold, TextAlignment.MiddleRight);
-        }
-        report.approved = Row(ShiftTexts.ApprovedRow);
-        report.rejected = Row(ShiftTexts.RejectedRow);
-        report.right = Row(ShiftTexts.RightRow);
-        report.wrong = Row(ShiftTexts.WrongRow);
-        report.sold = Row(ShiftTexts.SoldRow);
-        report.soldFor = Row(ShiftTexts.SoldForRow);
-        report.spent = Row(ShiftTexts.SpentRow);
-        report.earnings = Row(ShiftTexts.EarningsRow);
-        report.accuracy = Row(ShiftTexts.AccuracyRow);
-        report.bestDay = Row(ShiftTexts.BestDayRow);
+        var rows = new FigureRows(window, 150f, 900f, RowHeight, 40f);
+        report.approved = rows.Add(ShiftTexts.ApprovedRow);
+        report.rejected = rows.Add(ShiftTexts.RejectedRow);
+        report.right = rows.Add(ShiftTexts.RightRow);
+        report.wrong = rows.Add(ShiftTexts.WrongRow);
+        report.sold = rows.Add(ShiftTexts.SoldRow);
+        report.soldFor = rows.Add(ShiftTexts.SoldForRow);
+        report.spent = rows.Add(ShiftTexts.SpentRow);
+        report.earnings = rows.Add(ShiftTexts.EarningsRow);
+        report.accuracy = rows.Add(ShiftTexts.AccuracyRow);
+        report.bestDay = rows.Add(ShiftTexts.BestDayRow);
 
-        var next = HudWidgets.Button(window, NextDayName, Anchors.Bottom, new Vector2(-360f, -40f), ButtonSize, HudColors.ApproveGreen, ShiftTexts.NextDay, 48f);
+        // NEXT DAY and RETRY share the left place: a day offers one of them.
+        var next = HudWidgets.Button(window, NextDayName, Anchors.Bottom, new Vector2(-190f, -40f), ButtonSize, HudColors.ApproveGreen, ShiftTexts.NextDay, 48f);
         next.onClick.AddPersistentListener(report, nameof(DayReportPanel.NextDay));
         report.nextDayButton = next.sceneObject;
-        var retry = HudWidgets.Button(window, RetryName, Anchors.Bottom, new Vector2(0f, -40f), ButtonSize, HudColors.RestartOrange, ShiftTexts.Retry, 48f);
+        var retry = HudWidgets.Button(window, RetryName, Anchors.Bottom, new Vector2(-190f, -40f), ButtonSize, HudColors.RestartOrange, ShiftTexts.Retry, 48f);
         retry.onClick.AddPersistentListener(report, nameof(DayReportPanel.Retry));
         report.retryButton = retry.sceneObject;
-        var home = HudWidgets.Button(window, HomeName, Anchors.Bottom, new Vector2(360f, -40f), ButtonSize, HudColors.ActionBlue, ShiftTexts.Home, 48f);
+        var home = HudWidgets.Button(window, HomeName, Anchors.Bottom, new Vector2(190f, -40f), ButtonSize, HudColors.ActionBlue, ShiftTexts.Home, 48f);
         home.onClick.AddPersistentListener(report, nameof(DayReportPanel.Home));
 
         var lose = panel.CreateChild("LoseAdPoint");

@@ -15,7 +15,7 @@ namespace Gatekeeper.Content.Play.Shifts;
 /// Teaches the first character of a new player's first day: once it stands at the checkpoint
 /// the hint panel shows the lesson's step, naming the key bound to it now, and each step moves
 /// on when the player does it (the item off the character, a sale, the scanner in the hand,
-/// the scanner pointed at the character for a moment, a stamp). SKIP, or the character leaving
+/// the scanner pointed at the character for a moment once nothing banned is left in sight, a stamp). SKIP, or the character leaving
 /// unstamped, ends the lesson for good.
 /// </summary>
 public sealed class LessonCoach : Component
@@ -39,7 +39,8 @@ public sealed class LessonCoach : Component
     private int soldBefore;
     private float pointedSeconds;
     private bool lampLit;
-    private (LessonStep Step, bool Lit, bool Chinese, int Keys) shown = (LessonStep.Done, false, false, -1);
+    private bool inSight;
+    private (LessonStep Step, bool Lit, bool InSight, bool Chinese, int Keys) shown = (LessonStep.Done, false, false, false, -1);
 
     public Lesson? Lesson { get; private set; }
 
@@ -68,7 +69,7 @@ public sealed class LessonCoach : Component
     {
         if (Game.Shifts.Lesson.IsDone)
         {
-            Skip();
+            Lesson = Game.Shifts.Lesson.Start(showsContraband: false);
             return true;
         }
         if (queue.CurrentCharacter is not { HasArrivedToPose: true } first) return false;
@@ -100,7 +101,9 @@ public sealed class LessonCoach : Component
                 lesson.Did(LessonStep.Scan);
                 break;
             case LessonStep.Read:
-                pointedSeconds = scanner.aimedAt == pupil ? pointedSeconds + Time.deltaTime : 0f;
+                // The lamp tells hidden from seen only once nothing banned is left in sight.
+                inSight = CarriedContraband.AnyInSight(pupil, queue.rules);
+                pointedSeconds = scanner.aimedAt == pupil && !inSight ? pointedSeconds + Time.deltaTime : 0f;
                 if (pointedSeconds < ReadSeconds) break;
                 lampLit = scanner.detecting;
                 lesson.Did(LessonStep.Read);
@@ -122,7 +125,7 @@ public sealed class LessonCoach : Component
     private void ShowHint(LessonStep step)
     {
         var bindings = KeyBindings.Of(Engine);
-        var now = (step, lampLit, Singleton2<CommonConst>.Instance.isChinesization, bindings.Version);
+        var now = (step, lampLit, inSight, Singleton2<CommonConst>.Instance.isChinesization, bindings.Version);
         if (now == shown) return;
         shown = now;
         var (text, gesture, button) = step switch
@@ -130,6 +133,7 @@ public sealed class LessonCoach : Component
             LessonStep.Take => (ShiftTexts.TakeHint, TakeGesture, PlayerHud.TakeText),
             LessonStep.Throw => (ShiftTexts.ThrowHint, ThrowGesture, PlayerHud.ThrowText),
             LessonStep.Scan => (ShiftTexts.ScanHint, UseGesture, PlayerHud.UseText),
+            LessonStep.Read when inSight => (ShiftTexts.SellRestHint, TakeGesture, PlayerHud.TakeText),
             LessonStep.Read => (ShiftTexts.ReadHint, UseGesture, PlayerHud.UseText),
             _ => (lampLit ? ShiftTexts.RejectHint : ShiftTexts.ApproveHint, UseGesture, PlayerHud.UseText),
         };

@@ -30,6 +30,7 @@ public static class ShiftTexts
     public const string ThrowHint = "Aim at the SELL bin beside the counter and press {0} to THROW the item in; pick it up again if it misses.";
     public const string ScanHint = "Turn to the tool rack behind you, aim at the SCANNER and press {0} to USE it.";
     public const string ReadHint = "Point the scanner at the character: its lamp lights while banned contraband is still hidden.";
+    public const string SellRestHint = "The character still shows banned contraband: press {0} to TAKE each item and sell it too, then point the scanner at the character.";
     public const string RejectHint = "The lamp lit: something is hidden. Aim at the REJECT stamp on the counter and press {0} to USE it.";
     public const string ApproveHint = "The lamp stayed dark: nothing banned is left. Aim at the APPROVE stamp on the counter and press {0} to USE it.";
 }

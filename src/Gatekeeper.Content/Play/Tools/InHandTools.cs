@@ -6,6 +6,7 @@ using Gatekeeper.Game.EconomyUi;
 using Gatekeeper.Game.Interaction;
 using Gatekeeper.Platform.Audio;
 using Gatekeeper.Platform.Core;
+using Gatekeeper.Platform.Effects;
 using Gatekeeper.Platform.Loop;
 using Gatekeeper.Platform.Mathematics;
 using Gatekeeper.Platform.UI;
@@ -39,11 +40,24 @@ public static class InHandTools
 
     private const float TrimmerCastRadius = 0.1f;
 
+    /// <summary>The water gun reaches the character at the window from the middle of the booth.</summary>
+    public const float WaterReach = 4f;
+
+    public const string SprayName = "Spray";
+
+    // The fronts of the spray can's nozzle and of the water gun's barrel, in the held tool's place.
+    private static readonly Vector3 SprayNozzle = new(0f, 0.115f, 0.04f);
+    private static readonly Vector3 WaterNozzle = new(0f, 0.012f, 0.17f);
+    private static readonly Color Water = new(0.55f, 0.8f, 1f, 0.85f);
+
+    // A burst's up is its direction: this turns it along the held tool, which points along the view.
+    private static readonly Quaternion AlongTheView = Quaternion.CreateFromAxisAngle(Vector3.UnitX, MathF.PI / 2f);
+
     public const string AnswerName = "Answer";
 
     // Beside the lamp, toward the middle of the view, where it stays in sight however the hand sways.
     private static readonly Vector3 AnswerPlace = new(-0.05f, 0.045f, 0.06f);
-    private const float AnswerSize = 0.016f;
+    private const float AnswerSize = 0.024f;
     private static readonly Color AnswerInk = new(1f, 0.95f, 0.8f);
 
     public static void Build(Engine engine, SceneObject camera, AnimationEvents hands, DetectionSystem detection, PlayerManager manager)
@@ -56,7 +70,11 @@ public static class InHandTools
         detection.hairtrimmer = Held(rightHand, ToolRack.HairTrimmerName, straight, ToolModels.HairTrimmer).AddComponent<HairTrimmerInHand>();
         Reaching(detection.hairtrimmer, TrimmerReach);
         detection.BeardSprayGun = Held(rightHand, ToolRack.BeardSprayName, straight, ToolModels.BeardSpray).AddComponent<BeardSprayGun>();
+        Reaching(detection.BeardSprayGun, TrimmerReach);
+        detection.BeardSprayGun.spray = Nozzle(detection.BeardSprayGun, SprayNozzle, detection.BeardSprayGun.dye, speed: 2.5f, spread: 14f, gravity: 0.1f);
         detection.WaterGun = Held(rightHand, ToolRack.WaterGunName, straight, ToolModels.WaterGun).AddComponent<WaterGun>();
+        Reaching(detection.WaterGun, WaterReach);
+        detection.WaterGun.spray = Nozzle(detection.WaterGun, WaterNozzle, Water, speed: 7f, spread: 4f, gravity: 1f);
         var gun = Held(rightHand, ToolRack.AutoGunName, straight, ToolModels.AutoGun);
         detection.autoGun = gun.AddComponent<AutoGun>();
         detection.ShootSound = gun.AddComponent<AudioSource>();
@@ -95,6 +113,23 @@ public static class InHandTools
         SceneFieldWriter.Set(tool, "castDistance", reach);
         SceneFieldWriter.Set(tool, "castRadius", TrimmerCastRadius);
         SceneFieldWriter.Set(tool, "targetLayer", Platform.Physics.LayerMask.Of(PlayLayers.Character));
+    }
+
+    private static ParticleSystem Nozzle(Component tool, Vector3 place, Color colour, float speed, float spread, float gravity)
+    {
+        var nozzle = tool.sceneObject.CreateChild(SprayName);
+        nozzle.transform.localPosition = place;
+        nozzle.transform.localRotation = AlongTheView;
+        var spray = nozzle.AddComponent<ParticleSystem>();
+        spray.playOnActivate = false;
+        spray.burstCount = 14;
+        spray.startColor = colour;
+        spray.startSize = 0.02f;
+        spray.startSpeed = speed;
+        spray.spreadAngle = spread;
+        spray.lifetime = 0.5f;
+        spray.gravityModifier = gravity;
+        return spray;
     }
 
     private static void Scanning(SceneObject scanner)

@@ -12,8 +12,9 @@ namespace Gatekeeper.Content.Play.Tools;
 
 /// <summary>
 /// The tool rack: a tall pegboard on the near wall between the rules board and the back wall,
-/// above the stamping desk, straight ahead of the inspector's corner when the view faces yaw −180,
-/// holding the five tools one above another with a name card under each. Each tool is
+/// above the stamping desk, to the left of the board as seen from the inspector's corner and
+/// straight ahead when the view faces yaw −180, holding the five tools one above another with a
+/// name card under each, its words big enough to read from the corner. Each tool is
 /// a usable item on the detection's layer with its outline, a box the sphere cast hits and a
 /// kinematic body (a thrown tool falls where it lands and can be taken from there). The beard
 /// spray is the rewarded one: taking it needs a video the first time, and its card says so.
@@ -31,7 +32,7 @@ public static class ToolRack
     /// <summary>The middle of the pegboard's face, on the near wall's inner face.</summary>
     public static readonly Vector3 BoardCentre = new(3.47f, 1.78f, BoothLayout.InnerNearZ + 0.02f);
 
-    private static readonly Vector3 BoardSize = new(0.5f, 1.38f, 0.02f);
+    private static readonly Vector3 BoardSize = new(0.6f, 1.38f, 0.02f);
     private const float Mass = 0.5f;
 
     // Every tool's front lies this far off the board: the detection's wide sphere then finds the
@@ -42,7 +43,8 @@ public static class ToolRack
     private static readonly Color Card = new(0.95f, 0.93f, 0.86f);
     private static readonly Color CardText = new(0.12f, 0.1f, 0.08f);
     private static readonly Color VideoCard = new(0.8f, 0.12f, 0.16f);
-    private static readonly Vector3 CardSize = new(0.24f, 0.06f, 0.008f);
+    // Cards and words big enough to read from the inspector's corner, 3 m away.
+    private static readonly Vector3 CardSize = new(0.54f, 0.095f, 0.008f);
 
     // Pointing to the inspector's right as they face the rack, which hangs them flat on the board.
     private static readonly Quaternion Hanging = Rotations.FromEulerDegrees(0f, -90f, 0f);
@@ -86,7 +88,7 @@ public static class ToolRack
         var body = tool.AddComponent<PhysicsBody>();
         body.mass = Mass;
         body.isKinematic = true;
-        NameCard(rack, slot, new Vector3(0f, slot.Height - 0.1f, 0.005f));
+        NameCard(rack, slot, new Vector3(0f, slot.Height - 0.105f, 0.005f));
     }
 
     // A card under the tool, printed toward the inspector; the rewarded tool's is red and says so.
@@ -97,7 +99,7 @@ public static class ToolRack
         card.transform.localRotation = IntoBooth;
         Blocks.Box(card, "Card", new Vector3(0f, 0f, CardSize.Z * 0.5f + 0.001f), CardSize, slot.Rewarded ? VideoCard : Card);
         Label(card, slot.Label, Vector3.Zero, slot.Rewarded ? Color.White : CardText);
-        if (slot.Rewarded) Label(card.CreateChild("Video"), ShelfOffer.VideoTag, new Vector3(0f, -0.055f, 0f), VideoCard);
+        if (slot.Rewarded) Label(card.CreateChild("Video"), ShelfOffer.VideoTag, new Vector3(0f, -0.085f, 0f), VideoCard);
     }
 
     private static void Label(SceneObject holder, string text, Vector3 position, Color color)

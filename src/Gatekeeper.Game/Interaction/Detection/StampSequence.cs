@@ -9,7 +9,8 @@ namespace Gatekeeper.Game.Interaction.Detection;
 
 /// <summary>
 /// The stamp sequence: the table's stamp is taken into the hand, the view turns to the stamping
-/// spot, and 1.8 s after the click the stamp goes back and the verdict falls.
+/// spot, and 1.8 s after the click the stamp goes back, the verdict falls and the view turns back
+/// to where it looked before.
 /// </summary>
 internal sealed class StampSequence(DetectionSystem owner)
 {
@@ -50,14 +51,18 @@ internal sealed class StampSequence(DetectionSystem owner)
     /// The view turns to the stamping spot after 0.2 s, and 1.8 s after the click the stamp goes
     /// back to the table and the verdict falls, with the board reset, on the character that was
     /// stamped, provided it is still the current, undecided one. One removed meanwhile gets no
-    /// verdict, and neither does the character that walked up after it.
+    /// verdict, and neither does the character that walked up after it. Either way the view then
+    /// turns back to where it looked just before it turned to the stamping spot.
     /// </summary>
     private IEnumerator loadingBack(StampContext context)
     {
         yield return Wait.Seconds(DetectionSystem.StampTurnDelaySeconds);
-        EngineObject.FindFirstOfType<FirstPersonController>()!.ResetToStamp();
+        var view = EngineObject.FindFirstOfType<FirstPersonController>()!;
+        var (pitch, yaw) = (view.pitch, view.yaw);
+        view.ResetToStamp();
         yield return Wait.Seconds(DetectionSystem.StampReturnDelaySeconds);
         ResetStamps();
+        if (view) view.TurnBack(pitch, yaw);
         var queue = NPCQueueSystem.Instance;
         var stamped = context.stamped;
         if (!stamped || !ReferenceEquals(queue.CurrentCharacter, stamped) || stamped!.isApproved || stamped.isRejected) yield break;

@@ -17,12 +17,12 @@ public sealed class StampSequenceTests : IDisposable
     [Theory]
     [InlineData(CounterStamps.ApproveName, true)]
     [InlineData(CounterStamps.RejectName, false)]
-    public void The_stamp_turns_the_view_at_02_s_and_judges_the_character_with_the_board_reset_at_18_s(string name, bool approves)
+    public void The_stamp_turns_the_view_at_02_s_judges_the_character_with_the_board_reset_at_18_s_and_turns_the_view_back(string name, bool approves)
     {
         var character = booth.ArrivedCharacter();
         var stamp = booth.Tool(name);
         booth.LookTowards(BoothFixture.CentreOf(stamp));
-        var yaw = booth.Controller.yaw;
+        var (pitch, yaw, forward) = (booth.Controller.pitch, booth.Controller.yaw, booth.View.forward);
         booth.Recorder.Started.Clear();
 
         booth.Tap(booth.Use);
@@ -52,6 +52,10 @@ public sealed class StampSequenceTests : IDisposable
         Assert.True(Detection.canPick);
         Assert.Contains(approves ? SoundBank.Approve.name : SoundBank.Reject.name, booth.Recorder.Started);
         Assert.All(RulesSystem.Instance._itemsData, row => Assert.Equal(RulesSystem.NeutralColor, row.image!.color));
+
+        booth.Host.AdvanceSeconds(StampTurn.TurnSeconds + 0.05f);
+        Assert.Equal(pitch, booth.Controller.pitch, 3);
+        Assert.True(System.Numerics.Vector3.Distance(forward, booth.View.forward) < 1e-3f, $"the view looks along {booth.View.forward}, not {forward} as before the stamp");
     }
 
     [Fact]
@@ -72,6 +76,7 @@ public sealed class StampSequenceTests : IDisposable
         booth.Host.AdvanceSeconds(1.1f);
 
         Assert.True(stamp.sceneObject.activeSelf);
+        Assert.True(booth.View.forward.Z > -0.9f, "the view turned back from the stamping spot");
         Assert.True(Detection.canPick);
         Assert.False(next.isApproved || next.isRejected);
         Assert.Same(next, queue.CurrentCharacter);
