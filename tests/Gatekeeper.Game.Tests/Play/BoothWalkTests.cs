@@ -2,7 +2,9 @@ using System.Numerics;
 using Gatekeeper.Content.Play.Booth;
 using Gatekeeper.Content.Play.Player;
 using Gatekeeper.Game.Tests.Interaction;
+using Gatekeeper.Platform.Core;
 using Gatekeeper.Platform.Input;
+using Gatekeeper.Platform.Physics;
 
 namespace Gatekeeper.Game.Tests.Play;
 
@@ -55,5 +57,35 @@ public sealed class BoothWalkTests : IDisposable
         }
         // Blocked, not stuck: most walks cross a good part of the booth.
         Assert.True(walked > Spots.Length * Sticks.Length * 0.5f, $"walked only {walked} m in all");
+    }
+
+    [Fact]
+    public void The_window_pane_stops_the_walk_and_nothing_else_while_the_walls_stop_what_is_thrown()
+    {
+        // Standing on the counter (as a fall or a bug might put it, short enough to fit under the roof), the walk still stops at the window.
+        booth.Player.transform.position = new Vector3(1.5f, BoothLayout.CounterHeight + 0.05f, 3.6f);
+        var capsule = booth.Controller.capsule!;
+        capsule.height = 1.6f;
+        capsule.Move(new Vector3(-2f, 0f, 0f));
+        Assert.InRange(booth.Player.transform.position.X, BoothLayout.InnerFrontX + InspectorPlayer.BodyRadius, BoothLayout.InnerFrontX + InspectorPlayer.BodyRadius + 0.03f);
+
+        // A crate thrown out of the window flies through the pane; one thrown at the wall beside it
+        // bounces back inside (at a throw's speed: keeping much faster small bodies out of thin walls is the throw's own business).
+        var outOfWindow = Crate(new Vector3(1.6f, 1.4f, 3.6f));
+        var atWall = Crate(new Vector3(1.6f, 1.4f, 5.62f));
+        outOfWindow.velocity = atWall.velocity = new Vector3(-4f, 0f, 0f);
+        booth.Host.AdvanceSeconds(1f);
+        Assert.True(outOfWindow.transform.position.X < BoothLayout.FrontX - 0.5f, $"the crate stopped at {outOfWindow.transform.position}");
+        Assert.True(atWall.transform.position.X > BoothLayout.InnerFrontX, $"the crate passed the wall to {atWall.transform.position}");
+    }
+
+    private PhysicsBody Crate(Vector3 position)
+    {
+        var crate = new SceneObject(booth.Host.Engine, "Crate");
+        crate.transform.position = position;
+        crate.AddComponent<BoxCollider>().size = new Vector3(0.12f);
+        var body = crate.AddComponent<PhysicsBody>();
+        body.mass = 0.5f;
+        return body;
     }
 }
