@@ -80,7 +80,8 @@ public sealed class SceneDrawing : IDisposable
         var mapDrawn = shadows is not null && RefreshShadows(shadows, fit, castersChanged, viewSize);
         var far = MathF.Min(camera.farClipPlane, 90f);
         var seen = (View: new SceneView(viewProjection, eye, sun, sunColor, ScenePass.Ambient, horizon, new Vector2(far * 0.35f, far)), Background: camera.backgroundColor);
-        var unchanged = !shapesChanged && !mapDrawn && !shadowsStale && seen == lastDrawn && overlay is not { HasContent: true };
+        // Without a sun's map nothing is ever stale in it.
+        var unchanged = !shapesChanged && !mapDrawn && (shadows is null || !shadowsStale) && seen == lastDrawn && overlay is not { HasContent: true };
         lastDrawn = seen;
         if (targetHoldsLastFrame && unchanged) return true;
 
