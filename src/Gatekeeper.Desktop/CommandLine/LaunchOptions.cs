@@ -50,6 +50,9 @@ public sealed record LaunchOptions
     /// <summary>Draw the benchmark primitives with plain drawing calls and no engine, for comparison.</summary>
     public bool BenchBareLoop { get; init; }
 
+    /// <summary>Draw the scene the naive way (one call per shape, no culling, finest meshes, the sun's map every frame), for comparison.</summary>
+    public bool BenchNaivePlay { get; init; }
+
     /// <summary>Write the run's input, seed and settings to this file (JSON lines) for a replay.</summary>
     public string? Record { get; init; }
 

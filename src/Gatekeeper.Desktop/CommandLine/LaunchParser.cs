@@ -44,6 +44,7 @@ public static class LaunchParser
                     "--autoplay-leave" => options with { AutoplayLeave = PositiveSeconds(arg, Value()) },
                     "--no-vsync" => options with { VSync = false },
                     "--bench-bare-loop" => options with { BenchBareLoop = true },
+                    "--bench-naive-play" => options with { BenchNaivePlay = true },
                     "--monkey" => options with { Monkey = true },
                     "--record" => options with { Record = NonEmpty(arg, Value()) },
                     "--replay" => options with { Replay = NonEmpty(arg, Value()) },
@@ -60,7 +61,7 @@ public static class LaunchParser
                     "--graphics" => options with { Graphics = GraphicsChoice(arg, Value()) },
                     _ => throw new FormatException(arg.StartsWith('-') ? $"Unknown option {arg}." : $"Unexpected argument '{arg}'."),
                 };
-                if (inlineValue is not null && arg is "--help" or "-h" or "--version" or "--headless" or "--autoplay" or "--dev" or "--no-vsync" or "--bench-bare-loop" or "--monkey")
+                if (inlineValue is not null && arg is "--help" or "-h" or "--version" or "--headless" or "--autoplay" or "--dev" or "--no-vsync" or "--bench-bare-loop" or "--bench-naive-play" or "--monkey")
                     throw new FormatException($"{arg} takes no value.");
             }
             catch (FormatException refused)
@@ -88,6 +89,8 @@ public static class LaunchParser
             return ParseOutcome.Fail("--autoplay-leave tells the autoplay bot when to leave; it needs --autoplay.");
         if (options.BenchBareLoop && (options.Headless || options.Scene is not null || options.Monkey || options.Record is not null || options.Replay is not null))
             return ParseOutcome.Fail("--bench-bare-loop draws its own primitives in a window; it takes no --headless, --scene, --monkey, --record or --replay.");
+        if (options.BenchNaivePlay && (options.Headless || options.BenchBareLoop))
+            return ParseOutcome.Fail("--bench-naive-play draws the scene in a window; it takes no --headless or --bench-bare-loop.");
         return ParseOutcome.Ok(options);
     }
 

@@ -39,6 +39,8 @@ public static class Usage
           --no-vsync          do not wait for the display between frames and set no frame cap
                               (for measurements)
           --bench-bare-loop   draw the benchmark primitives with plain drawing calls, no engine
+          --bench-naive-play  draw the scene naively (one call per shape, no culling, finest
+                              meshes, the sun's map every frame), for comparison
           --version           print the game's version
           --write-icon FILE   write the game's mark to FILE (.png, or .icns for macOS)
           --help              show this text

@@ -71,9 +71,10 @@ public sealed class BatchSet(GpuMesh[] meshes, Texture2D[] textures) : IDisposab
     /// <summary>
     /// Draws every batch that holds instances (nearest first when sorted), one call each, counted in <paramref name="stats"/>:
     /// with the lit programs of <paramref name="lit"/> (each batch's texture bound, the patterned
-    /// build for textured batches), or with the program now enabled when it is null.
+    /// build for textured batches), or with the program now enabled when it is null; <paramref name="oneByOne"/>
+    /// draws each instance with a call of its own (the naive yardstick).
     /// </summary>
-    public void Draw(SceneShader? lit, DrawStats stats)
+    public void Draw(SceneShader? lit, DrawStats stats, bool oneByOne = false)
     {
         var drawn = sorted >= 0 ? sorted : batches.Length;
         for (var i = 0; i < drawn; i++)
@@ -87,8 +88,16 @@ public sealed class BatchSet(GpuMesh[] meshes, Texture2D[] textures) : IDisposab
                 Rlgl.ActiveTextureSlot(SceneShader.PatternSlot);
                 Rlgl.EnableTexture(batch.Texture.Id);
             }
-            batch.Draw();
-            stats.Count(batch.Count, batch.Mesh.TriangleCount);
+            if (oneByOne)
+            {
+                batch.DrawEach();
+                for (var n = 0; n < batch.Count; n++) stats.Count(1, batch.Mesh.TriangleCount);
+            }
+            else
+            {
+                batch.Draw();
+                stats.Count(batch.Count, batch.Mesh.TriangleCount);
+            }
         }
         if (lit is not null) Rlgl.DisableTexture();
     }

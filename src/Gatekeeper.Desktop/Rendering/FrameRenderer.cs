@@ -19,7 +19,7 @@ public sealed class FrameRenderer : IDisposable, IScenePassOverlay
     private readonly Engine engine;
     private readonly IFrameInput input;
     private readonly GameFont font;
-    private readonly ScenePass scene = new();
+    private readonly ScenePass scene;
     private readonly DebugLinePass debugLines;
     private readonly WorldCanvasPass worldCanvases;
     private readonly WorldLabelPass worldLabels;
@@ -36,9 +36,11 @@ public sealed class FrameRenderer : IDisposable, IScenePassOverlay
     /// <param name="holdWindow">Holds the window to its drawable size; called right before a frame first draws onto it.</param>
     /// <param name="gestures">The run's gesture rows, which the controls overlay lists.</param>
     /// <param name="vsyncAllowed">False for a run that never waits for the display (<c>--no-vsync</c>).</param>
-    public FrameRenderer(Engine engine, IFrameInput input, IReadOnlyList<GestureRow> gestures, FontAtlas atlas, Action holdWindow, bool vsyncAllowed)
+    /// <param name="naive">Draws the scene the naive yardstick's way (<c>--bench-naive-play</c>).</param>
+    public FrameRenderer(Engine engine, IFrameInput input, IReadOnlyList<GestureRow> gestures, FontAtlas atlas, Action holdWindow, bool vsyncAllowed, bool naive = false)
     {
         this.engine = engine;
+        scene = new ScenePass(naive);
         surface = new FrameSurface(holdWindow, engine.Log);
         pacing = new FramePacing(vsyncAllowed);
         GraphicsSettings.SoftwareRenderer = GraphicsSettings.IsSoftware(GlNative.Renderer());

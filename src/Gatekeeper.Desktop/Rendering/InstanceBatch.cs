@@ -106,6 +106,16 @@ public sealed unsafe class InstanceBatch : IDisposable
         Rlgl.DisableVertexArray();
     }
 
+    /// <summary>Draws this frame's instances one call each, their attributes set as constants: the naive yardstick's way.</summary>
+    public void DrawEach()
+    {
+        for (var i = 0; i < Count; i++)
+        {
+            instances[i].SetConstant();
+            Mesh.DrawSingle();
+        }
+    }
+
     public void Dispose()
     {
         Rlgl.UnloadVertexArray(vertexArray);

@@ -15,7 +15,9 @@ namespace Gatekeeper.Desktop.Rendering;
 /// the kinds of mesh and surface in view, not on how many shapes there are; shapes wholly outside
 /// the view are left out (the sun's map still gets the ones whose shadows can fall in it). A frame
 /// in which nothing changed (the same view, sun and shapes, the sun's map as it was, no overlay) is
-/// not drawn again when the target still holds the last frame's picture.
+/// not drawn again when the target still holds the last frame's picture. Drawn <c>naive</c> (the
+/// yardstick of <c>--bench-naive-play</c>), the same picture takes one call per shape, every shape
+/// at its finest mesh whether in view or not, the sun's map every frame, nothing sorted or kept.
 /// </summary>
 public sealed class SceneDrawing : IDisposable
 {
@@ -45,9 +47,12 @@ public sealed class SceneDrawing : IDisposable
     private bool drawFarDetail;
     private (SceneView View, Platform.Mathematics.Color Background) lastDrawn;
 
-    public SceneDrawing(DrawStats stats)
+    private readonly bool naive;
+
+    public SceneDrawing(DrawStats stats, bool naive = false)
     {
         this.stats = stats;
+        this.naive = naive;
         solids = new BatchSet(meshes.All, textures.All);
         casters = new BatchSet(meshes.All, textures.All);
         decals = new BatchSet(meshes.All, textures.All);
@@ -81,7 +86,7 @@ public sealed class SceneDrawing : IDisposable
         var far = MathF.Min(camera.farClipPlane, 90f);
         var seen = (View: new SceneView(viewProjection, eye, sun, sunColor, ScenePass.Ambient, horizon, new Vector2(far * 0.35f, far)), Background: camera.backgroundColor);
         // Without a sun's map nothing is ever stale in it.
-        var unchanged = !shapesChanged && !mapDrawn && (shadows is null || !shadowsStale) && seen == lastDrawn && overlay is not { HasContent: true };
+        var unchanged = !naive && !shapesChanged && !mapDrawn && (shadows is null || !shadowsStale) && seen == lastDrawn && overlay is not { HasContent: true };
         lastDrawn = seen;
         if (targetHoldsLastFrame && unchanged) return true;
 
@@ -89,7 +94,7 @@ public sealed class SceneDrawing : IDisposable
         ViewMatrices.Begin(viewMatrix, projection);
         Rlgl.SetCullFace(ScenePass.CullFront);
         shader.BeginLit(seen.View, shadows);
-        solids.Draw(shader, stats);
+        solids.Draw(shader, stats, naive);
         Rlgl.DisableDepthMask();
         decals.Draw(shader, stats);
         Rlgl.EnableDepthMask();
@@ -121,13 +126,13 @@ public sealed class SceneDrawing : IDisposable
     /// <summary>Redraws the sun's map if a caster or the mapped square changed and it was not redrawn in the last frame; returns whether it was.</summary>
     private bool RefreshShadows(ShadowMap map, in Matrix4x4 fit, bool castersChanged, (int Width, int Height) viewSize)
     {
-        shadowsStale |= castersChanged || fit != map.LightViewProjection;
-        if (++framesSinceShadows < ShadowRefreshFrames || !shadowsStale) return false;
+        shadowsStale |= castersChanged || fit != map.LightViewProjection || naive;
+        if (!naive && (++framesSinceShadows < ShadowRefreshFrames || !shadowsStale)) return false;
         framesSinceShadows = 0;
         shadowsStale = false;
         map.Begin(fit, viewSize);
         shader.BeginDepth(fit);
-        casters.Draw(null, stats);
+        casters.Draw(null, stats, naive);
         SceneShader.End();
         map.End();
         return true;
@@ -172,7 +177,7 @@ public sealed class SceneDrawing : IDisposable
         GatherContactShadows(registry);
         GatherOutlines(registry, camera, screenHeight);
         GatherParticles(registry);
-        solids.SortFrontToBack(viewer);
+        if (!naive) solids.SortFrontToBack(viewer);
         var shapes = solids.Upload();
         shapes |= decals.Upload();
         shapes |= outlines.Upload();
@@ -184,12 +189,12 @@ public sealed class SceneDrawing : IDisposable
     private void Solid(PrimitiveShape shape, in Matrix4x4 world, Platform.Rendering.Material? material, bool casts)
     {
         var reach = SceneInstance.Reach(world);
-        var seen = view.Touches(world.Translation, reach);
-        var cast = casts && gatherCasters && ShadowMap.Covers(casterFit, world.Translation, reach);
+        var seen = naive || view.Touches(world.Translation, reach);
+        var cast = casts && gatherCasters && (naive || ShadowMap.Covers(casterFit, world.Translation, reach));
         if (!seen && !cast) return;
         var color = material is null ? Vector4.One : SceneInstance.ColorOf(material.color);
         var instance = new SceneInstance(world, color, Shading.Lit, material?.patternSize ?? 1f);
-        var mesh = PrimitiveMeshes.IndexFor(shape, reach / MathF.Max(Vector3.Distance(viewer, world.Translation), 1e-3f));
+        var mesh = naive ? (int)shape : PrimitiveMeshes.IndexFor(shape, reach / MathF.Max(Vector3.Distance(viewer, world.Translation), 1e-3f));
         if (seen) solids.Add(mesh, (int)(material?.pattern ?? SurfacePattern.None), instance);
         if (cast) casters.Add(mesh, 0, instance);
     }

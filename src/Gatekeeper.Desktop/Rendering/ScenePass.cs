@@ -14,7 +14,8 @@ namespace Gatekeeper.Desktop.Rendering;
 /// that has a camera to draw through, not before: a start that opens on a screen of UI only
 /// (the splash) does not wait for them.
 /// </summary>
-public sealed class ScenePass : IDisposable
+/// <param name="naive">Draws the way of the naive yardstick (<see cref="SceneDrawing"/>).</param>
+public sealed class ScenePass(bool naive = false) : IDisposable
 {
     // The camera's view mirrors Z (the world is left-handed), so outward faces wind clockwise on screen.
     public const int CullFront = 0;
@@ -46,7 +47,7 @@ public sealed class ScenePass : IDisposable
             drewView = false;
             return null;
         }
-        drawing ??= new SceneDrawing(Stats);
+        drawing ??= new SceneDrawing(Stats, naive);
         if (drawing.Draw(engine, registry, camera, overlay, targetHoldsLastFrame && drewView, viewSize, quality.ShadowSize, quality.FarDetail)) KeptFrames++;
         drewView = true;
         return camera;
