@@ -1,7 +1,7 @@
 using System.Numerics;
 using Gatekeeper.Content;
 using Gatekeeper.Content.Play;
-using Gatekeeper.Content.Play.Autoplay;
+using Gatekeeper.Content.Development.Autoplay;
 using Gatekeeper.Content.Play.Hud;
 using Gatekeeper.Content.Play.Player;
 using Gatekeeper.Content.Play.Tools;

@@ -8,7 +8,7 @@ using Gatekeeper.Platform.Core;
 using Gatekeeper.Platform.Loop;
 using Gatekeeper.Platform.Physics;
 
-namespace Gatekeeper.Content.Play.Autoplay;
+namespace Gatekeeper.Content.Development.Autoplay;
 
 /// <summary>
 /// The bot's work with the booth's tools and stamps, through the player's controls: the scanner

@@ -10,7 +10,7 @@ using Gatekeeper.Platform.Physics;
 using Gatekeeper.Platform.Rendering;
 using Gatekeeper.Platform.UI;
 
-namespace Gatekeeper.Content.Play.Autoplay;
+namespace Gatekeeper.Content.Development.Autoplay;
 
 /// <summary>
 /// The player's controls as the bot works them, and nothing else: the view turns through the

@@ -6,7 +6,7 @@ using Gatekeeper.Platform.Loop;
 using Gatekeeper.Platform.Scenes;
 using Gatekeeper.Platform.UI;
 
-namespace Gatekeeper.Content.Play.Autoplay;
+namespace Gatekeeper.Content.Development.Autoplay;
 
 /// <summary>
 /// The autoplay bot's way out of play, for runs that go round the scenes: after a set time in

@@ -12,7 +12,7 @@ using Gatekeeper.Platform.Randomness;
 using Gatekeeper.Platform.Rendering;
 using Gatekeeper.Platform.Scheduling;
 
-namespace Gatekeeper.Content.Play.Autoplay;
+namespace Gatekeeper.Content.Development.Autoplay;
 
 /// <summary>
 /// How the bot plays one character at the checkpoint, through the player's controls only. After

@@ -8,7 +8,7 @@ using Gatekeeper.Platform.Physics;
 using Gatekeeper.Platform.Rendering;
 using Gatekeeper.Platform.Scheduling;
 
-namespace Gatekeeper.Content.Play.Autoplay;
+namespace Gatekeeper.Content.Development.Autoplay;
 
 /// <summary>
 /// The bot's moves, each a routine made of the player's controls (<see cref="BotHands"/>): take

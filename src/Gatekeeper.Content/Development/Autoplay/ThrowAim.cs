@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Gatekeeper.Content.Play.Autoplay;
+namespace Gatekeeper.Content.Development.Autoplay;
 
 /// <summary>
 /// Where to look so that a throw passes through a point. The pickup holds a prop

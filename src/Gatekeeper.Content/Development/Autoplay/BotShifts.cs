@@ -7,7 +7,7 @@ using Gatekeeper.Platform.Core;
 using Gatekeeper.Platform.Loop;
 using Gatekeeper.Platform.UI;
 
-namespace Gatekeeper.Content.Play.Autoplay;
+namespace Gatekeeper.Content.Development.Autoplay;
 
 /// <summary>
 /// The bot's part in working days, through the game's own buttons: on the mode panel it takes

@@ -6,7 +6,7 @@ using Gatekeeper.Platform.Scenes;
 using Gatekeeper.Platform.Scheduling;
 using Gatekeeper.Game.EconomyUi;
 
-namespace Gatekeeper.Content.Play.Autoplay;
+namespace Gatekeeper.Content.Development.Autoplay;
 
 /// <summary>
 /// A development player for unattended runs. In the main menu it looks for a while, then presses
