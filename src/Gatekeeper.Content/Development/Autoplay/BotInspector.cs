@@ -1,4 +1,5 @@
 using System.Collections;
+using System.Globalization;
 using System.Numerics;
 using Gatekeeper.Content.Play.Shop;
 using Gatekeeper.Content.Play.Tools;
@@ -207,14 +208,19 @@ internal sealed class BotInspector
         var shelf = SceneObject.Find(ShopShelf.Name);
         if (!shelf) return null;
         var buy = GameRandom.value < BuyChance;
+        var cash = ShownCash();
         foreach (var item in shelf!.GetComponentsInChildren<Wearable>())
         {
             if (item.category != CategoryNames.Hat || item.isClone || item.isOnRewarded || item.index >= slot.wearables.Length || slot.wearables[item.index].activeSelf) continue;
             var free = item.isPurchased && item.price == 0;
-            if (buy ? !free && item.price >= 1 && item.price <= Wallet.cash : free) hats.Add(item);
+            if (buy ? !free && item.price >= 1 && item.price <= cash : free) hats.Add(item);
         }
         return hats.Count == 0 ? null : hats[GameRandom.Range(0, hats.Count)];
     }
+
+    // The wallet as the HUD's coin counter shows it; nothing shown reads as an empty wallet.
+    private static int ShownCash() =>
+        int.TryParse(UIManager.Instance.currentCoinsText.text, NumberStyles.Integer, CultureInfo.InvariantCulture, out var cash) ? cash : 0;
 
     /// <summary>The middle of the sell bin's opening, where the crosshair is put for a throw into it.</summary>
     private static Vector3? SellTarget()
