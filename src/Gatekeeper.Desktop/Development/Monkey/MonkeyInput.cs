@@ -7,7 +7,7 @@ using Gatekeeper.Platform.Physics;
 using Gatekeeper.Platform.Randomness;
 using Gatekeeper.Platform.UI;
 
-namespace Gatekeeper.Desktop.Monkey;
+namespace Gatekeeper.Desktop.Development.Monkey;
 
 /// <summary>
 /// A seeded random player for checked runs. It feeds what the desktop feeds, through the same

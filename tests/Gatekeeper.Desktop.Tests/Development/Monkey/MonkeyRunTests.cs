@@ -1,13 +1,13 @@
 using System.Numerics;
 using Gatekeeper.Desktop.CommandLine;
 using Gatekeeper.Desktop.Hosting;
-using Gatekeeper.Desktop.Monkey;
+using Gatekeeper.Desktop.Development.Monkey;
 using Gatekeeper.Desktop.Recording;
 using Gatekeeper.Game.EconomyUi;
 using Gatekeeper.Platform.Core;
 using Gatekeeper.Platform.Loop;
 
-namespace Gatekeeper.Desktop.Tests.Monkey;
+namespace Gatekeeper.Desktop.Tests.Development.Monkey;
 
 /// <summary>
 /// The seeded monkey in short runs (the long run is the documented command in the README): it

@@ -2,7 +2,7 @@ using Gatekeeper.Platform.Core;
 using Gatekeeper.Platform.Loop;
 using Gatekeeper.Platform.UI;
 
-namespace Gatekeeper.Desktop.Monkey;
+namespace Gatekeeper.Desktop.Development.Monkey;
 
 /// <summary>
 /// Finds what the monkey can work, whatever a scene holds: every control on the screen canvases

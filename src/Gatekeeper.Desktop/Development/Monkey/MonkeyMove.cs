@@ -1,4 +1,4 @@
-namespace Gatekeeper.Desktop.Monkey;
+namespace Gatekeeper.Desktop.Development.Monkey;
 
 /// <summary>What the monkey is doing; each lasts a drawn number of frames.</summary>
 public enum MonkeyMove

@@ -8,7 +8,7 @@ using Gatekeeper.Platform.Preferences;
 using Gatekeeper.Platform.Scenes;
 using Gatekeeper.Platform.UI;
 
-namespace Gatekeeper.Desktop.Monkey;
+namespace Gatekeeper.Desktop.Development.Monkey;
 
 /// <summary>
 /// What must hold after every frame of a checked run (the monkey's, or a replay of one): no error
