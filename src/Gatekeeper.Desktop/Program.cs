@@ -119,12 +119,12 @@ public static class Program
         }
         else
         {
-            (result, feed) = WindowLoop.Run(building, options, feedFor, startup);
+            (result, feed) = WindowLoop.Run(building, options, feedFor, startup, errors);
         }
         result = result with { StopReason = feed.StopReason(result.StopReason), Probes = feed.Probes };
         var summary = building.Result.Summary(result);
         output.WriteLine(summary);
-        if (feed.Finish(result, summary) is not { } failure) return 0;
+        if (feed.Finish(result, summary) is not { } failure) return result.StopReason == WindowLoop.DisplayLostStop ? ExitFailed : 0;
         errors.WriteLine("gatekeeper: " + LogText.Clean(failure));
         return ExitFailed;
     }

@@ -50,6 +50,7 @@ public sealed class FontAtlasCacheTests : IDisposable
     [InlineData("cut short", "is not a font atlas cache")]
     [InlineData("cut after the key", "is damaged (its checksum does not match)")]
     [InlineData("not a cache", "is not a font atlas cache")]
+    [InlineData("key length that never ends", "is damaged (Too many bytes in what should have been a 7-bit encoded integer.)")]
     public void A_cache_that_does_not_fit_is_refused_with_the_reason(string fault, string reason)
     {
         FontAtlasCache.Write(CachePath, Key, SmallAtlas(), log);
@@ -62,6 +63,7 @@ public sealed class FontAtlasCacheTests : IDisposable
             case "cut short": bytes = bytes[..6]; break;
             case "cut after the key": bytes = bytes[..(bytes.Length / 3)]; break;
             case "not a cache": bytes = "{\"cash\": 200}"u8.ToArray(); break;
+            case "key length that never ends": bytes = WithChecksum([.. bytes[..12], 0xFF, 0xFF, 0xFF, 0xFF, 0xFF, 0xFF]); break;
             default: throw new ArgumentException($"No such fault: {fault}", nameof(fault));
         }
         File.WriteAllBytes(CachePath, bytes);
@@ -95,6 +97,9 @@ public sealed class FontAtlasCacheTests : IDisposable
 
         Assert.Equal(names[1..].Order(StringComparer.Ordinal), folder.GetFiles().Select(f => f.Name).Order(StringComparer.Ordinal));
     }
+
+    /// <summary><paramref name="payload"/> followed by the checksum that makes it pass as undamaged.</summary>
+    private static byte[] WithChecksum(byte[] payload) => [.. payload, .. BitConverter.GetBytes(FontAtlasCache.Checksum(payload))];
 
     [Fact]
     public void A_missing_cache_is_no_problem()

@@ -64,10 +64,17 @@ public sealed class VirtualDisplay : IDisposable
     /// <summary>Waits until the game's window is shown on this display; returns its id.</summary>
     public string GameWindow() => Xdotool("search", "--sync", "--onlyvisible", "--name", "^Gatekeeper( [0-9][^ ]*)?( \\(.*\\))?$").Split('\n')[0].Trim();
 
-    public void Dispose()
+    /// <summary>Ends the server at once, as a crashed or killed one ends: its clients' connections break.</summary>
+    public void Kill()
     {
+        if (server.HasExited) return;
         server.Kill();
         server.WaitForExit();
+    }
+
+    public void Dispose()
+    {
+        Kill();
         server.Dispose();
         Directory.Delete(folder, recursive: true);
     }

@@ -2,7 +2,10 @@ using System.Runtime.InteropServices;
 
 namespace Gatekeeper.Desktop.Tests;
 
-/// <summary>Asks a window to close the way a window manager's close button does (WM_DELETE_WINDOW).</summary>
+/// <summary>
+/// A plain client of an X display: asks a window to close the way a window manager's close button
+/// does (WM_DELETE_WINDOW), or makes requests that the server refuses.
+/// </summary>
 public static partial class X11Client
 {
     private const string X11 = "libX11.so.6";
@@ -32,8 +35,33 @@ public static partial class X11Client
         }
     }
 
+    /// <summary>A connection to <paramref name="display"/>; close it with <see cref="Close"/>.</summary>
+    public static nint Connect(string display)
+    {
+        var connection = OpenDisplay(display);
+        return connection != 0 ? connection : throw new InvalidOperationException($"cannot open display {display}");
+    }
+
+    /// <summary>Asks the server to focus a window that does not exist, and waits for its answer (an error).</summary>
+    public static void FocusNoWindow(nint connection)
+    {
+        _ = SetInputFocus(connection, 0x7FFFFFF0, 2, 0);
+        _ = Sync(connection, 0);
+    }
+
+    /// <summary>Waits for the server to answer everything asked so far.</summary>
+    public static void Sync(nint connection) => _ = Sync(connection, 0);
+
+    public static void Close(nint connection) => _ = CloseDisplay(connection);
+
     [LibraryImport(X11, EntryPoint = "XOpenDisplay", StringMarshalling = StringMarshalling.Utf8)]
     private static partial nint OpenDisplay(string name);
+
+    [LibraryImport(X11, EntryPoint = "XSetInputFocus")]
+    private static partial int SetInputFocus(nint display, long window, int revertTo, long time);
+
+    [LibraryImport(X11, EntryPoint = "XSync")]
+    private static partial int Sync(nint display, int discard);
 
     [LibraryImport(X11, EntryPoint = "XInternAtom", StringMarshalling = StringMarshalling.Utf8)]
     private static partial long InternAtom(nint display, string name, int onlyIfExists);

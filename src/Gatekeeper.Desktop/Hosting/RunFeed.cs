@@ -34,13 +34,13 @@ public sealed class RunFeed(GameSession session, LaunchOptions options, InputRec
     public RunLimits Limits => replay is null ? new RunLimits(options.Frames, options.Seconds) : new RunLimits(replay.FrameCount, null);
 
     /// <param name="player">The keyboard and mouse in a window; null headless.</param>
-    /// <param name="resizeWindow">Asks the window for a size; null headless.</param>
-    public void Attach(IFrameInput? player, Action<int, int>? resizeWindow)
+    /// <param name="window">The window's sizes; null headless.</param>
+    public void Attach(IFrameInput? player, IWindowSizes? window)
     {
         var engine = session.Engine;
         Input = player;
-        if (replay is not null) Input = replayInput = new ReplayInput(engine, replay, resizeWindow);
-        else if (options.Monkey) Input = new MonkeyInput(engine, session.Seed, resizeWindow ?? engine.Display.Resize, options.Development);
+        if (replay is not null) Input = replayInput = new ReplayInput(engine, replay, window);
+        else if (options.Monkey) Input = new MonkeyInput(engine, session.Seed, window is null ? engine.Display.Resize : window.Resize, options.Development);
         if (replay is not null || options.Monkey)
         {
             ExternalLinks.Of(engine).opener = new UnopenedLinks(engine.Log);
@@ -53,7 +53,7 @@ public sealed class RunFeed(GameSession session, LaunchOptions options, InputRec
             recordingPath = Path.Combine(Path.GetTempPath(), $"gatekeeper-monkey-seed{session.Seed}-{Environment.ProcessId}.jsonl");
             temporaryRecording = true;
         }
-        if (recordingPath is not null) recorder = new InputRecorder(recordingPath, engine, RecordingHeader.Of(session, options, headless: resizeWindow is null));
+        if (recordingPath is not null) recorder = new InputRecorder(recordingPath, engine, RecordingHeader.Of(session, options, headless: window is null));
         if (invariants is not null)
         {
             engine.Summary.Publish("mostObjects", () => invariants.MostObjects);

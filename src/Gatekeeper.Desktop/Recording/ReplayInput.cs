@@ -11,26 +11,28 @@ namespace Gatekeeper.Desktop.Recording;
 /// Feeds a recording back: before each recorded frame its input goes through the same seams it
 /// was heard at, in the same order, and the frame runs with the recorded time. The display keeps
 /// the recorded size whatever the window does (a window too is asked for that size), so the
-/// pointer meets the same layout. A click whose button is not there or does not respond means the
+/// pointer meets the same layout; in a window the size is held to what the display and the graphics
+/// driver allow, with one line the first time the recording asks for more. A click whose button is not there or does not respond means the
 /// run has gone another way: <see cref="Divergence"/> says where, and the run stops.
 /// </summary>
 public sealed class ReplayInput : IFrameInput, IDisposable
 {
     private readonly Engine engine;
     private readonly InputRecording recording;
-    private readonly Action<int, int>? resizeWindow;
+    private readonly IWindowSizes? window;
+    private bool heldToWindow;
     private readonly IEnumerator<RecordedFrame> frames;
     private RecordedFrame? next;
     private float? delta;
     private int width;
     private int height;
 
-    /// <param name="resizeWindow">Asks the window for a size; null headless.</param>
-    public ReplayInput(Engine engine, InputRecording recording, Action<int, int>? resizeWindow)
+    /// <param name="window">The window's sizes; null headless.</param>
+    public ReplayInput(Engine engine, InputRecording recording, IWindowSizes? window)
     {
         this.engine = engine;
         this.recording = recording;
-        this.resizeWindow = resizeWindow;
+        this.window = window;
         frames = recording.Frames.GetEnumerator();
         next = Advance();
         Resize(recording.Header.Width, recording.Header.Height);
@@ -100,9 +102,13 @@ public sealed class ReplayInput : IFrameInput, IDisposable
 
     private void Resize(int newWidth, int newHeight)
     {
-        width = newWidth;
-        height = newHeight;
+        (width, height) = window?.Fit(newWidth, newHeight) ?? (newWidth, newHeight);
+        if ((width, height) != (newWidth, newHeight) && !heldToWindow)
+        {
+            heldToWindow = true;
+            engine.Log.Info($"The recording asks for a {newWidth}x{newHeight} display; this window can be at most {width}x{height}, so the replay runs at that size and may go another way.");
+        }
         engine.Display.Resize(width, height);
-        resizeWindow?.Invoke(width, height);
+        window?.Resize(width, height);
     }
 }

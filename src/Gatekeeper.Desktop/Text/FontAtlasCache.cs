@@ -61,7 +61,7 @@ public static class FontAtlasCache
                 && reader.ReadInt32() == FormatVersion
                 && reader.ReadString() == SourceKey(GameFontPath(fontPath, baseFolder), baseFolder);
         }
-        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException or FormatException)
         {
             return false;
         }
@@ -130,7 +130,7 @@ public static class FontAtlasCache
             }
             return ReadAtlas(reader);
         }
-        catch (Exception failure) when (failure is EndOfStreamException or InvalidDataException or IOException or ArgumentException)
+        catch (Exception failure) when (failure is EndOfStreamException or InvalidDataException or IOException or ArgumentException or FormatException)
         {
             problem = "is damaged (" + failure.Message + ")";
             return null;

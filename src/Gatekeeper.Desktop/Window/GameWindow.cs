@@ -1,5 +1,6 @@
 using Gatekeeper.Desktop.Branding;
 using Gatekeeper.Desktop.DevHost;
+using Gatekeeper.Desktop.Hosting;
 using Gatekeeper.Desktop.Input;
 using Gatekeeper.Desktop.Rendering;
 using Gatekeeper.Game.Framework;
@@ -17,7 +18,7 @@ namespace Gatekeeper.Desktop.Window;
 /// and as large as it last was (put back onto a display that is there), follows the "fullScreen"
 /// setting (borderless full screen) from frame to frame, and stores its place when it closes.
 /// </summary>
-public sealed class GameWindow : IDisposable
+public sealed class GameWindow : IDisposable, IWindowSizes
 {
     public const int DefaultWidth = 1280;
     public const int DefaultHeight = 720;
@@ -26,6 +27,7 @@ public sealed class GameWindow : IDisposable
     private readonly X11Display? x11;
     private PreferenceStore? preferences;
     private WindowBounds windowed;
+    private bool windowGone;
 
     public const string Title = "Gatekeeper";
 
@@ -58,6 +60,8 @@ public sealed class GameWindow : IDisposable
             throw;
         }
         x11?.FindOwnWindow();
+        // From now on a refused request is a line of the log and a lost connection ends the run as a closed window does.
+        if (x11 is not null) DisplayErrors.Install(x11.Connection);
         WindowIcon.Set();
         var limits = GraphicsLimits.MaxDrawableSize();
         MaxSize = limits ?? (int.MaxValue, int.MaxValue);
@@ -71,6 +75,12 @@ public sealed class GameWindow : IDisposable
     }
 
     public bool CloseRequested => Raylib.WindowShouldClose();
+
+    /// <summary>What took the window away, when another program closed it or the display went ("the window was closed by another program"); null while it is there.</summary>
+    public string? Lost => DisplayErrors.Lost ?? (windowGone ? "the window was closed by another program" : null);
+
+    /// <summary>The connection to the display itself is gone: nothing more can be asked of it.</summary>
+    public static bool DisplayLost => DisplayErrors.Lost is not null;
 
     /// <summary>
     /// Keeps <paramref name="surface"/> at the window's size from now on and, given <paramref name="settings"/>,
@@ -89,6 +99,23 @@ public sealed class GameWindow : IDisposable
 
     /// <summary>The largest size the window is allowed, from the graphics context's limits.</summary>
     public (int Width, int Height) MaxSize { get; }
+
+    /// <summary>A size held to <see cref="MaxSize"/> and to the largest display there is; at least 1 by 1.</summary>
+    public (int Width, int Height) Fit(int width, int height)
+    {
+        // A display that reports no size does not count; with none at all the driver's limit is the only one.
+        var shown = Displays().Where(d => d.Width > 0 && d.Height > 0).ToList();
+        var widest = Math.Min(MaxSize.Width, shown.Count > 0 ? shown.Max(d => d.Width) : int.MaxValue);
+        var tallest = Math.Min(MaxSize.Height, shown.Count > 0 ? shown.Max(d => d.Height) : int.MaxValue);
+        return (Math.Clamp(width, 1, widest), Math.Clamp(height, 1, tallest));
+    }
+
+    /// <summary>Asks for a size, held to <see cref="Fit"/>: a request beyond what the display or the driver takes never reaches them.</summary>
+    public void Resize(int width, int height)
+    {
+        var (fitWidth, fitHeight) = Fit(width, height);
+        Raylib.SetWindowSize(fitWidth, fitHeight);
+    }
 
     /// <summary>The displays there are now, in the desktop's pixels.</summary>
     public static IReadOnlyList<WindowBounds> Displays()
@@ -118,13 +145,21 @@ public sealed class GameWindow : IDisposable
     /// </summary>
     public void HoldToDrawableSize()
     {
-        if (x11 is not null && x11.TryGetWindowSize(out var width, out var height) && (width > MaxSize.Width || height > MaxSize.Height))
-            Raylib.SetWindowSize(Math.Min(width, MaxSize.Width), Math.Min(height, MaxSize.Height));
+        if (x11 is null || DisplayLost) return;
+        if (!x11.TryGetWindowSize(out var width, out var height))
+        {
+            // A window found before and no longer there was destroyed by another program.
+            windowGone |= x11.KnowsWindow;
+            return;
+        }
+        if (width > MaxSize.Width || height > MaxSize.Height) Raylib.SetWindowSize(Math.Min(width, MaxSize.Width), Math.Min(height, MaxSize.Height));
     }
 
     public void Dispose()
     {
-        if (preferences is not null) WindowPlacement.Store(preferences, IsFullScreen ? windowed : Current());
+        // A window that is gone has no place to store, and a dead connection takes no more requests.
+        if (preferences is not null && Lost is null) WindowPlacement.Store(preferences, IsFullScreen ? windowed : Current());
+        if (DisplayLost) return;
         Raylib.CloseWindow();
         x11?.Dispose();
     }

@@ -19,7 +19,8 @@ public static class WindowLoop
     /// Runs the game in a window; <paramref name="building"/> makes the engine meanwhile, and the
     /// window's thread takes it over. Returns the run's result and the feed made for it by <paramref name="feedFor"/>.
     /// </summary>
-    public static (RunResult Result, RunFeed Feed) Run(Task<GameSession> building, LaunchOptions options, Func<GameSession, RunFeed> feedFor, StartupTimeline startup)
+    /// <param name="errors">Where the lines go that say the window or its display was lost.</param>
+    public static (RunResult Result, RunFeed Feed) Run(Task<GameSession> building, LaunchOptions options, Func<GameSession, RunFeed> feedFor, StartupTimeline startup, TextWriter errors)
     {
         // A bad font file or an unwritable screenshot folder stops the run before a window opens. A
         // cached atlas that fits comes from a font that was fine, so it is read while the window opens.
@@ -49,7 +50,7 @@ public static class WindowLoop
         startup.Mark("audio");
         var feed = feedFor(session);
         var gestures = GestureTable.For(options.Development);
-        feed.Attach(new PlayerInput(new DesktopInput(engine, window.Keys, new RaylibPadSource(), gestures)), Raylib.SetWindowSize);
+        feed.Attach(new PlayerInput(new DesktopInput(engine, window.Keys, new RaylibPadSource(), gestures)), window);
         var runner = feed.Runner;
         var limits = feed.Limits;
         using var frame = new FrameRenderer(engine, feed.Input!, gestures, atlas, window.HoldToDrawableSize);
@@ -75,6 +76,9 @@ public static class WindowLoop
             frame.Draw();
             // The reading is taken before the screenshot, which allocates by nature.
             allocations.FrameDone();
+            // Drawing looked at the window last: gone, the run ends here as a closed window ends it.
+            if (window.Lost is not null) break;
+            ReportRefusals(session);
             if (last && options.Screenshot is not null) screenshot = Screenshot.Save(options.Screenshot);
             Raylib.EndDrawing();
             if (frames == 1) startup.Mark("firstFrame");
@@ -84,9 +88,34 @@ public static class WindowLoop
                 break;
             }
         }
+        if (window.Lost is { } lost)
+        {
+            // What the window or display did afterwards (requests refused on the way out) says nothing more.
+            DisplayErrors.DropRefusals();
+            errors.WriteLine($"gatekeeper: {lost}; the run ends.");
+            stop = GameWindow.DisplayLost ? DisplayLostStop : "window-closed";
+            // The graphics driver's buffers went with the window: what they hold now is no picture of the game.
+            if (options.Screenshot is not null) errors.WriteLine($"gatekeeper: the screenshot {Path.GetFullPath(options.Screenshot)} could not be made: the window is gone.");
+        }
         // Closed before the last frame: the state last drawn is drawn once more for the screenshot.
-        if (options.Screenshot is not null && screenshot is null) screenshot = Redraw(frame, options.Screenshot);
+        else if (options.Screenshot is not null && screenshot is null)
+        {
+            screenshot = Redraw(frame, options.Screenshot);
+        }
         return (new RunResult(frames, watch.Elapsed.TotalSeconds, stop, screenshot, allocations.Settled(), startup) { KeptFrames = frame.KeptFrames }, feed);
+    }
+
+    /// <summary>The run's stop reason when the connection to the display was lost; such a run fails.</summary>
+    public const string DisplayLostStop = "display-lost";
+
+    /// <summary>Logs the requests the display refused since the last frame: the machine's warnings, not the run's.</summary>
+    private static void ReportRefusals(GameSession session)
+    {
+        while (DisplayErrors.NextRefusal() is { } refusal)
+        {
+            session.Tally.NoteMachineWarning();
+            session.Engine.Log.Warning(refusal);
+        }
     }
 
     private static string Redraw(FrameRenderer frame, string screenshotPath)

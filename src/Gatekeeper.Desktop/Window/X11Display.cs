@@ -22,6 +22,12 @@ internal sealed unsafe partial class X11Display : IDisposable
 
     private X11Display(nint connection) => this.connection = connection;
 
+    /// <summary>The connection itself, for the library's handlers of what goes wrong on it.</summary>
+    public nint Connection => connection;
+
+    /// <summary>Whether this process's window was found, so that <see cref="TryGetWindowSize"/> failing means it is gone.</summary>
+    public bool KnowsWindow => window != 0;
+
     /// <summary>Connects to <paramref name="display"/>, or throws <see cref="InvalidOperationException"/> with the reason.</summary>
     public static X11Display Open(string display)
     {

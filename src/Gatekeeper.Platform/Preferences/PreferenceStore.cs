@@ -7,9 +7,9 @@ namespace Gatekeeper.Platform.Preferences;
 /// Integers, floats and strings by key, persisted to one JSON file. Changes stay in memory and are
 /// written atomically by <see cref="Flush"/>, which the engine calls at the end of any frame that
 /// changed something and at shutdown. A missing file is an empty store; an unreadable one is moved
-/// aside with a warning and the store starts empty. When the path is no regular file, or another
-/// instance of the game holds the file, one warning says so and this run keeps its preferences in
-/// memory only.
+/// aside with a warning and the store starts empty. When the path is no regular file, the file may
+/// not be read by this user, or another instance of the game holds it, one warning says so, the file
+/// is left as it is and this run keeps its preferences in memory only.
 /// </summary>
 public sealed class PreferenceStore : IDisposable
 {

@@ -127,6 +127,32 @@ public sealed class ReplayTests : IDisposable
         Assert.Equal(4, InProcessGame.Parse(output).GetProperty("frames").GetInt32());
     }
 
+    [Fact]
+    public void A_replayed_size_beyond_what_the_window_can_take_is_held_to_it_with_one_line()
+    {
+        File.WriteAllText(File_("huge.jsonl"), Header.Replace("[1280,720]", "[2147483647,2147483647]", StringComparison.Ordinal)
+            + "{\"frame\":1,\"input\":[[\"size\",5000,500]]}\n{\"end\":3,\"summary\":{}}\n");
+        using var host = new Gatekeeper.Platform.Hosting.HeadlessHost();
+        var window = new SmallWindow();
+
+        using var replay = new ReplayInput(host.Engine, RecordingReader.Read(File_("huge.jsonl")), window);
+        for (var frame = 0; frame < 3; frame++) replay.Update(frame);
+
+        Assert.Equal([(800, 600), (800, 500)], window.Asked);
+        Assert.Equal((800, 500), (host.Engine.Display.Width, host.Engine.Display.Height));
+        Assert.Equal("The recording asks for a 2147483647x2147483647 display; this window can be at most 800x600, so the replay runs at that size and may go another way.",
+            Assert.Single(host.Log.Lines).Message);
+    }
+
+    private sealed class SmallWindow : Gatekeeper.Desktop.Hosting.IWindowSizes
+    {
+        public List<(int, int)> Asked { get; } = [];
+
+        public (int Width, int Height) Fit(int width, int height) => (Math.Min(width, 800), Math.Min(height, 600));
+
+        public void Resize(int width, int height) => Asked.Add((width, height));
+    }
+
     [Theory]
     [InlineData("missing/run.jsonl", "Could not find a part of the path")]
     [InlineData(".", "it is a folder")]
