@@ -1,7 +1,7 @@
 using System.Diagnostics;
 using System.Text.Json.Nodes;
 
-namespace Gatekeeper.Desktop.Tests;
+namespace Gatekeeper.Desktop.Tests.Hosting;
 
 /// <summary>Whole runs on preference files that hold the unexpected: a full wallet, a file this user may not read.</summary>
 public sealed class PreferenceFileRunTests : IDisposable

@@ -1,7 +1,7 @@
 using Gatekeeper.Desktop;
 using Gatekeeper.Desktop.CommandLine;
 
-namespace Gatekeeper.Desktop.Tests;
+namespace Gatekeeper.Desktop.Tests.CommandLine;
 
 public sealed class CommandLineTests
 {

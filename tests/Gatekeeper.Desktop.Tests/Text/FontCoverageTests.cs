@@ -7,7 +7,7 @@ using Gatekeeper.Desktop.Text;
 using Gatekeeper.Platform.Hosting;
 using Gatekeeper.Platform.UI;
 
-namespace Gatekeeper.Desktop.Tests;
+namespace Gatekeeper.Desktop.Tests.Text;
 
 public sealed class FontCoverageTests
 {

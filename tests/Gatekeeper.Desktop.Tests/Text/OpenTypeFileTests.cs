@@ -1,7 +1,7 @@
 using System.Buffers.Binary;
 using Gatekeeper.Desktop.Text;
 
-namespace Gatekeeper.Desktop.Tests;
+namespace Gatekeeper.Desktop.Tests.Text;
 
 /// <summary>Font files that would make the rasteriser read past their end are refused, saying what is wrong.</summary>
 public sealed class OpenTypeFileTests

@@ -2,7 +2,7 @@ using System.Reflection;
 using Gatekeeper.Desktop.Window;
 using Gatekeeper.Game.Framework;
 
-namespace Gatekeeper.Desktop.Tests;
+namespace Gatekeeper.Desktop.Tests.Hosting;
 
 public sealed class VersionTests
 {

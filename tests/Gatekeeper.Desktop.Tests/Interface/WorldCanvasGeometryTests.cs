@@ -6,7 +6,7 @@ using Gatekeeper.Platform.Mathematics;
 using Gatekeeper.Platform.UI;
 using Camera = Gatekeeper.Platform.Rendering.Camera;
 
-namespace Gatekeeper.Desktop.Tests;
+namespace Gatekeeper.Desktop.Tests.Interface;
 
 public sealed class WorldCanvasGeometryTests
 {

@@ -9,7 +9,7 @@ using Gatekeeper.Platform.UI;
 using Raylib_cs;
 using Camera = Gatekeeper.Platform.Rendering.Camera;
 
-namespace Gatekeeper.Desktop.Tests;
+namespace Gatekeeper.Desktop.Tests.Interface;
 
 public sealed class WorldLabelGeometryTests
 {

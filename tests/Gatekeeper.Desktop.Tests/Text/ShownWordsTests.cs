@@ -14,7 +14,7 @@ using Gatekeeper.Platform.Core;
 using Gatekeeper.Platform.Hosting;
 using Gatekeeper.Platform.UI;
 
-namespace Gatekeeper.Desktop.Tests;
+namespace Gatekeeper.Desktop.Tests.Text;
 
 /// <summary>
 /// Every word the game shows, in each language: each text drawn in each game scene (every panel

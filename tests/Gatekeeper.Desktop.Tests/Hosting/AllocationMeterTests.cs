@@ -1,6 +1,6 @@
 using Gatekeeper.Desktop.Hosting;
 
-namespace Gatekeeper.Desktop.Tests;
+namespace Gatekeeper.Desktop.Tests.Hosting;
 
 public sealed class AllocationMeterTests
 {

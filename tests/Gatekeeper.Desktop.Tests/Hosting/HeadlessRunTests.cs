@@ -1,6 +1,6 @@
 using System.Text.Json;
 
-namespace Gatekeeper.Desktop.Tests;
+namespace Gatekeeper.Desktop.Tests.Hosting;
 
 public sealed class HeadlessRunTests
 {

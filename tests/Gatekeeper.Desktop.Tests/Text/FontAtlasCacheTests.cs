@@ -1,7 +1,7 @@
 using Gatekeeper.Desktop.Text;
 using Gatekeeper.Platform.Logging;
 
-namespace Gatekeeper.Desktop.Tests;
+namespace Gatekeeper.Desktop.Tests.Text;
 
 /// <summary>The font atlas kept beside the preferences: used when it fits, rebuilt with a warning when it does not.</summary>
 public sealed class FontAtlasCacheTests : IDisposable

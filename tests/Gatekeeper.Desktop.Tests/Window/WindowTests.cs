@@ -1,7 +1,7 @@
 using System.Globalization;
 using System.Text.Json;
 
-namespace Gatekeeper.Desktop.Tests;
+namespace Gatekeeper.Desktop.Tests.Window;
 
 /// <summary>The game run in a window: what it shows, and how it takes keys, resizes and closing.</summary>
 [Collection(WindowCollection.Name)]

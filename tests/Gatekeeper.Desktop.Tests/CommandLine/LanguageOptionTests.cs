@@ -3,7 +3,7 @@ using Gatekeeper.Desktop.Hosting;
 using Gatekeeper.Game.Localization;
 using Gatekeeper.Platform.UI;
 
-namespace Gatekeeper.Desktop.Tests;
+namespace Gatekeeper.Desktop.Tests.CommandLine;
 
 public sealed class LanguageOptionTests : IDisposable
 {
