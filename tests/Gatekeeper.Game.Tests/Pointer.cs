@@ -1,7 +1,7 @@
 using Gatekeeper.Platform.Core;
 using Gatekeeper.Platform.UI;
 
-namespace Gatekeeper.Game.Tests.Scenes;
+namespace Gatekeeper.Game.Tests;
 
 /// <summary>Presses the game's controls the way a player does: through the UI pointer, at the middle of the control on the screen.</summary>
 public static class Pointer

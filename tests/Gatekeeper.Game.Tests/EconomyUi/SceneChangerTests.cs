@@ -4,7 +4,7 @@ using Gatekeeper.Platform.Core;
 using Gatekeeper.Platform.Hosting;
 using Gatekeeper.Platform.Logging;
 
-namespace Gatekeeper.Game.Tests.Scenes;
+namespace Gatekeeper.Game.Tests.EconomyUi;
 
 /// <summary>The small components that change or clear scenes, in scenes of their own.</summary>
 public sealed class SceneChangerTests : IDisposable
