@@ -7,7 +7,7 @@ using Gatekeeper.Platform.Core;
 using Gatekeeper.Platform.Hosting;
 using Gatekeeper.Platform.UI;
 
-namespace Gatekeeper.Game.Tests.Scenes;
+namespace Gatekeeper.Content.Tests.Play.Hud;
 
 public sealed class ScreenLayoutTests : IDisposable
 {

@@ -4,6 +4,7 @@ using Gatekeeper.Content.Home;
 using Gatekeeper.Content.Play;
 using Gatekeeper.Game.EconomyUi;
 using Gatekeeper.Game.Host;
+using Gatekeeper.Game.Tests;
 using Gatekeeper.Game.Tests.Host;
 using Gatekeeper.Platform.Core;
 using Gatekeeper.Platform.HostBridge;
@@ -12,7 +13,7 @@ using Gatekeeper.Platform.Logging;
 using Gatekeeper.Platform.Preferences;
 using Gatekeeper.Platform.UI;
 
-namespace Gatekeeper.Game.Tests.Scenes;
+namespace Gatekeeper.Content.Tests.Host;
 
 /// <summary>The host items where the game's scenes put them, pressed through the pointer.</summary>
 public sealed class HostItemsSceneTests : IDisposable

@@ -3,14 +3,16 @@ using Gatekeeper.Content.Home;
 using Gatekeeper.Content.Host;
 using Gatekeeper.Content.Play;
 using Gatekeeper.Content.Play.Sound;
+using Gatekeeper.Game;
 using Gatekeeper.Game.EconomyUi;
 using Gatekeeper.Game.Host;
+using Gatekeeper.Game.Tests;
 using Gatekeeper.Game.Tests.EconomyUi;
 using Gatekeeper.Platform.Core;
 using Gatekeeper.Platform.Hosting;
 using Gatekeeper.Platform.UI;
 
-namespace Gatekeeper.Game.Tests.Scenes;
+namespace Gatekeeper.Content.Tests.Play.Hud;
 
 /// <summary>The click sound of the game's buttons.</summary>
 public sealed class ButtonSoundTests : IDisposable

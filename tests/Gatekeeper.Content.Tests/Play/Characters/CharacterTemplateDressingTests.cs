@@ -2,11 +2,12 @@ using System.Reflection;
 using Gatekeeper.Content.Play.Characters;
 using Gatekeeper.Game.Checkpoint;
 using Gatekeeper.Game.Interaction;
+using Gatekeeper.Game.Tests.Checkpoint.Generation;
 using Gatekeeper.Platform.Core;
 using Gatekeeper.Platform.Hosting;
 using Gatekeeper.Platform.Logging;
 
-namespace Gatekeeper.Game.Tests.Checkpoint.Generation;
+namespace Gatekeeper.Content.Tests.Play.Characters;
 
 /// <summary>Characters cloned from the play scene's own templates and dressed by their first frame.</summary>
 public sealed class CharacterTemplateDressingTests : IDisposable

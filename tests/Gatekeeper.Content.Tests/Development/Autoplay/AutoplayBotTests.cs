@@ -19,7 +19,7 @@ using Gatekeeper.Platform.Preferences;
 using Gatekeeper.Platform.UI;
 using Gatekeeper.Game.Tests.Checkpoint;
 
-namespace Gatekeeper.Game.Tests.Play;
+namespace Gatekeeper.Content.Tests.Development.Autoplay;
 
 public sealed class AutoplayBotTests : IDisposable
 {

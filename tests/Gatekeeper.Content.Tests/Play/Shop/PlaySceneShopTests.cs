@@ -20,7 +20,7 @@ using Gatekeeper.Platform.UI;
 using PhysicsQueries = Gatekeeper.Platform.Physics.Physics;
 using Gatekeeper.Game.Tests.Checkpoint;
 
-namespace Gatekeeper.Game.Tests.Play;
+namespace Gatekeeper.Content.Tests.Play.Shop;
 
 public sealed class PlaySceneShopTests : IDisposable
 {
@@ -153,7 +153,7 @@ public sealed class PlaySceneShopTests : IDisposable
         ArrivedCharacter();
         var shown = 0;
         var hidden = 0;
-        foreach (var npc in Checkpoint.QueueFixture.CharactersIn(host.Engine))
+        foreach (var npc in Gatekeeper.Game.Tests.Checkpoint.QueueFixture.CharactersIn(host.Engine))
         {
             Assert.Equal(5, npc.RagdollBodies.Count);
             foreach (var item in npc.GetComponentsInChildren<IllegalItem>(includeInactive: true))

@@ -6,7 +6,7 @@ using Gatekeeper.Platform.Core;
 using Gatekeeper.Platform.Input;
 using Gatekeeper.Platform.Physics;
 
-namespace Gatekeeper.Game.Tests.Play;
+namespace Gatekeeper.Content.Tests.Play.Booth;
 
 /// <summary>The booth holds the player: walking hard into any wall, the counter or the window keeps body and eyes inside.</summary>
 public sealed class BoothWalkTests : IDisposable

@@ -3,13 +3,13 @@ using Gatekeeper.Content.Play;
 using Gatekeeper.Content.Play.Player;
 using Gatekeeper.Game.EconomyUi;
 using Gatekeeper.Game.Settings;
+using Gatekeeper.Game.Tests;
 using Gatekeeper.Game.Tests.Host;
-using Gatekeeper.Game.Tests.Scenes;
 using Gatekeeper.Platform.HostBridge;
 using Gatekeeper.Platform.Hosting;
 using Gatekeeper.Platform.UI;
 
-namespace Gatekeeper.Game.Tests.Play;
+namespace Gatekeeper.Content.Tests.Play.Player;
 
 /// <summary>The pause key works the play scene's own pause button and panels, as clicks on them.</summary>
 public sealed class PauseKeyTests : IDisposable

@@ -8,13 +8,14 @@ using Gatekeeper.Content.Play.Contraband;
 using Gatekeeper.Game.Checkpoint;
 using Gatekeeper.Game.Interaction;
 using Gatekeeper.Game.Localization;
+using Gatekeeper.Game.Tests.Checkpoint;
 using Gatekeeper.Platform.Core;
 using Gatekeeper.Platform.Hosting;
 using Gatekeeper.Platform.Physics;
 using Gatekeeper.Platform.Rendering;
 using Gatekeeper.Platform.UI;
 
-namespace Gatekeeper.Game.Tests.Checkpoint;
+namespace Gatekeeper.Content.Tests.Play;
 
 /// <summary>What the play scene's fixed camera shows at 1280x720: the board, legibly, and the whole line of characters.</summary>
 public sealed class PlaySceneViewTests : IDisposable

@@ -3,15 +3,17 @@ using Gatekeeper.Content.Home;
 using Gatekeeper.Content.Play;
 using Gatekeeper.Content.Play.Hud;
 using Gatekeeper.Content.Start;
+using Gatekeeper.Game;
 using Gatekeeper.Game.Checkpoint;
 using Gatekeeper.Game.EconomyUi;
 using Gatekeeper.Game.Shifts;
+using Gatekeeper.Game.Tests;
 using Gatekeeper.Platform.Hosting;
 using Gatekeeper.Platform.Logging;
 using Gatekeeper.Platform.Preferences;
 using Gatekeeper.Platform.UI;
 
-namespace Gatekeeper.Game.Tests.Scenes;
+namespace Gatekeeper.Content.Tests;
 
 public sealed class SceneFlowTests : IDisposable
 {

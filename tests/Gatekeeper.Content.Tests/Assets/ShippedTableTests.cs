@@ -5,7 +5,7 @@ using Gatekeeper.Platform.Hosting;
 using Gatekeeper.Platform.Logging;
 using Gatekeeper.Platform.UI;
 
-namespace Gatekeeper.Game.Tests.Localization;
+namespace Gatekeeper.Content.Tests.Assets;
 
 /// <summary>The localization table the game ships, and the scenes' use of it.</summary>
 public sealed class ShippedTableTests : IDisposable
