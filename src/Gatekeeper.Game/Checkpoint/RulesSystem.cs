@@ -55,5 +55,5 @@ public class RulesSystem : Singleton<RulesSystem>
         for (var i = 0; i < _itemsData.Length; i++) _itemsData[i].image!.color = RowColor(i);
     }
 
-    private Color RowColor(int row) => rules is null ? NeutralColor : rules.IsBanned(row) ? CarriedColor : TakenColor;
+    private Color RowColor(int row) => rules is null ? NeutralColor : rules.IsBanned(_itemsData[row].kind) ? CarriedColor : TakenColor;
 }

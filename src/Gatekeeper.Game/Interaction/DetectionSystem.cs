@@ -99,6 +99,10 @@ public class DetectionSystem : Singleton<DetectionSystem>
     public WaterGun? WaterGun;
     public BeardSprayGun? BeardSprayGun;
     public AutoGun? autoGun;
+
+    /// <summary>The tool table: each kind of world tool and the in-hand copy it is held as, tested in order.</summary>
+    public HandTool[] tools = [];
+
     public ApproveStamp? aproveStamp;
     public RejectStamp? rejectStamp;
     internal Transform? itemObject;

@@ -1,4 +1,5 @@
 using System.Collections;
+using Gatekeeper.Game.Checkpoint;
 using Gatekeeper.Game.EconomyUi;
 using Gatekeeper.Platform.Core;
 using Gatekeeper.Platform.Physics;
@@ -8,8 +9,8 @@ using Gatekeeper.Platform.Scheduling;
 namespace Gatekeeper.Game.Interaction;
 
 /// <summary>
-/// A contraband item carried by a character: <see cref="index"/> is its row on the rules board,
-/// <see cref="price"/> what it sells for. Dropped into the trigger named "Sell Trigger" while it
+/// A contraband item carried by a character, of a <see cref="kind"/>: <see cref="index"/> is its
+/// row on the rules board, <see cref="price"/> what it sells for, both the kind's unless set apart. Dropped into the trigger named "Sell Trigger" while it
 /// may be sold, it rings the till, moves to <see cref="SellingLayer"/> and is sold a moment later.
 /// </summary>
 public class IllegalItem : Pickable, SellableItem, ITriggerEnterHandler
@@ -23,6 +24,10 @@ public class IllegalItem : Pickable, SellableItem, ITriggerEnterHandler
 
     public int index;
     public int price;
+
+    /// <summary>Its kind, which the day's rules judge it by; none for an item given a board row alone.</summary>
+    [field: SceneField]
+    public ContrabandKind? kind { get; private set; }
 
     /// <summary>Its highlight: always the outline on its own object.</summary>
     public Outline? _outline;
@@ -41,6 +46,14 @@ public class IllegalItem : Pickable, SellableItem, ITriggerEnterHandler
             if (_outline == null) _outline = GetComponent<Outline>();
             return _outline;
         }
+    }
+
+    /// <summary>Makes this an item of <paramref name="ofKind"/>: its board row and its price are the kind's.</summary>
+    public void SetKind(ContrabandKind ofKind)
+    {
+        kind = ofKind;
+        index = ofKind.Index;
+        price = ofKind.Price;
     }
 
     protected override void OnFirstFrame() => _outline = GetComponent<Outline>();

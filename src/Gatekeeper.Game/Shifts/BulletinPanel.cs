@@ -15,9 +15,6 @@ public class BulletinPanel : Component
 
     public TextLabel message = null!;
 
-    /// <summary>The contraband kinds' names in board order (table keys).</summary>
-    public string[] kindNames = [];
-
     /// <summary>Today's change; none before the first bulletin day, and then the panel never opens.</summary>
     public Bulletin? bulletin;
 
@@ -25,7 +22,7 @@ public class BulletinPanel : Component
     {
         if (bulletin is not { } today) return;
         var template = today.Permits ? PermittedText : BannedText;
-        message.text = LocalizedText.Of(template).Replace("{0}", LocalizedText.Of(kindNames[today.Kind]), StringComparison.Ordinal);
+        message.text = LocalizedText.Of(template).Replace("{0}", LocalizedText.Of(today.Kind.Name), StringComparison.Ordinal);
     }
 
     public void Open() => sceneObject.SetActive(bulletin is not null);

@@ -1,3 +1,4 @@
+using Gatekeeper.Game.Checkpoint;
 using Gatekeeper.Platform.Randomness;
 
 namespace Gatekeeper.Game.Shifts;
@@ -52,11 +53,11 @@ public sealed class DayPlan
     /// <summary>This morning's change; none before day 3.</summary>
     public Bulletin? Bulletin { get; }
 
-    /// <summary>Day <paramref name="day"/> (from 1) of the career seeded <paramref name="seed"/>, for a board of <paramref name="kinds"/> kinds.</summary>
-    public static DayPlan For(int seed, int day, int kinds)
+    /// <summary>Day <paramref name="day"/> (from 1) of the career seeded <paramref name="seed"/>, over the board's <paramref name="kinds"/>, in board order.</summary>
+    public static DayPlan For(int seed, int day, IReadOnlyList<ContrabandKind> kinds)
     {
         ArgumentOutOfRangeException.ThrowIfLessThan(day, 1);
-        ArgumentOutOfRangeException.ThrowIfLessThan(kinds, 1);
+        if (kinds.Count == 0) throw new ArgumentException("A board without rows has no rules to change.", nameof(kinds));
         var rules = new DayRules(kinds);
         Bulletin? today = null;
         for (var morning = FirstBulletinDay; morning <= day; morning++)
@@ -71,7 +72,7 @@ public sealed class DayPlan
     private static Bulletin Draw(RandomSource draws, DayRules rules)
     {
         var permitted = rules.PermittedCount;
-        var permits = permitted == 0 || (permitted < MostPermitted && permitted < rules.Kinds - 1 && draws.value < 0.5f);
+        var permits = permitted == 0 || (permitted < MostPermitted && permitted < rules.Kinds.Count - 1 && draws.value < 0.5f);
         var pool = (permits ? rules.Banned() : rules.Permitted()).ToArray();
         return new Bulletin(pool[draws.Range(0, pool.Length)], permits);
     }

@@ -1,3 +1,4 @@
+using Gatekeeper.Game.Checkpoint;
 using Gatekeeper.Platform.Loop;
 using Gatekeeper.Platform.Preferences;
 using Gatekeeper.Platform.Randomness;
@@ -19,8 +20,8 @@ public static class ShiftProgress
 
     public static int Day => Math.Max(Prefs.GetInt(DayKey, 1), 1);
 
-    /// <summary>Today's day of <paramref name="mode"/> (SHIFT or DAILY) for a board of <paramref name="kinds"/> kinds.</summary>
-    public static DayPlan Plan(PlayMode mode, int kinds) => mode switch
+    /// <summary>Today's day of <paramref name="mode"/> (SHIFT or DAILY) over the board's <paramref name="kinds"/>.</summary>
+    public static DayPlan Plan(PlayMode mode, IReadOnlyList<ContrabandKind> kinds) => mode switch
     {
         PlayMode.Shift => DayPlan.For(CareerSeed(), Day, kinds),
         PlayMode.Daily => DayPlan.For(DateSeed(Engine.Current.Today), DailyDay, kinds),

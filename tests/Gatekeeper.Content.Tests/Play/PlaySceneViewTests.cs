@@ -49,13 +49,13 @@ public sealed class PlaySceneViewTests : IDisposable
             var kind = ContrabandKinds.All[i];
             var image = rows[i].image!;
             Assert.Equal(kind.Index, i);
-            Assert.Equal(i, rows[i].index);
+            Assert.Equal((i, kind), (rows[i].index, rows[i].kind));
             Assert.Equal(RulesSystem.NeutralColor, image.color);
             Assert.True(image.GetComponent<UIRect>()!.canvas!.isWorldSpace);
             // The name is the key of its Chinese text, which the game shows at first.
             Assert.Equal(JsonDataManager.Instance.FindLocalizationText(kind.Name, 0)![0], image.GetComponentInChildren<TextLabel>()!.text);
             var picture = host.Find(kind.Name + " picture")!;
-            Assert.Equal(kind.Parts.Length, picture.GetComponentsInChildren<PrimitiveRenderer>().Length);
+            Assert.Equal(ContrabandKinds.ModelOf(kind).Count, picture.GetComponentsInChildren<PrimitiveRenderer>().Length);
             Assert.True(RowContains(image, picture.transform.GetChild(0).position), $"the {kind.Name} picture lies off its row");
         }
     }

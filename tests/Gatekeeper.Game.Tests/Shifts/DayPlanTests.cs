@@ -1,10 +1,11 @@
+using Gatekeeper.Game.Checkpoint;
 using Gatekeeper.Game.Shifts;
 
 namespace Gatekeeper.Game.Tests.Shifts;
 
 public sealed class DayPlanTests
 {
-    private const int Kinds = 8;
+    private static readonly ContrabandKind[] Kinds = [.. Enumerable.Range(0, 8).Select(row => new ContrabandKind(row, "Kind " + row, 100))];
 
     [Theory]
     [InlineData(1, 6, 2400, 0, false)]
@@ -20,7 +21,7 @@ public sealed class DayPlanTests
 
         Assert.Equal((characters, target, extraDraws), (plan.Characters, plan.Target, plan.ExtraDraws));
         Assert.Equal(bulletin, plan.Bulletin.HasValue);
-        if (!bulletin) Assert.Equal(Kinds, plan.Rules.Banned().Count());
+        if (!bulletin) Assert.Equal(Kinds, plan.Rules.Banned());
     }
 
     [Fact]
@@ -35,7 +36,7 @@ public sealed class DayPlanTests
                 var change = plan.Bulletin!.Value;
                 Assert.True(yesterday.IsBanned(change.Kind) == change.Permits, $"seed {seed} day {day}: {change}");
                 Assert.Equal(!change.Permits, plan.Rules.IsBanned(change.Kind));
-                for (var kind = 0; kind < Kinds; kind++)
+                foreach (var kind in Kinds)
                 {
                     if (kind != change.Kind) Assert.Equal(yesterday.IsBanned(kind), plan.Rules.IsBanned(kind));
                 }
@@ -64,10 +65,26 @@ public sealed class DayPlanTests
     }
 
     [Fact]
-    public void A_day_before_the_first_or_a_board_without_rows_is_refused()
+    public void A_day_before_the_first_a_board_without_rows_or_a_kind_off_its_row_is_refused()
     {
         Assert.Throws<ArgumentOutOfRangeException>(() => DayPlan.For(1, 0, Kinds));
-        Assert.Throws<ArgumentOutOfRangeException>(() => DayPlan.For(1, 1, 0));
+        Assert.Throws<ArgumentException>(() => DayPlan.For(1, 1, []));
+        Assert.Throws<ArgumentException>(() => new DayRules([Kinds[1], Kinds[0]]));
+        Assert.Throws<ArgumentException>(() => new DayRules(Kinds).Apply(new Bulletin(new ContrabandKind(8, "Unlisted", 1), Permits: true)));
+    }
+
+    [Fact]
+    public void A_kind_not_on_the_board_or_none_counts_as_banned_even_with_every_listed_kind_permitted()
+    {
+        var rules = new DayRules(Kinds[..2]);
+        rules.Apply(new Bulletin(Kinds[0], Permits: true));
+        rules.Apply(new Bulletin(Kinds[1], Permits: true));
+
+        Assert.False(rules.IsBanned(Kinds[0]));
+        Assert.False(rules.IsBanned(Kinds[0] with { }));
+        Assert.True(rules.IsBanned(Kinds[0] with { Name = "Same row, other kind" }));
+        Assert.True(rules.IsBanned(Kinds[2]));
+        Assert.True(rules.IsBanned(null));
     }
 
     private static string Describe(DayPlan plan) =>

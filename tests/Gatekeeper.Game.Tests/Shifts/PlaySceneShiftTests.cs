@@ -90,10 +90,10 @@ public sealed class PlaySceneShiftTests : IDisposable
         host.RunFrames(2);
 
         var rows = RulesSystem.Instance._itemsData;
-        for (var kind = 0; kind < rows.Length; kind++)
+        foreach (var row in rows)
         {
-            Assert.Equal(rules.IsBanned(kind) ? RulesSystem.CarriedColor : RulesSystem.TakenColor, rows[kind].image!.color);
-            Assert.Equal(LocalizedText.Of(rules.IsBanned(kind) ? ShiftTexts.Banned : ShiftTexts.Permitted), RuleWord(rows[kind]));
+            Assert.Equal(rules.IsBanned(row.kind) ? RulesSystem.CarriedColor : RulesSystem.TakenColor, row.image!.color);
+            Assert.Equal(LocalizedText.Of(rules.IsBanned(row.kind) ? ShiftTexts.Banned : ShiftTexts.Permitted), RuleWord(row));
         }
         Assert.False(rules.IsBanned(permitted));
         Assert.Equal(10, Queue.CharactersLeft + 1);

@@ -10,14 +10,14 @@ namespace Gatekeeper.Game.Tests.Shifts;
 /// <summary>The verdict on a working day: kind 0 is banned, kind 1 permitted; only the banned kind counts.</summary>
 public sealed class ShiftVerdictTests : IDisposable
 {
-    private const int Banned = 0;
-    private const int Permitted = 1;
+    private static readonly ContrabandKind Banned = new(0, "Banned", 100);
+    private static readonly ContrabandKind Permitted = new(1, "Permitted", 100);
 
     private readonly QueueFixture fixture = new();
 
     public ShiftVerdictTests()
     {
-        var rules = new DayRules(kinds: 2);
+        var rules = new DayRules([Banned, Permitted]);
         rules.Apply(new Bulletin(Permitted, Permits: true));
         fixture.Queue.rules = rules;
         fixture.RunUntilCurrentArrived();
@@ -58,11 +58,11 @@ public sealed class ShiftVerdictTests : IDisposable
         Assert.Equal(right, fixture.Hud.YES.activeSelf);
     }
 
-    private static IllegalItem Item(NPC npc, int kind, bool hidden)
+    private static IllegalItem Item(NPC npc, ContrabandKind kind, bool hidden)
     {
         var holder = npc.sceneObject.CreateChild(hidden ? "Pocket" : "Belt");
         var item = holder.CreateChild("Contraband").AddComponent<IllegalItem>();
-        item.index = kind;
+        item.SetKind(kind);
         if (hidden) holder.SetActive(false);
         npc.illegalItems.Add(item);
         return item;

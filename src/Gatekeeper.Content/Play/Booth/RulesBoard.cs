@@ -69,7 +69,7 @@ public static class RulesBoard
             var top = Margin + TitleHeight + RowGap + i * (rowHeight + RowGap);
             var row = Element(canvas.transform, "Row " + kind.Name, new Vector2(Margin, top), rowWidth, rowHeight);
             var image = row.AddComponent<Image>();
-            rules._itemsData[i] = new ItemsData { index = kind.Index, image = image };
+            rules._itemsData[i] = new ItemsData { index = kind.Index, kind = kind, image = image };
             var name = Element(row.transform, "Name", new Vector2(PictureWidth, 0f), rowWidth - PictureWidth - MarkWidth - Margin, rowHeight).AddComponent<TextLabel>();
             Text(name, kind.Name, NameSize, NameColor, TextAlignment.MiddleLeft);
             marks.marks[i] = Mark(row, rowWidth - MarkWidth - Margin, rowHeight);
@@ -136,7 +136,7 @@ public static class RulesBoard
     {
         var min = new Vector3(float.MaxValue);
         var max = new Vector3(float.MinValue);
-        foreach (var part in kind.Parts)
+        foreach (var part in ContrabandKinds.ModelOf(kind))
         {
             min = Vector3.Min(min, part.Offset - part.Size * 0.5f);
             max = Vector3.Max(max, part.Offset + part.Size * 0.5f);

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Gatekeeper.Content.Building;
 using Gatekeeper.Content.Play.Contraband;
+using Gatekeeper.Game.Checkpoint;
 using Gatekeeper.Game.Interaction;
 using Gatekeeper.Platform.Core;
 using Gatekeeper.Platform.Mathematics;
@@ -26,30 +27,29 @@ internal static class ContrabandSlots
     private static readonly Vector3 Pocket = new(-0.04f, -0.12f, 0.15f);
 
     public static SceneObject[] RightHand(CharacterSkeleton skeleton) => Slot(skeleton.RightArm, "Right hand", Hand,
-        [("Pistol", default), ("Knife", default), ("Bottle", default)], HarmlessItems.Phone);
+        [(ContrabandKinds.Pistol, default), (ContrabandKinds.Knife, default), (ContrabandKinds.Bottle, default)], HarmlessItems.Phone);
 
     public static SceneObject[] LeftHand(CharacterSkeleton skeleton) => Slot(skeleton.LeftArm, "Left hand", Hand,
-        [("Cash bundle", new Vector3(0f, 0f, 90f)), ("Cigarettes", default), ("Grenade", default)], HarmlessItems.Keys);
+        [(ContrabandKinds.CashBundle, new Vector3(0f, 0f, 90f)), (ContrabandKinds.Cigarettes, default), (ContrabandKinds.Grenade, default)], HarmlessItems.Keys);
 
     public static SceneObject[] RightPocket(CharacterSkeleton skeleton) => Slot(skeleton.RightLeg, "Right pocket", Pocket,
-        [("Pills", default), ("Ammunition", default), ("Knife", new Vector3(90f, 0f, 90f))], HarmlessItems.Wallet);
+        [(ContrabandKinds.Pills, default), (ContrabandKinds.Ammunition, default), (ContrabandKinds.Knife, new Vector3(90f, 0f, 90f))], HarmlessItems.Wallet);
 
     public static SceneObject[] LeftPocket(CharacterSkeleton skeleton) => Slot(skeleton.LeftLeg, "Left pocket", Pocket * new Vector3(-1f, 1f, 1f),
-        [("Cash bundle", new Vector3(0f, 90f, 90f)), ("Cigarettes", default), ("Pills", default)], HarmlessItems.Phone);
+        [(ContrabandKinds.CashBundle, new Vector3(0f, 90f, 90f)), (ContrabandKinds.Cigarettes, default), (ContrabandKinds.Pills, default)], HarmlessItems.Phone);
 
     public static SceneObject[] Tummy(CharacterSkeleton skeleton) => Slot(skeleton.Figure, "Tummy", new Vector3(0f, 1.02f, 0.15f),
-        [("Pistol", new Vector3(-90f, 0f, 0f)), ("Grenade", default), ("Ammunition", default)], HarmlessItems.Wallet);
+        [(ContrabandKinds.Pistol, new Vector3(-90f, 0f, 0f)), (ContrabandKinds.Grenade, default), (ContrabandKinds.Ammunition, default)], HarmlessItems.Wallet);
 
-    private static SceneObject[] Slot(SceneObject owner, string slot, Vector3 position, (string Kind, Vector3 Tilt)[] contraband, (string Name, ModelPart[] Parts) harmless)
+    private static SceneObject[] Slot(SceneObject owner, string slot, Vector3 position, (ContrabandKind Kind, Vector3 Tilt)[] contraband, (string Name, ModelPart[] Parts) harmless)
     {
         var entries = new SceneObject[contraband.Length + 1];
         for (var i = 0; i < contraband.Length; i++)
         {
-            var kind = Kind(contraband[i].Kind);
+            var kind = contraband[i].Kind;
             var holder = Holder(owner, $"{slot}: {kind.Name}", position, contraband[i].Tilt);
             var item = holder.AddComponent<IllegalItem>();
-            item.index = kind.Index;
-            item.price = kind.Price;
+            item.SetKind(kind);
             ContrabandKinds.BuildModel(holder, kind, ItemScale);
             AimTargets.AroundModel(holder, PlayLayers.Pickable);
             entries[i] = holder;
@@ -66,14 +66,5 @@ internal static class ContrabandSlots
         holder.transform.localPosition = position;
         holder.transform.localRotation = Rotations.FromEulerDegrees(tiltDegrees.X, tiltDegrees.Y, tiltDegrees.Z);
         return holder;
-    }
-
-    private static ContrabandKind Kind(string name)
-    {
-        foreach (var kind in ContrabandKinds.All)
-        {
-            if (kind.Name == name) return kind;
-        }
-        throw new ArgumentException($"No contraband kind is named '{name}'.", nameof(name));
     }
 }

@@ -1,5 +1,4 @@
 using System.Numerics;
-using Gatekeeper.Content.Play.Contraband;
 using Gatekeeper.Content.Play.Hud;
 using Gatekeeper.Game.EconomyUi;
 using Gatekeeper.Game.Shifts;
@@ -27,7 +26,6 @@ internal static class BulletinScreen
         var bulletinPanel = panel.AddComponent<BulletinPanel>();
         bulletinPanel.message = message;
         bulletinPanel.bulletin = bulletin;
-        bulletinPanel.kindNames = [.. ContrabandKinds.All.Select(kind => kind.Name)];
         var close = HudWidgets.Button(window, "CloseButton", Anchors.Bottom, new Vector2(0f, -40f), new Vector2(460f, 100f), HudColors.ApproveGreen, ShiftTexts.StartShift, 48f);
         close.onClick.AddPersistentListener(bulletinPanel, nameof(BulletinPanel.Close));
 

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Gatekeeper.Content.Play.Contraband;
 using Gatekeeper.Content.Play.Hud;
 using Gatekeeper.Content.Play.Tools;
 using Gatekeeper.Game.Checkpoint;
@@ -27,7 +28,7 @@ public static class ShiftPlay
 
     public static ShiftDay Build(Engine engine, PlayMode mode, NPCQueueSystem queue, RulesSystem board, UIManager hud, DetectionSystem detection)
     {
-        var plan = ShiftProgress.Plan(mode, board._itemsData.Length);
+        var plan = ShiftProgress.Plan(mode, ContrabandKinds.All);
         var day = new SceneObject(engine, ObjectName).AddComponent<ShiftDay>();
         day.mode = mode;
         day.queue = queue;
@@ -57,7 +58,7 @@ public static class ShiftPlay
             rect.pivot = new Vector2(0f, 0.5f);
             rect.sizeDelta = new Vector2(-RuleMargin, 0f);
             var label = node.AddComponent<TextLabel>();
-            label.text = rules.IsBanned(i) ? ShiftTexts.Banned : ShiftTexts.Permitted;
+            label.text = rules.IsBanned(rows[i].kind) ? ShiftTexts.Banned : ShiftTexts.Permitted;
             label.fontSize = 84f;
             label.color = new Platform.Mathematics.Color(0.08f, 0.08f, 0.1f);
             label.alignment = TextAlignment.MiddleRight;

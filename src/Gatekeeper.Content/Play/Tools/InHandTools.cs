@@ -14,11 +14,14 @@ using Gatekeeper.Platform.UI;
 namespace Gatekeeper.Content.Play.Tools;
 
 /// <summary>
-/// What the inspector's right hand holds, each switched off until taken: the five tools and the
-/// two stamps, held pointing along the view. The scanner carries its contraband scanner, the
-/// trimmer its clippings and its reach, the automatic gun its shot sound and muzzle. The gun's place for the
-/// hands (<see cref="DetectionSystem.GunPos"/>) lies beside them under the camera, and the shot
-/// templates are made here too; everything is wired into the detection and the player manager.
+/// What the inspector's right hand holds, each switched off until taken: a copy of every tool of
+/// the <see cref="ToolTable"/> and the two stamps, held pointing along the view. Each tool's in-hand
+/// behaviour is here: the scanner carries its contraband scanner, the trimmer its clippings and
+/// its reach, the beard spray and the water gun their reach and spray, the automatic gun its shot
+/// sound and muzzle. The gun's place for the hands
+/// (<see cref="DetectionSystem.GunPos"/>) lies beside them under the camera, and the shot
+/// templates are made here too; everything is wired into the detection (its tool table among it)
+/// and the player manager.
 /// </summary>
 public static class InHandTools
 {
@@ -65,21 +68,13 @@ public static class InHandTools
         var rightHand = Child(hands.sceneObject, HandsRig.RightHand);
         var straight = Quaternion.Inverse(rightHand.transform.localRotation);
 
-        detection.scannerTester = Held(rightHand, ToolRack.ScannerName, straight, ToolModels.Scanner).AddComponent<ScannerTester>();
-        Scanning(detection.scannerTester.sceneObject);
-        detection.hairtrimmer = Held(rightHand, ToolRack.HairTrimmerName, straight, ToolModels.HairTrimmer).AddComponent<HairTrimmerInHand>();
-        Reaching(detection.hairtrimmer, TrimmerReach);
-        detection.BeardSprayGun = Held(rightHand, ToolRack.BeardSprayName, straight, ToolModels.BeardSpray).AddComponent<BeardSprayGun>();
-        Reaching(detection.BeardSprayGun, TrimmerReach);
-        detection.BeardSprayGun.spray = Nozzle(detection.BeardSprayGun, SprayNozzle, detection.BeardSprayGun.dye, speed: 2.5f, spread: 14f, gravity: 0.1f);
-        detection.WaterGun = Held(rightHand, ToolRack.WaterGunName, straight, ToolModels.WaterGun).AddComponent<WaterGun>();
-        Reaching(detection.WaterGun, WaterReach);
-        detection.WaterGun.spray = Nozzle(detection.WaterGun, WaterNozzle, Water, speed: 7f, spread: 4f, gravity: 1f);
-        var gun = Held(rightHand, ToolRack.AutoGunName, straight, ToolModels.AutoGun);
-        detection.autoGun = gun.AddComponent<AutoGun>();
-        detection.ShootSound = gun.AddComponent<AudioSource>();
-        detection.ShootSound.clip = SoundBank.Shot;
-        detection.PointShoot = Child(gun, ToolModels.MuzzleName).transform;
+        var tools = ToolTable.All;
+        detection.tools = new HandTool[tools.Count];
+        for (var i = 0; i < tools.Count; i++)
+        {
+            var row = tools[i];
+            detection.tools[i] = new HandTool(row.Takes, row.InHand(Held(rightHand, row.Name, straight, row.Model), detection), row.Effect);
+        }
 
         var approve = Held(rightHand, CounterStamps.ApproveName, straight, root => StampModel.Build(root, CounterStamps.ApproveInk));
         var reject = Held(rightHand, CounterStamps.RejectName, straight, root => StampModel.Build(root, CounterStamps.RejectInk));
@@ -95,6 +90,50 @@ public static class InHandTools
         detection.BodyPos = hands.transform;
         detection.bullet = ShotTemplates.Bullet(engine);
         detection.mazzelLights = ShotTemplates.Flashes(engine);
+    }
+
+    /// <summary>The in-hand scanner: its contraband scanner with lamp, beep and answer.</summary>
+    public static Component Scanner(SceneObject held, DetectionSystem detection)
+    {
+        detection.scannerTester = held.AddComponent<ScannerTester>();
+        Scanning(held);
+        return detection.scannerTester;
+    }
+
+    /// <summary>The in-hand trimmer, reaching a character from the counter.</summary>
+    public static Component Trimmer(SceneObject held, DetectionSystem detection)
+    {
+        detection.hairtrimmer = held.AddComponent<HairTrimmerInHand>();
+        Reaching(detection.hairtrimmer, TrimmerReach);
+        return detection.hairtrimmer;
+    }
+
+    /// <summary>The in-hand beard spray, reaching as far as the trimmer, with its spray of dye.</summary>
+    public static Component BeardSpray(SceneObject held, DetectionSystem detection)
+    {
+        var spray = detection.BeardSprayGun = held.AddComponent<BeardSprayGun>();
+        Reaching(spray, TrimmerReach);
+        spray.spray = Nozzle(spray, SprayNozzle, spray.dye, speed: 2.5f, spread: 14f, gravity: 0.1f);
+        return spray;
+    }
+
+    /// <summary>The in-hand water gun, reaching the window from the middle of the booth, with its jet.</summary>
+    public static Component WaterGun(SceneObject held, DetectionSystem detection)
+    {
+        var gun = detection.WaterGun = held.AddComponent<WaterGun>();
+        Reaching(gun, WaterReach);
+        gun.spray = Nozzle(gun, WaterNozzle, Water, speed: 7f, spread: 4f, gravity: 1f);
+        return gun;
+    }
+
+    /// <summary>The in-hand automatic gun, with the detection's shot sound and muzzle on it.</summary>
+    public static Component Gun(SceneObject held, DetectionSystem detection)
+    {
+        detection.autoGun = held.AddComponent<AutoGun>();
+        detection.ShootSound = held.AddComponent<AudioSource>();
+        detection.ShootSound.clip = SoundBank.Shot;
+        detection.PointShoot = Child(held, ToolModels.MuzzleName).transform;
+        return detection.autoGun;
     }
 
     private static SceneObject Held(SceneObject hand, string name, Quaternion straight, Action<SceneObject> model)

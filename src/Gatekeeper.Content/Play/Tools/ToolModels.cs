@@ -9,7 +9,7 @@ using Gatekeeper.Platform.Rendering;
 namespace Gatekeeper.Content.Play.Tools;
 
 /// <summary>
-/// The five tools' looks, made of rounded primitives around the grip (the object's origin),
+/// The tools' looks, made of rounded primitives around the grip (the object's origin),
 /// pointing along +Z: the same model hangs on the rack and sits in the hand.
 /// </summary>
 internal static class ToolModels

@@ -13,11 +13,12 @@ namespace Gatekeeper.Content.Play.Tools;
 /// <summary>
 /// The tool rack: a tall pegboard on the near wall between the rules board and the back wall,
 /// above the stamping desk, to the left of the board as seen from the inspector's corner and
-/// straight ahead when the view faces yaw −180, holding the five tools one above another with a
-/// name card under each, its words big enough to read from the corner. Each tool is
+/// straight ahead when the view faces yaw −180, holding the tools of the <see cref="ToolTable"/>
+/// one above another, in its order, with a name card under each, its words big enough to read
+/// from the corner. Each tool is
 /// a usable item on the detection's layer with its outline, a box the sphere cast hits and a
-/// kinematic body (a thrown tool falls where it lands and can be taken from there). The beard
-/// spray is the rewarded one: taking it needs a video the first time, and its card says so.
+/// kinematic body (a thrown tool falls where it lands and can be taken from there). A rewarded
+/// tool (the beard spray) needs a video the first time it is taken, and its card says so.
 /// </summary>
 public static class ToolRack
 {
@@ -32,7 +33,13 @@ public static class ToolRack
     /// <summary>The middle of the pegboard's face, on the near wall's inner face.</summary>
     public static readonly Vector3 BoardCentre = new(3.47f, 1.78f, BoothLayout.InnerNearZ + 0.02f);
 
-    private static readonly Vector3 BoardSize = new(0.6f, 1.38f, 0.02f);
+    private const float BoardWidth = 0.6f;
+    private const float BoardDepth = 0.02f;
+
+    /// <summary>From one tool's middle to the next one's, and the board's margin past the top and bottom ones.</summary>
+    private const float Spacing = 0.26f;
+    private const float BoardMargin = 0.08f;
+
     private const float Mass = 0.5f;
 
     // Every tool's front lies this far off the board: the detection's wide sphere then finds the
@@ -52,28 +59,20 @@ public static class ToolRack
     // A label reads from its −Z side; this turns that side away from the wall, into the booth.
     private static readonly Quaternion IntoBooth = Rotations.FromEulerDegrees(0f, 180f, 0f);
 
-    private sealed record Slot(string Name, string Label, Action<SceneObject> Model, Func<SceneObject, Interactible> Kind, float Height, bool Rewarded = false);
-
-    // Heights in metres from the board's middle, top to bottom.
-    private static readonly Slot[] Slots =
-    [
-        new(ScannerName, "SCANNER", ToolModels.Scanner, o => o.AddComponent<Scanner>(), 0.52f),
-        new(HairTrimmerName, "TRIMMER", ToolModels.HairTrimmer, o => o.AddComponent<HairTrimmer>(), 0.26f),
-        new(BeardSprayName, "BEARD SPRAY", ToolModels.BeardSpray, o => o.AddComponent<BeardSpray>(), 0f, Rewarded: true),
-        new(WaterGunName, "WATER GUN", ToolModels.WaterGun, o => o.AddComponent<WaterGunPicker>(), -0.26f),
-        new(AutoGunName, "GUN", ToolModels.AutoGun, o => o.AddComponent<AutoGun>(), -0.52f),
-    ];
-
-    /// <summary>Builds the pegboard and the five tools.</summary>
+    /// <summary>Builds the pegboard, tall enough for every tool of the table, and the tools, evenly spaced about its middle.</summary>
     public static void Build(Engine engine)
     {
         var rack = new SceneObject(engine, Name);
         rack.transform.position = BoardCentre;
-        Blocks.Box(rack, "Pegboard", new Vector3(0f, 0f, -BoardSize.Z * 0.5f), BoardSize, Pegboard, solid: true);
-        foreach (var slot in Slots) Tool(engine, rack, slot);
+        var tools = ToolTable.All;
+        var board = new Vector3(BoardWidth, tools.Count * Spacing + BoardMargin, BoardDepth);
+        Blocks.Box(rack, "Pegboard", new Vector3(0f, 0f, -board.Z * 0.5f), board, Pegboard, solid: true);
+        var top = (tools.Count - 1) * 0.5f;
+        for (var i = 0; i < tools.Count; i++) Tool(engine, rack, tools[i], (top - i) * Spacing);
     }
 
-    private static void Tool(Engine engine, SceneObject rack, Slot slot)
+    // Height is the tool's middle in metres above the board's middle.
+    private static void Tool(Engine engine, SceneObject rack, ToolRow slot, float height)
     {
         var tool = new SceneObject(engine, slot.Name);
         var model = tool.CreateChild("Model");
@@ -81,18 +80,18 @@ public static class ToolRack
         slot.Model(model);
         var bounds = RendererBounds.Of(tool);
         var front = bounds.Center.Z + bounds.Size.Z * 0.5f;
-        tool.transform.position = BoardCentre + new Vector3(-bounds.Center.X, slot.Height - bounds.Center.Y, FrontStandOff - front);
-        var item = slot.Kind(tool);
+        tool.transform.position = BoardCentre + new Vector3(-bounds.Center.X, height - bounds.Center.Y, FrontStandOff - front);
+        var item = slot.WorldItem(tool);
         item.isRewarded = slot.Rewarded;
         AimTargets.Boxed(tool, PlayLayers.Usable, bounds);
         var body = tool.AddComponent<PhysicsBody>();
         body.mass = Mass;
         body.isKinematic = true;
-        NameCard(rack, slot, new Vector3(0f, slot.Height - 0.105f, 0.005f));
+        NameCard(rack, slot, new Vector3(0f, height - 0.105f, 0.005f));
     }
 
     // A card under the tool, printed toward the inspector; the rewarded tool's is red and says so.
-    private static void NameCard(SceneObject rack, Slot slot, Vector3 position)
+    private static void NameCard(SceneObject rack, ToolRow slot, Vector3 position)
     {
         var card = rack.CreateChild(slot.Name + CardSuffix);
         card.transform.localPosition = position;

@@ -13,9 +13,9 @@ namespace Gatekeeper.Game.Interaction.Detection;
 /// </summary>
 internal sealed class ToolHand(DetectionSystem owner)
 {
-    // The rewarded tool whose video was asked for and its in-hand object; the host's grant hands over only these.
+    // The rewarded tool whose video was asked for and its row of the tool table; the host's grant hands over only these.
     private Interactible? requestedTool;
-    private Transform? requestedInHand;
+    private HandTool? requestedRow;
 
     /// <summary>The rewarded tool waiting for the host's grant, or null.</summary>
     public Interactible? RequestedTool => requestedTool;
@@ -29,19 +29,19 @@ internal sealed class ToolHand(DetectionSystem owner)
     /// </summary>
     public bool Click()
     {
-        var tool = InHandToolFor(owner.target);
-        if (!tool) return false;
-        owner.itemObject = tool!.transform;
+        var row = RowFor(owner.target);
+        if (row is null) return false;
+        owner.itemObject = row.InHand.transform;
         if (owner.target!.isRewarded)
         {
             requestedTool = owner.target;
-            requestedInHand = owner.itemObject;
+            requestedRow = row;
             Singleton2<OpenAD>.Instance.ADVideo(DetectionSystem.RewardedAction, owner.GetOtherProps, owner.sceneObject.name);
             return true;
         }
         // The gun's place is taken before the take, so the gun flies from its rack into the hands' new place.
         AnimationEvents.instance!.EnableHold();
-        if (owner.target is AutoGun) HoldTheGun();
+        if (row.Effect == TakeEffect.ReadyGun) HoldTheGun();
         TakeTool();
         return true;
     }
@@ -54,17 +54,17 @@ internal sealed class ToolHand(DetectionSystem owner)
     public void Grant()
     {
         var tool = requestedTool;
-        var inHand = requestedInHand;
+        var row = requestedRow;
         requestedTool = null;
-        requestedInHand = null;
-        if (!tool || !inHand) return;
+        requestedRow = null;
+        if (!tool || row is null || !row.InHand) return;
         tool!.isRewarded = false;
         if (!tool.sceneObject.activeInHierarchy || !Free) return;
         owner.target = tool;
-        owner.itemObject = inHand;
+        owner.itemObject = row.InHand.transform;
         AnimationEvents.instance!.EnableHold();
         TakeTool();
-        if (tool is AutoGun) HoldTheGun();
+        if (row.Effect == TakeEffect.ReadyGun) HoldTheGun();
     }
 
     /// <summary>
@@ -93,16 +93,16 @@ internal sealed class ToolHand(DetectionSystem owner)
         owner.canPick = true;
     }
 
-    // The tool table: each world kind and the in-hand object it is held as.
-    private Component? InHandToolFor(Interactible? item) => item switch
+    // The first row of the tool table that takes the item and still has its in-hand copy; none for anything but a tool.
+    private HandTool? RowFor(Interactible? item)
     {
-        Scanner => owner.scannerTester,
-        BeardSpray => owner.BeardSprayGun,
-        WaterGunPicker => owner.WaterGun,
-        AutoGun => owner.autoGun,
-        HairTrimmer => owner.hairtrimmer,
-        _ => null,
-    };
+        if (!item) return null;
+        foreach (var row in owner.tools)
+        {
+            if (row.Takes(item!)) return row.InHand ? row : null;
+        }
+        return null;
+    }
 
     // The automatic gun's extra: its fire control shows and the hands go to the gun's place.
     private void HoldTheGun()

@@ -1,5 +1,6 @@
 using System.Reflection;
 using Gatekeeper.Content.Play.Characters;
+using Gatekeeper.Content.Play.Contraband;
 using Gatekeeper.Game.Checkpoint;
 using Gatekeeper.Game.Interaction;
 using Gatekeeper.Game.Tests.Checkpoint.Generation;
@@ -47,7 +48,11 @@ public sealed class CharacterTemplateDressingTests : IDisposable
             AssertGarmentPiecesFollow(character);
 
             if (female) females++;
-            if (character.GetComponent<NPC>()!.illegalItems.Exists(item => !item.sceneObject.activeSelf)) withHiddenContraband++;
+            var carried = character.GetComponent<NPC>()!.illegalItems;
+            if (carried.Exists(item => !item.sceneObject.activeSelf)) withHiddenContraband++;
+            // A clone's items keep the template's kinds, and their rows and prices are the kinds'.
+            Assert.All(carried, item => Assert.Equal((item.kind!.Index, item.kind.Price), (item.index, item.price)));
+            Assert.All(carried, item => Assert.Contains(item.kind, ContrabandKinds.All));
             foreach (var slot in DressingLayout.Slots)
             {
                 if (Active(maker, slot) == 0) emptyLookingSlots++;

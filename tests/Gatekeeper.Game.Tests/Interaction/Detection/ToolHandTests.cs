@@ -16,11 +16,34 @@ public sealed class ToolHandTests : IDisposable
 
     private DetectionSystem Detection => booth.Detection;
 
+    // Every tool of the table that needs no video, and whether taking it readies the gun.
+    public static TheoryData<string, bool> ToolsWithoutVideo()
+    {
+        var rows = new TheoryData<string, bool>();
+        foreach (var row in ToolTable.All.Where(row => !row.Rewarded)) rows.Add(row.Name, row.Effect == TakeEffect.ReadyGun);
+        return rows;
+    }
+
+    [Fact]
+    public void Every_row_of_the_tool_table_hangs_on_the_rack_with_its_card_and_has_its_copy_in_the_hand_and_its_row_in_the_detection()
+    {
+        var tools = ToolTable.All;
+        Assert.Equal(tools.Count, Detection.tools.Length);
+        for (var i = 0; i < tools.Count; i++)
+        {
+            var item = booth.Tool(tools[i].Name);
+            var hand = Detection.tools[i];
+            Assert.Equal(tools[i].Rewarded, item.isRewarded);
+            Assert.NotNull(booth.Host.Find(tools[i].Name + ToolRack.CardSuffix));
+            Assert.Equal((tools[i].Name + InHandTools.NameSuffix, tools[i].Effect), (hand.InHand.name, hand.Effect));
+            Assert.False(hand.InHand.sceneObject.activeSelf);
+            // The rack's tool is taken as its own row and no other.
+            Assert.Equal([i], Enumerable.Range(0, tools.Count).Where(row => Detection.tools[row].Takes(item)));
+        }
+    }
+
     [Theory]
-    [InlineData(ToolRack.ScannerName, false)]
-    [InlineData(ToolRack.HairTrimmerName, false)]
-    [InlineData(ToolRack.WaterGunName, false)]
-    [InlineData(ToolRack.AutoGunName, true)]
+    [MemberData(nameof(ToolsWithoutVideo))]
     public void A_tool_flies_into_the_hand_and_is_thrown_back_along_the_view(string name, bool isGun)
     {
         var tool = booth.Tool(name);

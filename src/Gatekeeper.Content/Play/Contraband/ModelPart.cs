@@ -6,6 +6,3 @@ namespace Gatekeeper.Content.Play.Contraband;
 
 /// <summary>One piece of an item's model: a primitive at an offset from the item's origin, in metres.</summary>
 public readonly record struct ModelPart(PrimitiveShape Shape, Vector3 Offset, Vector3 Size, Color Color, float TiltDegrees = 0f);
-
-/// <summary>A kind of contraband: its row on the rules board (its index), its name, its sale price and its model.</summary>
-public sealed record ContrabandKind(int Index, string Name, int Price, ModelPart[] Parts);
