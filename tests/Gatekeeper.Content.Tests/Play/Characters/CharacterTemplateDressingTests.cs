@@ -3,7 +3,7 @@ using Gatekeeper.Content.Play.Characters;
 using Gatekeeper.Content.Play.Contraband;
 using Gatekeeper.Game.Checkpoint;
 using Gatekeeper.Game.Interaction;
-using Gatekeeper.Game.Tests.Checkpoint.Generation;
+using Gatekeeper.Game.Tests.Checkpoint;
 using Gatekeeper.Platform.Core;
 using Gatekeeper.Platform.Hosting;
 using Gatekeeper.Platform.Logging;

@@ -1,6 +1,6 @@
 using Gatekeeper.Platform.Randomness;
 
-namespace Gatekeeper.Game.Tests.Checkpoint.Generation;
+namespace Gatekeeper.Game.Tests.Checkpoint;
 
 /// <summary>
 /// A random source that plays back a script of draws in order: a float draw must meet a scripted

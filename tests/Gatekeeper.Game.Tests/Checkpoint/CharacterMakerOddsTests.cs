@@ -1,4 +1,4 @@
-namespace Gatekeeper.Game.Tests.Checkpoint.Generation;
+namespace Gatekeeper.Game.Tests.Checkpoint;
 
 /// <summary>The recipe's odds, measured over many characters dressed by the seeded generator.</summary>
 public sealed class CharacterMakerOddsTests

@@ -1,7 +1,7 @@
 using Gatekeeper.Game.Interaction;
 using Gatekeeper.Platform.Rendering;
 
-namespace Gatekeeper.Game.Tests.Checkpoint.Generation;
+namespace Gatekeeper.Game.Tests.Checkpoint;
 
 /// <summary>The recipe's sequence of draws, played from a script: each draw lands on the step it belongs to.</summary>
 public sealed class CharacterMakerDrawTests

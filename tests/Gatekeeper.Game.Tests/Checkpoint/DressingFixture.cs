@@ -8,7 +8,7 @@ using Gatekeeper.Platform.Mathematics;
 using Gatekeeper.Platform.Randomness;
 using Gatekeeper.Platform.Rendering;
 
-namespace Gatekeeper.Game.Tests.Checkpoint.Generation;
+namespace Gatekeeper.Game.Tests.Checkpoint;
 
 /// <summary>
 /// A character made only of switchable alternatives, each named after its group and number

@@ -1,4 +1,4 @@
-namespace Gatekeeper.Game.Tests.Checkpoint.Generation;
+namespace Gatekeeper.Game.Tests.Checkpoint;
 
 /// <summary>
 /// How many alternatives each group of a test character carries: two per group and three body
