@@ -9,7 +9,7 @@ using Gatekeeper.Platform.Physics;
 namespace Gatekeeper.Benchmarks.Game;
 
 /// <summary>
-/// One frame of the play scene (game logic, animation and physics) with 5, 20 or 80 dressed
+/// One frame of the play scene (game logic, animation and physics) with 5, 20, 80 or 500 dressed
 /// characters standing in line, the first at the checkpoint (each keeps its bodies, colliders and
 /// trigger volume in the world), the player's aim on the window (seeing no prop), or on a free wearable of the shop shelf (the
 /// aim's ray, the highlight and the pick button every frame), also with the debug view's
@@ -28,7 +28,7 @@ public class PlaySceneBenchmarks : FiveInLineBenchmark
     [Params(PlayerAim.Nothing, PlayerAim.AtAWearable, PlayerAim.AtAWearableInDebugView)]
     public PlayerAim Aim { get; set; }
 
-    [Params(5, 20, 80)]
+    [Params(5, 20, 80, 500)]
     public int Characters { get; set; }
 
     protected override int LineLength => Characters;

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Gatekeeper.Content.Building;
 using Gatekeeper.Content.Play.Booth;
+using Gatekeeper.Content.Play.Surroundings;
 using Gatekeeper.Content.Play.Hud;
 using Gatekeeper.Content.Play.Player;
 using Gatekeeper.Content.Play.Shifts;
@@ -51,6 +52,7 @@ public static class PlayScene
         for (var layer = 0; layer < 32; layer++) physics.IgnoreLayerCollision(PlayLayers.WalkBarrier, layer);
         Floor(engine);
         CheckpointBooth.Build(engine, SpawnPosition, CheckpointPosition);
+        CheckpointSurroundings.Build(engine, CheckpointPosition);
         var board = RulesBoard.Build(engine);
         Staging.Sun(engine, new Vector3(50f, -30f, 0f));
         var queue = new SceneObject(engine, nameof(NPCQueueSystem)).AddComponent<NPCQueueSystem>();
@@ -71,6 +73,8 @@ public static class PlayScene
         new SceneObject(engine, DebugDecisionKeys.ObjectName).AddComponent<DebugDecisionKeys>();
         var hud = PlayHud.Build(engine);
         var pickup = InspectorPlayer.Build(engine, hud.Hud);
+        // A pale day sky over the checkpoint, which the distant scenery hazes into.
+        pickup.GetComponentInChildren<Camera>()!.backgroundColor = CheckpointSurroundings.Sky;
         var player = pickup.GetComponent<PlayerManager>()!;
         player.approveStamp_OnTable = approve.sceneObject;
         player.rejectStamp_OnTable = reject.sceneObject;

@@ -32,6 +32,8 @@ public static class SettingsScreen
     // The setting rows and the language share the height above the buttons, at most 100 apart.
     private static readonly float SettingStep = MathF.Min(100f, SettingsHeight / (GameSettings.Rows.Count + 1));
     private static readonly float SettingHeight = SettingStep * 0.84f;
+    // A row's button stays inside its row, so the buttons of a long table do not run together.
+    private static readonly float ButtonHeight = MathF.Min(64f, SettingHeight - 8f);
     private const float KeysTop = 200f;
     private const float KeysHeight = 700f;
     private const float KeyRowMax = 42f;
@@ -49,7 +51,7 @@ public static class SettingsScreen
 
         SettingRows(window, settings, GameSettings.Rows);
         var language = Row(window, GameSettings.Rows.Count, "Language", SettingsTexts.Language);
-        settings.language = HudWidgets.Button(language, "LanguageButton", Anchors.Right, new Vector2(-20f, 0f), new Vector2(340f, 64f), HudColors.ActionBlue, MenuTexts.Language, 34f, localized: false);
+        settings.language = HudWidgets.Button(language, "LanguageButton", Anchors.Right, new Vector2(-20f, 0f), new Vector2(340f, ButtonHeight), HudColors.ActionBlue, MenuTexts.Language, 34f, localized: false);
 
         settings.reset = HudWidgets.Button(window, "ResetButton", Anchors.BottomLeft, new Vector2(LeftColumn, -40f), new Vector2(450f, 90f), HudColors.RestartOrange, SettingsTexts.Reset, 40f);
         settings.close = HudWidgets.Button(window, "BackButton", Anchors.BottomLeft, new Vector2(LeftColumn + 490f, -40f), new Vector2(330f, 90f), HudColors.ApproveGreen, SettingsTexts.Back, 44f);
@@ -86,11 +88,11 @@ public static class SettingsScreen
         return (slider, HudWidgets.Text(area, "Value", string.Empty, 34f, HudColors.Gold, TextAlignment.MiddleRight));
     }
 
-    // The button's caption is its state, set by the panel in the current language.
+    // The button's caption is its state (a toggle's or a choice's), set by the panel in the current language.
     private static (Button Button, TextLabel Value) ToggleRow(SceneObject window, int index, string name, string caption)
     {
         var row = Row(window, index, name, caption);
-        var button = HudWidgets.Button(row, name + "Button", Anchors.Right, new Vector2(-20f, 0f), new Vector2(220f, 64f), HudColors.ActionBlue, SettingsPanel.OffText, 34f, localized: false);
+        var button = HudWidgets.Button(row, name + "Button", Anchors.Right, new Vector2(-20f, 0f), new Vector2(220f, ButtonHeight), HudColors.ActionBlue, SettingsPanel.OffText, 34f, localized: false);
         return (button, button.GetComponentInChildren<TextLabel>()!);
     }
 

@@ -7,6 +7,7 @@ using Gatekeeper.Desktop.Hosting;
 using Gatekeeper.Desktop.Rendering;
 using Gatekeeper.Desktop.Text;
 using Gatekeeper.Desktop.Window;
+using Gatekeeper.Game.Settings;
 using Gatekeeper.Platform.Display;
 using Gatekeeper.Platform.Mathematics;
 using Raylib_cs;
@@ -32,9 +33,10 @@ public static unsafe class BareLoop
         window.Attach(display);
         using var shader = new SceneShader();
         using var meshes = new PrimitiveMeshes();
-        using var shadows = ShadowMap.TryCreate();
+        var quality = GraphicsSettings.OfPreset(options.Graphics ?? GraphicsSettings.High);
+        using var shadows = quality.ShadowSize > 0 ? ShadowMap.TryCreate(quality.ShadowSize) : null;
         using var hud = new BareHud(atlas);
-        // Multisampled as the game's frames with a 3D scene are.
+        // Drawn as the game's frames with a 3D scene are at the run's preset (HIGH without one).
         using var surface = new FrameSurface(window.HoldToDrawableSize, log: null);
 
         var layout = ShowcaseLayout.Benchmark();
@@ -60,7 +62,7 @@ public static unsafe class BareLoop
         {
             window.Update();
             Raylib.BeginDrawing();
-            surface.Begin(Raylib.GetRenderWidth(), Raylib.GetRenderHeight(), wantMultisampling: true);
+            surface.Begin(Raylib.GetRenderWidth(), Raylib.GetRenderHeight(), scene: true, quality);
             var projection = ViewMatrices.Perspective(60f, (float)display.Width / display.Height, 0.1f, 500f);
             var viewProjection = view * projection;
             Raylib.ClearBackground(background.ToBytes());
@@ -68,7 +70,7 @@ public static unsafe class BareLoop
             if (shadows is not null)
             {
                 var fit = shadows.Fit(sun, eye, forward);
-                shadows.Begin(fit);
+                shadows.Begin(fit, surface.ViewSize);
                 shader.BeginDepth(fit);
                 DrawEach(shapes, instances, meshes, castersOnly: true);
                 SceneShader.End();

@@ -29,6 +29,9 @@ public sealed record LaunchOptions
 
     public bool VSync { get; init; } = true;
 
+    /// <summary>The graphics preset of this run (LOW, MEDIUM or HIGH), in place of the stored graphics settings, which are left as they are; null uses them.</summary>
+    public int? Graphics { get; init; }
+
     /// <summary>Who answers the game's host calls: the development host, or nobody.</summary>
     public HostMode Host { get; init; } = HostMode.Dev;
 
@@ -46,6 +49,9 @@ public sealed record LaunchOptions
 
     /// <summary>Draw the benchmark primitives with plain drawing calls and no engine, for comparison.</summary>
     public bool BenchBareLoop { get; init; }
+
+    /// <summary>Draw the scene the naive way (one call per shape, no culling, finest meshes, the sun's map every frame), for comparison.</summary>
+    public bool BenchNaivePlay { get; init; }
 
     /// <summary>Write the run's input, seed and settings to this file (JSON lines) for a replay.</summary>
     public string? Record { get; init; }

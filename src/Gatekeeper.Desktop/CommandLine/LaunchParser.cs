@@ -1,5 +1,6 @@
 using System.Globalization;
 using Gatekeeper.Game.Localization;
+using Gatekeeper.Game.Settings;
 
 namespace Gatekeeper.Desktop.CommandLine;
 
@@ -43,6 +44,7 @@ public static class LaunchParser
                     "--autoplay-leave" => options with { AutoplayLeave = PositiveSeconds(arg, Value()) },
                     "--no-vsync" => options with { VSync = false },
                     "--bench-bare-loop" => options with { BenchBareLoop = true },
+                    "--bench-naive-play" => options with { BenchNaivePlay = true },
                     "--monkey" => options with { Monkey = true },
                     "--record" => options with { Record = NonEmpty(arg, Value()) },
                     "--replay" => options with { Replay = NonEmpty(arg, Value()) },
@@ -56,9 +58,10 @@ public static class LaunchParser
                     "--host" => options with { Host = HostChoice(arg, Value()) },
                     "--font" => options with { Font = NonEmpty(arg, Value()) },
                     "--lang" => options with { Language = LanguageChoice(arg, Value()) },
+                    "--graphics" => options with { Graphics = GraphicsChoice(arg, Value()) },
                     _ => throw new FormatException(arg.StartsWith('-') ? $"Unknown option {arg}." : $"Unexpected argument '{arg}'."),
                 };
-                if (inlineValue is not null && arg is "--help" or "-h" or "--version" or "--headless" or "--autoplay" or "--dev" or "--no-vsync" or "--bench-bare-loop" or "--monkey")
+                if (inlineValue is not null && arg is "--help" or "-h" or "--version" or "--headless" or "--autoplay" or "--dev" or "--no-vsync" or "--bench-bare-loop" or "--bench-naive-play" or "--monkey")
                     throw new FormatException($"{arg} takes no value.");
             }
             catch (FormatException refused)
@@ -86,6 +89,8 @@ public static class LaunchParser
             return ParseOutcome.Fail("--autoplay-leave tells the autoplay bot when to leave; it needs --autoplay.");
         if (options.BenchBareLoop && (options.Headless || options.Scene is not null || options.Monkey || options.Record is not null || options.Replay is not null))
             return ParseOutcome.Fail("--bench-bare-loop draws its own primitives in a window; it takes no --headless, --scene, --monkey, --record or --replay.");
+        if (options.BenchNaivePlay && (options.Headless || options.BenchBareLoop))
+            return ParseOutcome.Fail("--bench-naive-play draws the scene in a window; it takes no --headless or --bench-bare-loop.");
         return ParseOutcome.Ok(options);
     }
 
@@ -126,6 +131,14 @@ public static class LaunchParser
 
     private static string LanguageChoice(string flag, string text) =>
         text is LanguageSwitch.Chinese or LanguageSwitch.English ? text : throw new FormatException($"{flag} is zh or en, not '{text}'.");
+
+    private static int GraphicsChoice(string flag, string text) => text switch
+    {
+        "low" => GraphicsSettings.Low,
+        "medium" => GraphicsSettings.Medium,
+        "high" => GraphicsSettings.High,
+        _ => throw new FormatException($"{flag} is low, medium or high, not '{text}'."),
+    };
 
     private static string NonEmpty(string flag, string text) =>
         string.IsNullOrWhiteSpace(text) ? throw new FormatException($"{flag} needs a non-empty value.") : text;

@@ -33,8 +33,14 @@ public static class Usage
                               settings and length; fails unless it ends with the same summary
           --probe-every S     every S seconds of game time note objects and memory in the
                               summary's "probes" (for soak runs)
-          --no-vsync          do not wait for the display between frames (for measurements)
+          --graphics low|medium|high
+                              graphics preset of this run (default: the settings' GRAPHICS
+                              part); the stored graphics settings are left as they are
+          --no-vsync          do not wait for the display between frames and set no frame cap
+                              (for measurements)
           --bench-bare-loop   draw the benchmark primitives with plain drawing calls, no engine
+          --bench-naive-play  draw the scene naively (one call per shape, no culling, finest
+                              meshes, the sun's map every frame), for comparison
           --version           print the game's version
           --write-icon FILE   write the game's mark to FILE (.png, or .icns for macOS)
           --help              show this text

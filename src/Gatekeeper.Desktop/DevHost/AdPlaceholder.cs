@@ -1,4 +1,5 @@
 using System.Globalization;
+using Gatekeeper.Game.Localization;
 using Gatekeeper.Platform.Core;
 using Gatekeeper.Platform.Loop;
 using Gatekeeper.Platform.UI;
@@ -13,6 +14,9 @@ namespace Gatekeeper.Desktop.DevHost;
 /// </summary>
 public sealed class AdPlaceholder : Component
 {
+    /// <summary>The countdown line, a localization key with the seconds left in place of {0}.</summary>
+    public const string CountdownFormat = "simulated by the development host, closes in {0} s";
+
     public TextLabel title = null!;
 
     public TextLabel adName = null!;
@@ -32,7 +36,8 @@ public sealed class AdPlaceholder : Component
         remaining = seconds;
         // Built here, once per call, so that the countdown's frames build no text.
         countdownTexts = new string[(int)MathF.Ceiling(seconds) + 1];
-        for (var s = 0; s < countdownTexts.Length; s++) countdownTexts[s] = "simulated by the development host, closes in " + s.ToString(CultureInfo.InvariantCulture) + " s";
+        var format = LocalizedText.Of(CountdownFormat);
+        for (var s = 0; s < countdownTexts.Length; s++) countdownTexts[s] = string.Format(CultureInfo.InvariantCulture, format, s);
         shownSeconds = -1;
         Refresh();
         sceneObject.SetActive(true);

@@ -55,7 +55,7 @@ public static class AdPlaceholderOverlay
         banner.title = HudWidgets.Text(HudWidgets.Area(strip, "TitleArea", Anchors.TopLeft, new Vector2(30f, 10f), new Vector2(420f, 100f)), "Title", string.Empty, 40f, HudColors.Gold, TextAlignment.MiddleLeft);
         banner.adName = HudWidgets.Text(HudWidgets.Area(strip, "NameArea", Anchors.TopLeft, new Vector2(460f, 8f), new Vector2(760f, 56f)), "Name", string.Empty, 40f, HudColors.Ink, TextAlignment.MiddleLeft);
         banner.countdown = HudWidgets.Text(HudWidgets.Area(strip, "CountdownArea", Anchors.TopLeft, new Vector2(460f, 64f), new Vector2(760f, 46f)), "Countdown", string.Empty, 30f, HudColors.Muted, TextAlignment.MiddleLeft);
-        HudWidgets.Button(strip, "CloseButton", Anchors.Right, new Vector2(-24f, 0f), new Vector2(200f, 80f), HudColors.Track, "Close", 36f, localized: false)
+        HudWidgets.Button(strip, "CloseButton", Anchors.Right, new Vector2(-24f, 0f), new Vector2(200f, 80f), HudColors.Track, "Close", 36f)
             .onClick.AddListener(banner.Close);
         strip.SetActive(false);
         return banner;
@@ -69,7 +69,7 @@ public static class AdPlaceholderOverlay
         placeholder.title = HudWidgets.Text(HudWidgets.Area(window, "TitleArea", Anchors.Top, new Vector2(0f, 40f), new Vector2(1000f, 80f)), "Title", string.Empty, 60f, HudColors.Gold, TextAlignment.MiddleCenter);
         placeholder.adName = HudWidgets.Text(HudWidgets.Area(window, "NameArea", Anchors.Centre, new Vector2(0f, -20f), new Vector2(1000f, 100f)), "Name", string.Empty, 80f, HudColors.Ink, TextAlignment.MiddleCenter);
         placeholder.countdown = HudWidgets.Text(HudWidgets.Area(window, "CountdownArea", Anchors.Centre, new Vector2(0f, 70f), new Vector2(1000f, 60f)), "Countdown", string.Empty, 36f, HudColors.Muted, TextAlignment.MiddleCenter);
-        HudWidgets.Button(window, "CloseButton", Anchors.Bottom, new Vector2(0f, -30f), new Vector2(300f, 80f), HudColors.Track, "Close", 40f, localized: false)
+        HudWidgets.Button(window, "CloseButton", Anchors.Bottom, new Vector2(0f, -30f), new Vector2(300f, 80f), HudColors.Track, "Close", 40f)
             .onClick.AddListener(placeholder.Close);
         cover.SetActive(false);
         return placeholder;

@@ -1,3 +1,4 @@
+using Gatekeeper.Game.Localization;
 using Gatekeeper.Platform.Core;
 using Gatekeeper.Platform.Loop;
 
@@ -86,7 +87,7 @@ public sealed class DevHostActivity(Engine engine, DevHostSettings settings)
             AdPlaceholderKind.Banner => placeholders.Banner,
             _ => placeholders.Window,
         };
-        shown.Show(Heading(kind), methodName, settings.AdSeconds);
+        shown.Show(LocalizedText.Of(Heading(kind)), methodName, settings.AdSeconds);
     }
 
     private static string Heading(AdPlaceholderKind kind) => kind switch

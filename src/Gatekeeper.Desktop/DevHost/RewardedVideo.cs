@@ -1,4 +1,5 @@
 using System.Globalization;
+using Gatekeeper.Game.Localization;
 using Gatekeeper.Platform.Core;
 using Gatekeeper.Platform.Loop;
 using Gatekeeper.Platform.UI;
@@ -15,6 +16,9 @@ public sealed class RewardedVideo : Component
 {
     public const string FinishedText = "Reward earned: close to collect it";
 
+    /// <summary>The countdown line, a localization key with the seconds left in place of {0}.</summary>
+    public const string CountdownFormat = "Reward in {0} s";
+
     public TextLabel countdown = null!;
 
     public Image progress = null!;
@@ -28,6 +32,7 @@ public sealed class RewardedVideo : Component
     private float length;
     private float elapsed;
     private string[] countdownTexts = [];
+    private string finishedText = FinishedText;
     private int shownSeconds;
 
     /// <summary>Whether a video is on the screen.</summary>
@@ -46,7 +51,9 @@ public sealed class RewardedVideo : Component
         elapsed = 0f;
         // Built here, once per video, so that the countdown's frames build no text.
         countdownTexts = new string[(int)MathF.Ceiling(seconds) + 1];
-        for (var s = 1; s < countdownTexts.Length; s++) countdownTexts[s] = "Reward in " + s.ToString(CultureInfo.InvariantCulture) + " s";
+        var format = LocalizedText.Of(CountdownFormat);
+        for (var s = 1; s < countdownTexts.Length; s++) countdownTexts[s] = string.Format(CultureInfo.InvariantCulture, format, s);
+        finishedText = LocalizedText.Of(FinishedText);
         shownSeconds = -1;
         Refresh();
         sceneObject.SetActive(true);
@@ -91,6 +98,6 @@ public sealed class RewardedVideo : Component
         var seconds = finished ? 0 : Math.Clamp((int)MathF.Ceiling(length - elapsed), 1, countdownTexts.Length - 1);
         if (seconds == shownSeconds) return;
         shownSeconds = seconds;
-        countdown.text = finished ? FinishedText : countdownTexts[seconds];
+        countdown.text = finished ? finishedText : countdownTexts[seconds];
     }
 }

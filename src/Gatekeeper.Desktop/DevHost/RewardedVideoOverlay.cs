@@ -35,7 +35,7 @@ public static class RewardedVideoOverlay
 
         HudWidgets.Blocker(root, "Backdrop", Backdrop);
         var window = HudWidgets.Panel(root, "Window", Anchors.Centre, Vector2.Zero, new Vector2(1000f, 560f), Frame);
-        HudWidgets.Text(HudWidgets.Area(window, "TitleArea", Anchors.Top, new Vector2(0f, 40f), new Vector2(900f, 90f)), "Title", Title, 68f, HudColors.Gold, TextAlignment.MiddleCenter);
+        HudWidgets.Caption(HudWidgets.Area(window, "TitleArea", Anchors.Top, new Vector2(0f, 40f), new Vector2(900f, 90f)), "Title", Title, 68f, HudColors.Gold, TextAlignment.MiddleCenter);
         video.countdown = HudWidgets.Text(HudWidgets.Area(window, "CountdownArea", Anchors.Centre, new Vector2(0f, -30f), new Vector2(900f, 80f)), "Countdown", string.Empty, 52f, HudColors.Ink, TextAlignment.MiddleCenter);
 
         var track = HudWidgets.Panel(window, "Track", Anchors.Centre, new Vector2(0f, 50f), new Vector2(800f, 26f), HudColors.Track);
@@ -43,10 +43,10 @@ public static class RewardedVideoOverlay
         video.progress.type = ImageType.Filled;
         video.progress.fillMethod = FillMethod.Horizontal;
 
-        var skip = HudWidgets.Button(window, "SkipButton", Anchors.TopRight, new Vector2(-24f, 24f), new Vector2(170f, 64f), SkipGrey, "Skip", 36f, localized: false);
+        var skip = HudWidgets.Button(window, "SkipButton", Anchors.TopRight, new Vector2(-24f, 24f), new Vector2(170f, 64f), SkipGrey, "Skip", 36f);
         skip.onClick.AddListener(video.Skip);
         video.skipButton = skip.sceneObject;
-        var close = HudWidgets.Button(window, "CloseButton", Anchors.Bottom, new Vector2(0f, -40f), new Vector2(360f, 96f), HudColors.ApproveGreen, "Close", 48f, localized: false);
+        var close = HudWidgets.Button(window, "CloseButton", Anchors.Bottom, new Vector2(0f, -40f), new Vector2(360f, 96f), HudColors.ApproveGreen, "Close", 48f);
         close.onClick.AddListener(video.Close);
         video.closeButton = close.sceneObject;
         return video;

@@ -41,6 +41,7 @@ public sealed class GameSession
         KeyBindings.Of(Engine).Define(GestureTable.KeysOf(GestureTable.For(options.Development)), KeyNames.Instance);
         LanguageSwitch.Restore();
         if (options.Language is { } language) LanguageSwitch.Show(language == LanguageSwitch.Chinese);
+        GraphicsSettings.RunPreset = options.Graphics;
         Engine.Summary.Publish("sounds", () => AudioSystem.Of(Engine).Plays);
         Engine.Summary.Publish("language", static () => Singleton2<CommonConst>.Instance.isChinesization ? LanguageSwitch.Chinese : LanguageSwitch.English);
         // Before any scene, so that the first scene's host calls are answered.

@@ -19,7 +19,7 @@ public sealed class FrameRenderer : IDisposable, IScenePassOverlay
     private readonly Engine engine;
     private readonly IFrameInput input;
     private readonly GameFont font;
-    private readonly ScenePass scene = new();
+    private readonly ScenePass scene;
     private readonly DebugLinePass debugLines;
     private readonly WorldCanvasPass worldCanvases;
     private readonly WorldLabelPass worldLabels;
@@ -28,16 +28,22 @@ public sealed class FrameRenderer : IDisposable, IScenePassOverlay
     private readonly InstanceNotice instanceNotice;
     private readonly DrawStatsOverlay stats;
     private readonly FrameSurface surface;
+    private readonly FramePacing pacing;
 
     /// <summary>The F1 panel's last line while the development host answers (a key of the localization table).</summary>
     public const string SimulatedAds = "Ads and videos are simulated by the development host.";
 
     /// <param name="holdWindow">Holds the window to its drawable size; called right before a frame first draws onto it.</param>
     /// <param name="gestures">The run's gesture rows, which the controls overlay lists.</param>
-    public FrameRenderer(Engine engine, IFrameInput input, IReadOnlyList<GestureRow> gestures, FontAtlas atlas, Action holdWindow)
+    /// <param name="vsyncAllowed">False for a run that never waits for the display (<c>--no-vsync</c>).</param>
+    /// <param name="naive">Draws the scene the naive yardstick's way (<c>--bench-naive-play</c>).</param>
+    public FrameRenderer(Engine engine, IFrameInput input, IReadOnlyList<GestureRow> gestures, FontAtlas atlas, Action holdWindow, bool vsyncAllowed, bool naive = false)
     {
         this.engine = engine;
+        scene = new ScenePass(naive);
         surface = new FrameSurface(holdWindow, engine.Log);
+        pacing = new FramePacing(vsyncAllowed);
+        GraphicsSettings.SoftwareRenderer = GraphicsSettings.IsSoftware(GlNative.Renderer());
         this.input = input;
         font = new GameFont(atlas);
         if (atlas.Missing.Count > 0)
@@ -58,11 +64,13 @@ public sealed class FrameRenderer : IDisposable, IScenePassOverlay
     public void Draw()
     {
         int width = Raylib.GetRenderWidth(), height = Raylib.GetRenderHeight();
-        // The scene is multisampled from the first frame with a 3D scene on. The interface goes onto
-        // the window after it, so that the target keeps the scene alone: a view unchanged since the
-        // last frame is not drawn again.
-        surface.Begin(width, height, ScenePass.HasView(engine));
-        scene.Draw(engine, this, surface.HoldsLastFrame);
+        // The graphics settings apply from the frame after a change. The interface goes onto the
+        // window after the 3D view, so that a target keeps the view alone: a view unchanged since
+        // the last frame is not drawn again.
+        var quality = GraphicsSettings.Current(engine.Preferences);
+        pacing.Apply(quality);
+        surface.Begin(width, height, ScenePass.HasView(engine), quality);
+        scene.Draw(engine, this, surface.HoldsLastFrame, surface.ViewSize, quality);
         surface.End();
         ui.Draw();
         if (debugLines.HasContent) stats.Draw(scene.Stats, Raylib.GetFrameTime(), engine.Display.Width, engine.Display.Height);

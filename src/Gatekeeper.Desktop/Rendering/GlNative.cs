@@ -27,12 +27,19 @@ public static unsafe class GlNative
     public const int DepthComponent24 = 0x81A6;
     public const int ColorBufferBit = 0x4000;
     public const int Nearest = 0x2600;
+    public const int RendererName = 0x1F01;
 
     private static readonly string[] Libraries = ["libGL.so.1", "libGL.so", "opengl32.dll", "/System/Library/Frameworks/OpenGL.framework/OpenGL"];
     private static readonly nint Library = Open();
 
     /// <summary>glGetIntegerv.</summary>
     public static delegate* unmanaged<int, int*, void> GetIntegers { get; } = (delegate* unmanaged<int, int*, void>)Export("glGetIntegerv");
+
+    /// <summary>glGetString.</summary>
+    public static delegate* unmanaged<int, byte*> GetString { get; } = (delegate* unmanaged<int, byte*>)Export("glGetString");
+
+    /// <summary>The current context's renderer string (the driver's name for what draws); null when it cannot be read.</summary>
+    public static string? Renderer() => GetString is null ? null : Marshal.PtrToStringUTF8((nint)GetString(RendererName));
 
     /// <summary>glTexParameteri, on the texture bound to the active unit.</summary>
     public static delegate* unmanaged<int, int, int, void> TexParameter { get; } = (delegate* unmanaged<int, int, int, void>)Export("glTexParameteri");

@@ -1,3 +1,4 @@
+using System.Numerics;
 using System.Runtime.InteropServices;
 using Raylib_cs;
 
@@ -50,6 +51,31 @@ public sealed unsafe class InstanceBatch : IDisposable
     }
 
     /// <summary>
+    /// Orders this frame's instances nearest to <paramref name="eye"/> first, so that the depth test
+    /// spares the pixels of those behind; returns the nearest one's squared distance. From one frame
+    /// to the next the order barely changes, and an insertion sort then does little.
+    /// </summary>
+    public float SortFrontToBack(Vector3 eye)
+    {
+        for (var i = 1; i < Count; i++)
+        {
+            var moving = instances[i];
+            var key = DistanceSquared(moving, eye);
+            var j = i - 1;
+            while (j >= 0 && DistanceSquared(instances[j], eye) > key)
+            {
+                instances[j + 1] = instances[j];
+                j--;
+            }
+            instances[j + 1] = moving;
+        }
+        return Count == 0 ? float.MaxValue : DistanceSquared(instances[0], eye);
+    }
+
+    private static float DistanceSquared(in SceneInstance instance, Vector3 eye) =>
+        Vector3.DistanceSquared(new Vector3(instance.X.W, instance.Y.W, instance.Z.W), eye);
+
+    /// <summary>
     /// Sends this frame's instances to the graphics library, unless they equal the ones last sent;
     /// call once, before the passes draw. Returns whether they changed.
     /// </summary>
@@ -78,6 +104,16 @@ public sealed unsafe class InstanceBatch : IDisposable
         Rlgl.EnableVertexArray(vertexArray);
         Mesh.DrawEnabled(Count);
         Rlgl.DisableVertexArray();
+    }
+
+    /// <summary>Draws this frame's instances one call each, their attributes set as constants: the naive yardstick's way.</summary>
+    public void DrawEach()
+    {
+        for (var i = 0; i < Count; i++)
+        {
+            instances[i].SetConstant();
+            Mesh.DrawSingle();
+        }
     }
 
     public void Dispose()

@@ -11,6 +11,7 @@ public sealed unsafe class LitProgram : IDisposable
     private readonly int lightViewProjection;
     private readonly int shadowNormalOffset;
     private readonly int shadowsOn;
+    private readonly int shadowTaps;
     private readonly int lightDirection;
     private readonly int lightColor;
     private readonly int ambientColor;
@@ -25,6 +26,7 @@ public sealed unsafe class LitProgram : IDisposable
         lightViewProjection = Location("lightViewProjection");
         shadowNormalOffset = Location("shadowNormalOffset");
         shadowsOn = Location("shadowsOn");
+        shadowTaps = Location("shadowTaps");
         lightDirection = Location("lightDirection");
         lightColor = Location("lightColor");
         ambientColor = Location("ambientColor");
@@ -54,6 +56,8 @@ public sealed unsafe class LitProgram : IDisposable
         var on = shadows is null ? 0f : 1f;
         Rlgl.SetUniform(shadowsOn, &on, (int)ShaderUniformDataType.Float, 1);
         if (shadows is null) return;
+        var taps = (float)shadows.Taps;
+        Rlgl.SetUniform(shadowTaps, &taps, (int)ShaderUniformDataType.Float, 1);
         Rlgl.SetUniformMatrix(lightViewProjection, Matrix4x4.Transpose(shadows.LightViewProjection));
         var offset = shadows.TexelWorldSize * 1.5f;
         Rlgl.SetUniform(shadowNormalOffset, &offset, (int)ShaderUniformDataType.Float, 1);

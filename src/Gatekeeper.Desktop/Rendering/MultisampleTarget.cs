@@ -3,31 +3,36 @@ using Raylib_cs;
 namespace Gatekeeper.Desktop.Rendering;
 
 /// <summary>
-/// A 4x multisampled colour and depth framebuffer of the window's drawing size, which a frame is
-/// drawn into and which is then resolved onto the window's own framebuffer. The window itself is
+/// A multisampled (2x or 4x) colour and depth framebuffer of the window's drawing size, which a frame is
+/// drawn into and which is then resolved onto the window's own framebuffer, or onto the
+/// <see cref="SceneTexture"/> a scaled or edge-filtered view is drawn from. The window itself is
 /// not multisampled: screens of UI alone (the splash, the menu) neither wait for multisampled
 /// buffers at the start nor pay for resolving them, and a frame with a 3D scene makes this target
 /// when it is first needed. It follows the window's size when the window is resized.
 /// </summary>
 public sealed unsafe class MultisampleTarget : IDisposable
 {
-    public const int Samples = 4;
-
     private readonly uint framebuffer;
     private readonly uint[] renderbuffers = new uint[2];
     private int width;
     private int height;
     private bool complete;
 
-    private MultisampleTarget(uint framebuffer) => this.framebuffer = framebuffer;
+    private MultisampleTarget(uint framebuffer, int samples)
+    {
+        this.framebuffer = framebuffer;
+        Samples = samples;
+    }
+
+    public int Samples { get; }
 
     /// <summary>A target, sized at its first frame; null (frames drawn without multisampling) when the driver has no such buffers.</summary>
-    public static MultisampleTarget? TryCreate()
+    public static MultisampleTarget? TryCreate(int samples)
     {
         if (!GlNative.HasRenderbuffers) return null;
         var framebuffer = Rlgl.LoadFramebuffer();
         if (framebuffer == 0) return null;
-        var target = new MultisampleTarget(framebuffer);
+        var target = new MultisampleTarget(framebuffer, samples);
         fixed (uint* ids = target.renderbuffers) GlNative.GenRenderbuffers(2, ids);
         return target;
     }
@@ -43,12 +48,12 @@ public sealed unsafe class MultisampleTarget : IDisposable
         return complete;
     }
 
-    /// <summary>Resolves the frame onto the window's framebuffer and directs drawing there again.</summary>
-    public void Resolve()
+    /// <summary>Resolves the frame onto <paramref name="destination"/> (0: the window's framebuffer, of the same size) and directs drawing to the window again.</summary>
+    public void Resolve(uint destination = 0)
     {
         Rlgl.DrawRenderBatchActive();
         Rlgl.BindFramebuffer(GlNative.ReadFramebuffer, framebuffer);
-        Rlgl.BindFramebuffer(GlNative.DrawFramebuffer, 0);
+        Rlgl.BindFramebuffer(GlNative.DrawFramebuffer, destination);
         GlNative.BlitFramebuffer(0, 0, width, height, 0, 0, width, height, GlNative.ColorBufferBit, GlNative.Nearest);
         Rlgl.DisableFramebuffer();
     }

@@ -15,7 +15,9 @@ namespace Gatekeeper.Desktop.Rendering;
 /// the kinds of mesh and surface in view, not on how many shapes there are; shapes wholly outside
 /// the view are left out (the sun's map still gets the ones whose shadows can fall in it). A frame
 /// in which nothing changed (the same view, sun and shapes, the sun's map as it was, no overlay) is
-/// not drawn again when the target still holds the last frame's picture.
+/// not drawn again when the target still holds the last frame's picture. Drawn <c>naive</c> (the
+/// yardstick of <c>--bench-naive-play</c>), the same picture takes one call per shape, every shape
+/// at its finest mesh whether in view or not, the sun's map every frame, nothing sorted or kept.
 /// </summary>
 public sealed class SceneDrawing : IDisposable
 {
@@ -28,7 +30,7 @@ public sealed class SceneDrawing : IDisposable
     private readonly SceneShader shader = new();
     private readonly PrimitiveMeshes meshes = new();
     private readonly SurfaceTextures textures = new();
-    private readonly ShadowMap? shadows = ShadowMap.TryCreate();
+    private ShadowMap? shadows;
     private readonly DrawStats stats;
     private readonly BatchSet solids;
     private readonly BatchSet casters;
@@ -42,11 +44,15 @@ public sealed class SceneDrawing : IDisposable
     private ViewFrustum view;
     private Vector3 viewer;
     private bool gatherCasters;
+    private bool drawFarDetail;
     private (SceneView View, Platform.Mathematics.Color Background) lastDrawn;
 
-    public SceneDrawing(DrawStats stats)
+    private readonly bool naive;
+
+    public SceneDrawing(DrawStats stats, bool naive = false)
     {
         this.stats = stats;
+        this.naive = naive;
         solids = new BatchSet(meshes.All, textures.All);
         casters = new BatchSet(meshes.All, textures.All);
         decals = new BatchSet(meshes.All, textures.All);
@@ -56,11 +62,14 @@ public sealed class SceneDrawing : IDisposable
 
     /// <summary>
     /// Draws the scene of <paramref name="registry"/> through <paramref name="camera"/>, then what <paramref name="overlay"/>
-    /// adds in its view; when <paramref name="targetHoldsLastFrame"/> and nothing changed, leaves the last frame's
+    /// adds in its view of <paramref name="viewSize"/> pixels, with a sun's map of <paramref name="shadowSize"/> texels a side
+    /// (0: no shadows), and the renderers marked far detail only when <paramref name="farDetail"/>; when <paramref name="targetHoldsLastFrame"/> and nothing changed, leaves the last frame's
     /// picture and returns true.
     /// </summary>
-    public bool Draw(Engine engine, RenderRegistry registry, Camera camera, IScenePassOverlay? overlay, bool targetHoldsLastFrame)
+    public bool Draw(Engine engine, RenderRegistry registry, Camera camera, IScenePassOverlay? overlay, bool targetHoldsLastFrame, (int Width, int Height) viewSize, int shadowSize, bool farDetail)
     {
+        FitShadows(shadowSize);
+        drawFarDetail = farDetail;
         int width = engine.Display.Width, height = engine.Display.Height;
         var projection = ViewMatrices.Perspective(camera.fieldOfView, (float)width / height, camera.nearClipPlane, camera.farClipPlane);
         var viewMatrix = camera.viewMatrix;
@@ -73,10 +82,11 @@ public sealed class SceneDrawing : IDisposable
         view = new ViewFrustum(viewProjection);
         viewer = eye;
         var (shapesChanged, castersChanged) = Gather(registry, camera, height, shadows is null ? null : fit);
-        var mapDrawn = shadows is not null && RefreshShadows(shadows, fit, castersChanged);
+        var mapDrawn = shadows is not null && RefreshShadows(shadows, fit, castersChanged, viewSize);
         var far = MathF.Min(camera.farClipPlane, 90f);
         var seen = (View: new SceneView(viewProjection, eye, sun, sunColor, ScenePass.Ambient, horizon, new Vector2(far * 0.35f, far)), Background: camera.backgroundColor);
-        var unchanged = !shapesChanged && !mapDrawn && !shadowsStale && seen == lastDrawn && overlay is not { HasContent: true };
+        // Without a sun's map nothing is ever stale in it.
+        var unchanged = !naive && !shapesChanged && !mapDrawn && (shadows is null || !shadowsStale) && seen == lastDrawn && overlay is not { HasContent: true };
         lastDrawn = seen;
         if (targetHoldsLastFrame && unchanged) return true;
 
@@ -84,7 +94,7 @@ public sealed class SceneDrawing : IDisposable
         ViewMatrices.Begin(viewMatrix, projection);
         Rlgl.SetCullFace(ScenePass.CullFront);
         shader.BeginLit(seen.View, shadows);
-        solids.Draw(shader, stats);
+        solids.Draw(shader, stats, naive);
         Rlgl.DisableDepthMask();
         decals.Draw(shader, stats);
         Rlgl.EnableDepthMask();
@@ -114,18 +124,27 @@ public sealed class SceneDrawing : IDisposable
     }
 
     /// <summary>Redraws the sun's map if a caster or the mapped square changed and it was not redrawn in the last frame; returns whether it was.</summary>
-    private bool RefreshShadows(ShadowMap map, in Matrix4x4 fit, bool castersChanged)
+    private bool RefreshShadows(ShadowMap map, in Matrix4x4 fit, bool castersChanged, (int Width, int Height) viewSize)
     {
-        shadowsStale |= castersChanged || fit != map.LightViewProjection;
-        if (++framesSinceShadows < ShadowRefreshFrames || !shadowsStale) return false;
+        shadowsStale |= castersChanged || fit != map.LightViewProjection || naive;
+        if (!naive && (++framesSinceShadows < ShadowRefreshFrames || !shadowsStale)) return false;
         framesSinceShadows = 0;
         shadowsStale = false;
-        map.Begin(fit);
+        map.Begin(fit, viewSize);
         shader.BeginDepth(fit);
-        casters.Draw(null, stats);
+        casters.Draw(null, stats, naive);
         SceneShader.End();
         map.End();
         return true;
+    }
+
+    /// <summary>Keeps a sun's map of <paramref name="size"/> texels a side (none for 0), made again when the size changes.</summary>
+    private void FitShadows(int size)
+    {
+        if ((shadows?.Size ?? 0) == size || size == 0 && shadows is null) return;
+        shadows?.Dispose();
+        shadows = size > 0 ? ShadowMap.TryCreate(size) : null;
+        shadowsStale = true;
     }
 
     private static (Vector3 Direction, Vector3 Color) Sun(RenderRegistry registry)
@@ -150,6 +169,7 @@ public sealed class SceneDrawing : IDisposable
         for (var i = 0; i < renderers.Count; i++)
         {
             var renderer = renderers[i];
+            if (renderer.farDetail && !drawFarDetail) continue;
             Solid(renderer.shape, renderer.transform.localToWorldMatrix, renderer.sharedMaterial, renderer.castShadows);
         }
         var skinned = registry.SkinnedRenderers;
@@ -157,6 +177,7 @@ public sealed class SceneDrawing : IDisposable
         GatherContactShadows(registry);
         GatherOutlines(registry, camera, screenHeight);
         GatherParticles(registry);
+        if (!naive) solids.SortFrontToBack(viewer);
         var shapes = solids.Upload();
         shapes |= decals.Upload();
         shapes |= outlines.Upload();
@@ -168,12 +189,12 @@ public sealed class SceneDrawing : IDisposable
     private void Solid(PrimitiveShape shape, in Matrix4x4 world, Platform.Rendering.Material? material, bool casts)
     {
         var reach = SceneInstance.Reach(world);
-        var seen = view.Touches(world.Translation, reach);
-        var cast = casts && gatherCasters && ShadowMap.Covers(casterFit, world.Translation, reach);
+        var seen = naive || view.Touches(world.Translation, reach);
+        var cast = casts && gatherCasters && (naive || ShadowMap.Covers(casterFit, world.Translation, reach));
         if (!seen && !cast) return;
         var color = material is null ? Vector4.One : SceneInstance.ColorOf(material.color);
         var instance = new SceneInstance(world, color, Shading.Lit, material?.patternSize ?? 1f);
-        var mesh = PrimitiveMeshes.IndexFor(shape, reach / MathF.Max(Vector3.Distance(viewer, world.Translation), 1e-3f));
+        var mesh = naive ? (int)shape : PrimitiveMeshes.IndexFor(shape, reach / MathF.Max(Vector3.Distance(viewer, world.Translation), 1e-3f));
         if (seen) solids.Add(mesh, (int)(material?.pattern ?? SurfacePattern.None), instance);
         if (cast) casters.Add(mesh, 0, instance);
     }

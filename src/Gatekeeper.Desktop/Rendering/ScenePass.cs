@@ -1,5 +1,6 @@
 using System.Diagnostics.CodeAnalysis;
 using System.Numerics;
+using Gatekeeper.Game.Settings;
 using Gatekeeper.Platform.Loop;
 using Gatekeeper.Platform.Rendering;
 using Raylib_cs;
@@ -13,7 +14,8 @@ namespace Gatekeeper.Desktop.Rendering;
 /// that has a camera to draw through, not before: a start that opens on a screen of UI only
 /// (the splash) does not wait for them.
 /// </summary>
-public sealed class ScenePass : IDisposable
+/// <param name="naive">Draws the way of the naive yardstick (<see cref="SceneDrawing"/>).</param>
+public sealed class ScenePass(bool naive = false) : IDisposable
 {
     // The camera's view mirrors Z (the world is left-handed), so outward faces wind clockwise on screen.
     public const int CullFront = 0;
@@ -33,9 +35,10 @@ public sealed class ScenePass : IDisposable
     /// <summary>
     /// Draws the scene through the main camera; returns that camera, or null (and a plain background)
     /// without one. When <paramref name="targetHoldsLastFrame"/>, a view unchanged since the last
-    /// frame is left as it stands (and nothing is counted in <see cref="Stats"/>).
+    /// frame is left as it stands (and nothing is counted in <see cref="Stats"/>). The view is
+    /// <paramref name="viewSize"/> pixels, its sun's map and distant scenery as <paramref name="quality"/> asks.
     /// </summary>
-    public Camera? Draw(Engine engine, IScenePassOverlay? overlay, bool targetHoldsLastFrame)
+    public Camera? Draw(Engine engine, IScenePassOverlay? overlay, bool targetHoldsLastFrame, (int Width, int Height) viewSize, in GraphicsQuality quality)
     {
         Stats.Reset();
         if (!HasView(engine, out var registry, out var camera))
@@ -44,8 +47,8 @@ public sealed class ScenePass : IDisposable
             drewView = false;
             return null;
         }
-        drawing ??= new SceneDrawing(Stats);
-        if (drawing.Draw(engine, registry, camera, overlay, targetHoldsLastFrame && drewView)) KeptFrames++;
+        drawing ??= new SceneDrawing(Stats, naive);
+        if (drawing.Draw(engine, registry, camera, overlay, targetHoldsLastFrame && drewView, viewSize, quality.ShadowSize, quality.FarDetail)) KeptFrames++;
         drewView = true;
         return camera;
     }

@@ -78,7 +78,8 @@ public sealed class SceneShader : IDisposable
         Raylib.UnloadShader(depth);
     }
 
-    private static Shader Load(string name, string vertex, string fragment)
+    /// <summary>A compiled program; a null <paramref name="vertex"/> takes the library's own.</summary>
+    public static Shader Load(string name, string? vertex, string fragment)
     {
         var shader = Raylib.LoadShaderFromMemory(vertex, fragment);
         if (!Raylib.IsShaderValid(shader) || shader.Id == Rlgl.GetShaderIdDefault())
@@ -88,7 +89,8 @@ public sealed class SceneShader : IDisposable
 
     private static string Patterned(string source) => source.Replace("#version 330\n", "#version 330\n#define PATTERNED\n", StringComparison.Ordinal);
 
-    private static string Source(string name)
+    /// <summary>An embedded shader's source, by file name.</summary>
+    public static string Source(string name)
     {
         using var stream = Assembly.GetExecutingAssembly().GetManifestResourceStream("Shaders/" + name)
             ?? throw new InvalidOperationException($"Shader {name} is not embedded.");

@@ -17,7 +17,7 @@ public sealed unsafe class ShadowMap : IDisposable
 
     private readonly uint framebuffer;
     private uint drawnBefore;
-    private (int Width, int Height) viewportBefore;
+    private (int Width, int Height) viewBefore;
 
     private ShadowMap(int size, uint framebuffer, uint depthTexture)
     {
@@ -27,6 +27,12 @@ public sealed unsafe class ShadowMap : IDisposable
     }
 
     public int Size { get; }
+
+    /// <summary>
+    /// Filtered lookups a shaded pixel takes: four for the fine map (HIGH's, where a graphics card
+    /// has the time), one for the coarser one (MEDIUM's, drawn in software where each costs).
+    /// </summary>
+    public int Taps => Size >= DefaultSize ? 4 : 1;
 
     public uint DepthTexture { get; }
 
@@ -96,13 +102,16 @@ public sealed unsafe class ShadowMap : IDisposable
         return turn * projection;
     }
 
-    /// <summary>Starts drawing depth into the map seen through <paramref name="fit"/>: cleared, every face drawn.</summary>
-    public void Begin(in Matrix4x4 fit)
+    /// <summary>
+    /// Starts drawing depth into the map seen through <paramref name="fit"/>: cleared, every face drawn;
+    /// <paramref name="view"/> is the viewport of the frame's view, given back at <see cref="End"/>.
+    /// </summary>
+    public void Begin(in Matrix4x4 fit, (int Width, int Height) view)
     {
         LightViewProjection = fit;
         Rlgl.DrawRenderBatchActive();
         drawnBefore = Rlgl.GetActiveFramebuffer();
-        viewportBefore = (Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
+        viewBefore = view;
         Rlgl.EnableFramebuffer(framebuffer);
         Rlgl.Viewport(0, 0, Size, Size);
         Rlgl.EnableDepthMask();
@@ -111,11 +120,11 @@ public sealed unsafe class ShadowMap : IDisposable
         Rlgl.DisableBackfaceCulling();
     }
 
-    /// <summary>Back to the framebuffer drawn into before (the window's, or the frame's multisampled one) and its full viewport.</summary>
+    /// <summary>Back to the framebuffer drawn into before (the window's, or the frame's target) and the view's viewport.</summary>
     public void End()
     {
         Rlgl.EnableFramebuffer(drawnBefore);
-        Rlgl.Viewport(0, 0, viewportBefore.Width, viewportBefore.Height);
+        Rlgl.Viewport(0, 0, viewBefore.Width, viewBefore.Height);
         Rlgl.EnableBackfaceCulling();
     }
 

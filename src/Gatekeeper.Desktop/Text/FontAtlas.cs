@@ -31,8 +31,10 @@ public sealed class FontAtlas
         Width = width;
         Height = height;
         Mipmaps = mipmaps;
-        Pixels = pixels;
+        this.pixels = pixels;
     }
+
+    private byte[]? pixels;
 
     /// <summary>The font file the atlas was rasterised from.</summary>
     public string FontPath { get; }
@@ -49,8 +51,11 @@ public sealed class FontAtlas
 
     public int Mipmaps { get; }
 
-    /// <summary>Every mipmap level's pixels, largest first, each level half the size of the one before.</summary>
-    public byte[] Pixels { get; }
+    /// <summary>Every mipmap level's pixels, largest first, each level half the size of the one before; gone once <see cref="FreePixels"/> is called.</summary>
+    public byte[] Pixels => pixels ?? throw new InvalidOperationException($"The pixels of the atlas of {FontPath} were freed once they were on the graphics card.");
+
+    /// <summary>Lets go of the pixels, once the graphics card holds its own copy: the atlas is then held once.</summary>
+    public void FreePixels() => pixels = null;
 
     /// <summary>Rasterises <paramref name="file"/>'s glyphs for its codepoints and filters the mipmaps on the processor.</summary>
     public static unsafe FontAtlas Rasterise(FontFile file)

@@ -11,7 +11,7 @@ public sealed unsafe class GameFont : IDisposable
 {
     private readonly Utf8Strings strings = new();
 
-    /// <summary>Hands <paramref name="atlas"/> to the graphics driver; needs the window's graphics context.</summary>
+    /// <summary>Hands <paramref name="atlas"/> to the graphics driver, which then holds its only copy of the pixels; needs the window's graphics context.</summary>
     public GameFont(FontAtlas atlas)
     {
         var count = atlas.Glyphs.Count;
@@ -42,6 +42,7 @@ public sealed unsafe class GameFont : IDisposable
         }
         Raylib.SetTextureFilter(font.Texture, TextureFilter.Trilinear);
         Font = font;
+        atlas.FreePixels();
     }
 
     public Font Font { get; }

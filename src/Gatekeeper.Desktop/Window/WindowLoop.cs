@@ -53,7 +53,10 @@ public static class WindowLoop
         feed.Attach(new PlayerInput(new DesktopInput(engine, window.Keys, new RaylibPadSource(), gestures)), window);
         var runner = feed.Runner;
         var limits = feed.Limits;
-        using var frame = new FrameRenderer(engine, feed.Input!, gestures, atlas, window.HoldToDrawableSize);
+        using var frame = new FrameRenderer(engine, feed.Input!, gestures, atlas, window.HoldToDrawableSize, options.VSync, options.BenchNaivePlay);
+        // The font's pixels, freed once on the graphics card, go back now: a run of frames that
+        // allocate nothing may never bring the collection that would return them.
+        GC.Collect();
         startup.Mark("renderer");
         // Sound and drawing are ready before the scene's objects wake up.
         session.Start(options.Scene);

@@ -9,7 +9,7 @@ namespace Gatekeeper.Game.Settings;
 /// The player's settings, each an entry of the preference file, and the settings panel's table of
 /// them (<see cref="Rows"/>): a new setting is one row there. The music volume is the sound
 /// manager's "sound"; the effects gain and the field of view are put into effect by
-/// <see cref="SettingsApplier"/>, the look and full screen by the desktop. The language is the
+/// <see cref="SettingsApplier"/>, the look, full screen and the graphics (<see cref="GraphicsSettings"/>) by the desktop. The language is the
 /// language switch's.
 /// </summary>
 public static class GameSettings
@@ -33,6 +33,12 @@ public static class GameSettings
         SettingRow.Toggle(InvertLook, "INVERT LOOK"),
         SettingRow.Slider(FieldOfView, "FIELD OF VIEW", SettingFormats.Degrees),
         SettingRow.Toggle(FullScreen, "FULL SCREEN"),
+        SettingRow.Choice(GraphicsSettings.Preset, "GRAPHICS"),
+        SettingRow.Choice(GraphicsSettings.AntialiasingPart, "ANTIALIASING"),
+        SettingRow.Choice(GraphicsSettings.Shadows, "SHADOWS"),
+        SettingRow.Choice(GraphicsSettings.RenderScale, "RENDER SCALE"),
+        SettingRow.Choice(GraphicsSettings.VSync, "VSYNC"),
+        SettingRow.Choice(GraphicsSettings.FrameCap, "FRAME CAP"),
     ];
 
     public static IReadOnlyList<ISetting> All { get; } = [.. Rows.Select(row => row.Setting)];

@@ -25,7 +25,7 @@ public sealed class SettingsPanel : Component
     public SceneObject panel = null!;
     /// <summary>One per row of <see cref="GameSettings.Rows"/>, in order: a number's slider (null for a toggle) ...</summary>
     public Slider?[] sliders = [];
-    /// <summary>... a toggle's button (null for a number) ...</summary>
+    /// <summary>... a toggle's or a choice's button (null for a number) ...</summary>
     public Button?[] toggles = [];
     /// <summary>... and the text showing the value.</summary>
     public TextLabel[] values = [];
@@ -52,6 +52,7 @@ public sealed class SettingsPanel : Component
             var (row, value) = (rows[i], values[i]);
             if (row.Setting is FloatSetting number) Wire(sliders[i]!, value, number, row.Format!);
             else if (row.Setting is ToggleSetting toggle) toggles[i]!.onClick.AddListener(() => toggle.Toggle(Engine.Preferences));
+            else if (row.Setting is ChoiceSetting choice) toggles[i]!.onClick.AddListener(() => GraphicsSettings.Advance(Engine.Preferences, choice));
         }
         language.onClick.AddListener(ToggleLanguage);
         reset.onClick.AddListener(ResetToDefaults);
@@ -122,13 +123,15 @@ public sealed class SettingsPanel : Component
         ShowToggles();
     }
 
-    // Every frame while open: a toggle may change from outside the panel (F11).
+    // Every frame while open: a toggle may change from outside the panel (F11), a graphics part with its preset.
     private void ShowToggles()
     {
         var rows = GameSettings.Rows;
+        var store = Engine.Preferences;
         for (var i = 0; i < rows.Count; i++)
         {
-            if (rows[i].Setting is ToggleSetting toggle) values[i].text = OnOff(toggle.Read(Engine.Preferences));
+            if (rows[i].Setting is ToggleSetting toggle) values[i].text = OnOff(toggle.Read(store));
+            else if (rows[i].Setting is ChoiceSetting choice) values[i].text = LocalizedText.Of(choice.Choices[GraphicsSettings.Shown(store, choice)]);
         }
     }
 

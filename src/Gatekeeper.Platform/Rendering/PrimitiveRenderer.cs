@@ -13,6 +13,9 @@ public sealed class PrimitiveRenderer : Component
     /// <summary>Whether the shape blocks the sun's light from what lies behind it.</summary>
     public bool castShadows = true;
 
+    /// <summary>Distant scenery, which the lowest graphics preset leaves out to spare the drawing.</summary>
+    public bool farDetail;
+
     /// <summary>The material as assigned, possibly shared with other renderers; null draws the default white.</summary>
     public Material? sharedMaterial;
 

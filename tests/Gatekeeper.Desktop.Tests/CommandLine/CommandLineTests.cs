@@ -22,6 +22,8 @@ public sealed class CommandLineTests
         { ["--replay=run.jsonl", "--headless"], new LaunchOptions { Replay = "run.jsonl", Headless = true } },
         { ["--autoplay", "--probe-every", "60"], new LaunchOptions { Autoplay = true, ProbeEvery = 60f } },
         { ["--dev", "--monkey"], new LaunchOptions { Development = true, Monkey = true } },
+        { ["--graphics", "medium"], new LaunchOptions { Graphics = 2 } },
+        { ["--bench-naive-play", "--scene", "Play"], new LaunchOptions { BenchNaivePlay = true, Scene = "Play" } },
     };
 
     [Theory]
@@ -62,6 +64,8 @@ public sealed class CommandLineTests
     [InlineData(new[] { "--replay", "r.jsonl", "--record", "s.jsonl" }, "cannot be combined with --record")]
     [InlineData(new[] { "--replay", "r.jsonl", "--host", "none" }, "cannot be combined with --host")]
     [InlineData(new[] { "--autoplay-leave", "10" }, "needs --autoplay")]
+    [InlineData(new[] { "--graphics", "ultra" }, "low, medium or high, not 'ultra'")]
+    [InlineData(new[] { "--bench-naive-play", "--headless", "--frames", "1" }, "takes no --headless")]
     [InlineData(new[] { "--autoplay", "--autoplay-leave", "0" }, "above 0")]
     public void Refuses_bad_arguments_with_a_reason(string[] args, string reason)
     {

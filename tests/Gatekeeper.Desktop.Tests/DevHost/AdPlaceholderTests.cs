@@ -3,7 +3,9 @@ using Gatekeeper.Content.Play;
 using Gatekeeper.Content.Play.Hud;
 using Gatekeeper.Desktop.DevHost;
 using Gatekeeper.Game.EconomyUi;
+using Gatekeeper.Game.Framework;
 using Gatekeeper.Game.Host;
+using Gatekeeper.Game.Localization;
 using Gatekeeper.Platform.Core;
 using Gatekeeper.Platform.Hosting;
 using Gatekeeper.Platform.Logging;
@@ -17,8 +19,10 @@ public sealed class AdPlaceholderTests : IDisposable
 
     public void Dispose() => host.Dispose();
 
-    private void Install(float adSeconds, bool showAds = true)
+    private void Install(float adSeconds, bool showAds = true, bool chinese = false)
     {
+        // In English the placeholders' words are the localization table's keys themselves.
+        Singleton2<CommonConst>.Instance.isChinesization = chinese;
         DevelopmentHost.Install(host.Engine, new DevHostSettings { AdSeconds = adSeconds, ShowAds = showAds });
         host.BuildScene(_ => { });
     }
@@ -65,6 +69,17 @@ public sealed class AdPlaceholderTests : IDisposable
         host.AdvanceSeconds(0.55f);
         Assert.False(shown.isShowing);
         Assert.Equal(["host: " + method], host.Log.Messages(LogLevel.Info));
+    }
+
+    [Fact]
+    public void In_the_Chinese_game_the_note_speaks_Chinese()
+    {
+        Install(adSeconds: 2f, showAds: false, chinese: true);
+
+        OpenAD.Instance.ShowAdPoint("Show30s", false);
+
+        var note = Placeholder(AdPlaceholderOverlay.NoteName);
+        Assert.Equal(("插屏广告", "Show30s", "由开发宿主模拟，2 秒后关闭"), (note.title.text, note.adName.text, note.countdown.text));
     }
 
     [Fact]

@@ -1,6 +1,8 @@
 using System.Numerics;
 using Gatekeeper.Desktop.DevHost;
+using Gatekeeper.Game.Framework;
 using Gatekeeper.Game.Host;
+using Gatekeeper.Game.Localization;
 using Gatekeeper.Platform.Core;
 using Gatekeeper.Platform.Hosting;
 using Gatekeeper.Platform.Logging;
@@ -12,7 +14,12 @@ public sealed class RewardedVideoTests : IDisposable
 {
     private readonly HeadlessHost host = new();
 
-    public RewardedVideoTests() => DevelopmentHost.Install(host.Engine, new DevHostSettings { VideoSeconds = 2f, CashObject = "Menu", CashPanelObject = "Hud" });
+    public RewardedVideoTests()
+    {
+        DevelopmentHost.Install(host.Engine, new DevHostSettings { VideoSeconds = 2f, CashObject = "Menu", CashPanelObject = "Hud" });
+        // In English the screen's words are the localization table's keys themselves.
+        Singleton2<CommonConst>.Instance.isChinesization = false;
+    }
 
     public void Dispose() => host.Dispose();
 

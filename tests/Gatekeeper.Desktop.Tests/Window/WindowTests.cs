@@ -80,6 +80,28 @@ public sealed class WindowTests(DisplayFixture display) : IDisposable
         Assert.Equal(0, moving.RootElement.GetProperty("keptFrames").GetInt32());
     }
 
+    // Each way the 3D view is drawn: into the multisampled target (HIGH), into the texture the edge
+    // filter reads (MEDIUM) or the smaller texture scaled up (LOW), and straight onto the window.
+    [SkippableTheory]
+    [InlineData("{}", "high", 29)]
+    [InlineData("{}", "medium", 29)]
+    [InlineData("{}", "low", 29)]
+    [InlineData("{\"graphics\": {\"string\": \"LOW\"}, \"renderScale\": {\"string\": \"100%\"}}", null, 0)]
+    public void Every_graphics_path_draws_the_still_view_and_keeps_it_where_a_target_holds_it(string preferences, string? preset, int keptFrames)
+    {
+        SkipWhen(display.WindowUnavailableReason);
+        File.WriteAllText(Path.Combine(folder.FullName, "p.json"), preferences);
+        var shot = Path.Combine(folder.FullName, "still.png");
+        string[] args = ["--scene", "ShowcaseBench", "--frames", "30", "--screenshot", shot];
+
+        using var summary = Finish(Launch(preset is null ? args : [.. args, "--graphics", preset]));
+
+        // Drawn straight onto the window, nothing holds the view for the next frame.
+        Assert.Equal(keptFrames, summary.RootElement.GetProperty("keptFrames").GetInt32());
+        Assert.Equal(0, summary.RootElement.GetProperty("errors").GetInt32());
+        AssertShowsAPicture(shot);
+    }
+
     [SkippableFact]
     public void Closing_the_window_still_writes_the_screenshot_asked_for()
     {

@@ -57,6 +57,15 @@ public sealed class SettingsPanelTests : IDisposable
                     Assert.True(toggle.Read(store));
                     Assert.Equal(SettingsPanel.OnText, panel.values[i].text);
                     break;
+                case ChoiceSetting choice:
+                    var before = GraphicsSettings.Shown(store, choice);
+                    Assert.Equal(choice.Choices[before], panel.values[i].text);
+                    Pointer.Tap(Pointer.Control<Button>(panel.panel, row.Name + "Button"));
+                    host.RunFrames(1);
+                    var after = (before + 1) % choice.Choices.Count;
+                    Assert.Equal(after, GraphicsSettings.Shown(store, choice));
+                    Assert.Equal(choice.Choices[after], panel.values[i].text);
+                    break;
             }
         }
 
@@ -65,6 +74,7 @@ public sealed class SettingsPanelTests : IDisposable
         {
             FloatSetting number => number.Read(store) == number.Default,
             ToggleSetting toggle => toggle.Read(store) == toggle.Default,
+            ChoiceSetting choice => choice.Read(store) == choice.Default,
             _ => false,
         }));
     }

@@ -52,6 +52,7 @@ public static class ToolRack
     private static readonly Color VideoCard = new(0.8f, 0.12f, 0.16f);
     // Cards and words big enough to read from the inspector's corner, 3 m away.
     private static readonly Vector3 CardSize = new(0.54f, 0.095f, 0.008f);
+    private static readonly Vector3 VideoTagOffset = new(0.165f, 0.085f, 0f);
 
     // Pointing to the inspector's right as they face the rack, which hangs them flat on the board.
     private static readonly Quaternion Hanging = Rotations.FromEulerDegrees(0f, -90f, 0f);
@@ -97,13 +98,11 @@ public static class ToolRack
         card.transform.localPosition = position;
         card.transform.localRotation = IntoBooth;
         Blocks.Box(card, "Card", new Vector3(0f, 0f, CardSize.Z * 0.5f + 0.001f), CardSize, slot.Rewarded ? VideoCard : Card);
-        Label(card, slot.Label, Vector3.Zero, slot.Rewarded ? Color.White : CardText);
-        if (slot.Rewarded) Label(card.CreateChild("Video"), ShelfOffer.VideoTag, new Vector3(0f, -0.085f, 0f), VideoCard);
-    }
-
-    private static void Label(SceneObject holder, string text, Vector3 position, Color color)
-    {
-        holder.transform.localPosition += position;
-        WorldWords.Print(holder, text, CardSize.Y * 0.75f, color);
+        WorldWords.Print(card, slot.Label, CardSize.Y * 0.75f, slot.Rewarded ? Color.White : CardText);
+        if (!slot.Rewarded) return;
+        // The tag sits just over the card's end, beside the tool's middle: under the card it would cover the next tool.
+        var tag = card.CreateChild("Video");
+        tag.transform.localPosition = VideoTagOffset;
+        WorldWords.Print(tag, ShelfOffer.VideoTag, CardSize.Y * 0.65f, VideoCard);
     }
 }

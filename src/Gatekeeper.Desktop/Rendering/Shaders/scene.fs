@@ -11,6 +11,7 @@ in vec3 patternCoord;
 uniform sampler2D pattern;
 uniform sampler2DShadow shadowMap;
 uniform float shadowsOn;
+uniform float shadowTaps;
 uniform vec3 hazeColor;
 out vec4 finalColor;
 
@@ -19,9 +20,17 @@ float Sunlit()
     vec2 edge = min(lightSpace.xy, 1.0 - lightSpace.xy);
     float inside = min(edge.x, edge.y);
     if (shadowsOn < 0.5 || inside <= 0.0 || lightSpace.z >= 1.0) return 1.0;
-    // One filtered, compared lookup: the lit share of the four nearest texels, a soft edge.
+    // One filtered, compared lookup: the lit share of the four nearest texels, a soft edge; with
+    // four taps, four such lookups half a texel apart, a softer one.
+    float lit = texture(shadowMap, lightSpace);
+    if (shadowTaps > 1.5)
+    {
+        vec2 nudge = 0.5 / vec2(textureSize(shadowMap, 0));
+        lit = 0.25 * (texture(shadowMap, lightSpace + vec3(-nudge.x, -nudge.y, 0.0)) + texture(shadowMap, lightSpace + vec3(nudge.x, -nudge.y, 0.0))
+            + texture(shadowMap, lightSpace + vec3(-nudge.x, nudge.y, 0.0)) + texture(shadowMap, lightSpace + vec3(nudge.x, nudge.y, 0.0)));
+    }
     // Shadows fade out toward the border of the mapped area instead of ending in a line.
-    return mix(1.0, texture(shadowMap, lightSpace), clamp(inside * 12.0, 0.0, 1.0));
+    return mix(1.0, lit, clamp(inside * 12.0, 0.0, 1.0));
 }
 
 void main()
