@@ -44,7 +44,9 @@ public class PlaySceneBenchmarks : FiveInLineBenchmark
         Host.AdvanceSeconds(6f);
         // The frame measured is the one of a standing line, its first character at the checkpoint.
         var line = Host.Engine.Scenes.activeScene.rootObjects.Select(root => root.GetComponent<NPC>()).OfType<NPC>().ToArray();
-        if (!Host.RunUntil(() => Array.Exists(line, npc => npc.HasArrivedToPose), 60 * 60)) throw new InvalidOperationException("No character reached the checkpoint within a minute.");
+        // The character called first stands at the line's far end and walks its whole length, about a metre a character.
+        var walk = 60 + 2 * LineLength;
+        if (!Host.RunUntil(() => Array.Exists(line, npc => npc.HasArrivedToPose), 60 * walk)) throw new InvalidOperationException($"No character reached the checkpoint within {walk} s.");
         Host.AdvanceSeconds(1f);
         if (free._outline!.enabled != (Aim != PlayerAim.Nothing)) throw new InvalidOperationException($"The aim is not where {Aim} wants it.");
         RequireDressedLine();
