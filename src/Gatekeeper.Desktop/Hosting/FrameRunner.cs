@@ -1,4 +1,4 @@
-using Gatekeeper.Desktop.Monkey;
+using Gatekeeper.Desktop.Development.Monkey;
 using Gatekeeper.Desktop.Recording;
 using Gatekeeper.Platform.Loop;
 

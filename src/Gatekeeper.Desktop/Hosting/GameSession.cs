@@ -1,6 +1,6 @@
 using System.Diagnostics;
 using Gatekeeper.Content;
-using Gatekeeper.Content.Play.Autoplay;
+using Gatekeeper.Content.Development.Autoplay;
 using Gatekeeper.Desktop.CommandLine;
 using Gatekeeper.Desktop.DevHost;
 using Gatekeeper.Desktop.Input;

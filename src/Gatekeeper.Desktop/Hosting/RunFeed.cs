@@ -1,6 +1,6 @@
 using Gatekeeper.Desktop.CommandLine;
 using Gatekeeper.Desktop.Links;
-using Gatekeeper.Desktop.Monkey;
+using Gatekeeper.Desktop.Development.Monkey;
 using Gatekeeper.Desktop.Recording;
 using Gatekeeper.Platform.Links;
 

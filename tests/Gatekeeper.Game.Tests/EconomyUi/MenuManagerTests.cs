@@ -3,7 +3,6 @@ using Gatekeeper.Content.Home;
 using Gatekeeper.Game.EconomyUi;
 using Gatekeeper.Game.Localization;
 using Gatekeeper.Game.Tests.Host;
-using Gatekeeper.Game.Tests.Scenes;
 using Gatekeeper.Platform.HostBridge;
 using Gatekeeper.Platform.Hosting;
 using Gatekeeper.Platform.Logging;

@@ -1,7 +1,6 @@
 using Gatekeeper.Content.Play.Hud;
 using Gatekeeper.Game.EconomyUi;
 using Gatekeeper.Game.Tests.Host;
-using Gatekeeper.Game.Tests.Scenes;
 using Gatekeeper.Platform.HostBridge;
 using Gatekeeper.Platform.Hosting;
 using Gatekeeper.Platform.Logging;

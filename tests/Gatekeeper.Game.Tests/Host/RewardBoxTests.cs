@@ -2,7 +2,6 @@ using Gatekeeper.Content.Building;
 using Gatekeeper.Content.Host;
 using Gatekeeper.Game.EconomyUi;
 using Gatekeeper.Game.Host;
-using Gatekeeper.Game.Tests.Scenes;
 using Gatekeeper.Platform.Animation;
 using Gatekeeper.Platform.Core;
 using Gatekeeper.Platform.Hosting;

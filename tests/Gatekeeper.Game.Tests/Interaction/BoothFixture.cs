@@ -8,7 +8,6 @@ using Gatekeeper.Game.EconomyUi;
 using Gatekeeper.Game.Interaction;
 using Gatekeeper.Game.Tests.EconomyUi;
 using Gatekeeper.Game.Tests.Host;
-using Gatekeeper.Game.Tests.Scenes;
 using Gatekeeper.Platform.Animation;
 using Gatekeeper.Platform.Core;
 using Gatekeeper.Platform.HostBridge;

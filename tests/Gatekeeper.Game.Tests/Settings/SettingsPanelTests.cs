@@ -3,7 +3,6 @@ using Gatekeeper.Content.Home;
 using Gatekeeper.Content.Play;
 using Gatekeeper.Game.Localization;
 using Gatekeeper.Game.Settings;
-using Gatekeeper.Game.Tests.Scenes;
 using Gatekeeper.Platform.Audio;
 using Gatekeeper.Platform.Hosting;
 using Gatekeeper.Platform.Rendering;
