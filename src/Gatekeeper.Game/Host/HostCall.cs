@@ -22,8 +22,8 @@ public static class HostCall
         try
         {
             using var playerClass = HostPlayerClass.Obtain();
-            using var activity = playerClass.ReadCurrentActivity();
-            activity.Call(methodName, arguments);
+            using var activity = playerClass.TryReadCurrentActivity();
+            activity?.Call(methodName, arguments);
         }
         catch (Exception)
         {

@@ -8,8 +8,11 @@ public sealed class HostClassReference : IDisposable
 
     internal HostClassReference(HostPlayerClass playerClass) => this.playerClass = playerClass;
 
-    /// <summary>A reference to the class's current activity; fails when the host has none.</summary>
-    public HostObjectReference ReadCurrentActivity()
+    /// <summary>
+    /// A reference to the class's current activity, or null when the host has none: running
+    /// without a host is the ordinary case off the device, not a failure.
+    /// </summary>
+    public HostObjectReference? TryReadCurrentActivity()
     {
         ObjectDisposedException.ThrowIf(released, this);
         return playerClass.ActivityReference();

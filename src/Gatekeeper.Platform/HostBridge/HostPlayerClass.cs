@@ -33,9 +33,9 @@ public sealed class HostPlayerClass
         return new HostClassReference(this);
     }
 
-    internal HostObjectReference ActivityReference()
+    internal HostObjectReference? ActivityReference()
     {
-        var activity = currentActivity ?? throw new InvalidOperationException("The host's player class has no current activity.");
+        if (currentActivity is not { } activity) return null;
         openReferences++;
         return new HostObjectReference(this, activity);
     }

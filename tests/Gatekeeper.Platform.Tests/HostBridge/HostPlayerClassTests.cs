@@ -29,7 +29,7 @@ public sealed class HostPlayerClassTests : IDisposable
         HostPlayerClass.Of(host.Engine).currentActivity = activity;
 
         var playerClass = HostPlayerClass.Obtain();
-        var reference = playerClass.ReadCurrentActivity();
+        var reference = playerClass.TryReadCurrentActivity()!;
         reference.Call("Show", "a", "b");
         Assert.Equal(2, HostPlayerClass.Of(host.Engine).openReferences);
         reference.Dispose();
@@ -40,7 +40,7 @@ public sealed class HostPlayerClassTests : IDisposable
         Assert.Equal(0, HostPlayerClass.Of(host.Engine).openReferences);
         Assert.Null(HostPlayerClass.Of(other.Engine).currentActivity);
         Assert.Throws<ObjectDisposedException>(() => reference.Call("Show", "a", "b"));
-        Assert.Throws<ObjectDisposedException>(() => playerClass.ReadCurrentActivity());
+        Assert.Throws<ObjectDisposedException>(() => playerClass.TryReadCurrentActivity());
     }
 
     [Theory]
@@ -52,17 +52,17 @@ public sealed class HostPlayerClassTests : IDisposable
     {
         HostPlayerClass.Of(host.Engine).currentActivity = new Activity();
         using var playerClass = HostPlayerClass.Obtain();
-        using var reference = playerClass.ReadCurrentActivity();
+        using var reference = playerClass.TryReadCurrentActivity()!;
 
         Assert.Throws<MissingMethodException>(() => reference.Call(method, [.. Enumerable.Repeat("x", strings)]));
     }
 
     [Fact]
-    public void Without_an_activity_reading_it_fails_and_holds_nothing()
+    public void Without_an_activity_reading_it_gives_none_and_holds_nothing()
     {
         using (var playerClass = HostPlayerClass.Obtain())
         {
-            Assert.Throws<InvalidOperationException>(() => playerClass.ReadCurrentActivity());
+            Assert.Null(playerClass.TryReadCurrentActivity());
             Assert.Equal(1, HostPlayerClass.Of(host.Engine).openReferences);
         }
         Assert.Equal(0, HostPlayerClass.Of(host.Engine).openReferences);
