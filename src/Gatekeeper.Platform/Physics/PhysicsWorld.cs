@@ -19,6 +19,7 @@ public sealed class PhysicsWorld : IFixedStepSystem, IDisposable
     private readonly Engine engine;
     private readonly World world;
     private readonly List<PhysicsBody> bodies = [];
+    private readonly List<PhysicsBody> awakeDynamic = [];
     private readonly List<Collider> colliders = [];
     private readonly Dictionary<ulong, ColliderShape> shapesById = [];
     private readonly ContactEvents events;
@@ -333,33 +334,39 @@ public sealed class PhysicsWorld : IFixedStepSystem, IDisposable
     /// <summary>Writes the poses of awake dynamic bodies to their transforms, parents before children.</summary>
     private void WriteBackDynamicBodies()
     {
-        SortByDepth();
-        for (var i = 0; i < bodies.Count; i++)
+        // Only awake bodies can have moved: a world of sleeping ones costs nothing here.
+        awakeDynamic.Clear();
+        foreach (var rigidBody in world.RigidBodies.Active)
         {
-            var body = bodies[i];
+            if (rigidBody.Tag is PhysicsBody { isKinematic: false } body) awakeDynamic.Add(body);
+        }
+        SortByDepth(awakeDynamic);
+        for (var i = 0; i < awakeDynamic.Count; i++)
+        {
+            var body = awakeDynamic[i];
             var rigidBody = body.rigidBody!;
-            if (body.isKinematic || !rigidBody.IsActive) continue;
             var transform = body.transform;
             transform.SetPositionAndRotation(rigidBody.Position.ToNumerics(), rigidBody.Orientation.ToNumerics());
             body.syncedPosition = transform.position;
             body.syncedRotation = transform.rotation;
         }
+        awakeDynamic.Clear();
     }
 
-    /// <summary>Insertion sort by the transforms' cached hierarchy depth: stable, and the list is nearly always sorted already.</summary>
-    private void SortByDepth()
+    /// <summary>Insertion sort by the transforms' cached hierarchy depth: stable, and the list is usually short and nearly sorted.</summary>
+    private static void SortByDepth(List<PhysicsBody> list)
     {
-        for (var i = 1; i < bodies.Count; i++)
+        for (var i = 1; i < list.Count; i++)
         {
-            var moving = bodies[i];
+            var moving = list[i];
             var depth = moving.transform.depth;
             var j = i - 1;
-            while (j >= 0 && bodies[j].transform.depth > depth)
+            while (j >= 0 && list[j].transform.depth > depth)
             {
-                bodies[j + 1] = bodies[j];
+                list[j + 1] = list[j];
                 j--;
             }
-            bodies[j + 1] = moving;
+            list[j + 1] = moving;
         }
     }
 
