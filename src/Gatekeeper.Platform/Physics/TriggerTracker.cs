@@ -31,7 +31,8 @@ internal sealed class TriggerTracker(World world)
     {
         detection++;
         PairTests = 0;
-        for (var i = 0; i < colliders.Count; i++) colliders[i].shape?.MovedBefore(detection);
+        // One pass: whether a shape moved is settled the first time it is asked in a detection, so a
+        // trigger met as a candidate before its own turn gives the answer its turn will.
         for (var i = 0; i < colliders.Count; i++)
         {
             var shape = colliders[i].shape;
