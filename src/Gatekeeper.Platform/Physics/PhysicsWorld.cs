@@ -21,6 +21,8 @@ public sealed class PhysicsWorld : IFixedStepSystem, IDisposable
     private readonly List<PhysicsBody> bodies = [];
     private readonly List<PhysicsBody> awakeDynamic = [];
     private readonly List<Collider> colliders = [];
+    // Colliders without a body, each held by a static body of its own: the ones game code may move by hand.
+    private readonly List<Collider> staticColliders = [];
     private readonly Dictionary<ulong, ColliderShape> shapesById = [];
     private readonly ContactEvents events;
     private readonly TriggerTracker triggers;
@@ -242,6 +244,7 @@ public sealed class PhysicsWorld : IFixedStepSystem, IDisposable
             holder.Orientation = frameRotation.ToJitter();
             collider.staticPosition = frame.position;
             collider.staticRotation = frameRotation;
+            staticColliders.Add(collider);
         }
         else
         {
@@ -262,7 +265,11 @@ public sealed class PhysicsWorld : IFixedStepSystem, IDisposable
         var shape = collider.shape;
         if (shape is null) return;
         shapesById.Remove(shape.ShapeId);
-        if (collider.owner is null) world.Remove(collider.holder!);
+        if (collider.owner is null)
+        {
+            world.Remove(collider.holder!);
+            staticColliders.Remove(collider);
+        }
         else
         {
             collider.holder!.RemoveShape(shape, MassInertiaUpdateMode.Preserve);
@@ -292,15 +299,14 @@ public sealed class PhysicsWorld : IFixedStepSystem, IDisposable
             else if (body.isKinematic) Drive(body, rigidBody, position, rotation, dt);
             else if (position != body.syncedPosition || rotation != body.syncedRotation) Teleport(body, rigidBody, position, rotation);
         }
-        for (var i = 0; i < colliders.Count; i++)
+        for (var i = 0; i < staticColliders.Count; i++)
         {
-            var collider = colliders[i];
-            if (collider.owner is not null || collider.holder is null) continue;
+            var collider = staticColliders[i];
             var transform = collider.transform;
             var position = transform.position;
             var rotation = transform.rotation;
             if (position == collider.staticPosition && rotation == collider.staticRotation) continue;
-            collider.holder.Position = position.ToJitter();
+            collider.holder!.Position = position.ToJitter();
             collider.holder.Orientation = rotation.ToJitter();
             collider.staticPosition = position;
             collider.staticRotation = rotation;
