@@ -5,6 +5,7 @@ using Gatekeeper.Game.Checkpoint;
 using Gatekeeper.Game.Shifts;
 using Gatekeeper.Platform.Core;
 using Gatekeeper.Platform.Loop;
+using Gatekeeper.Platform.Scenes;
 using Gatekeeper.Platform.UI;
 
 namespace Gatekeeper.Content.Development.Autoplay;
@@ -22,6 +23,9 @@ internal sealed class BotShifts
     private SceneObject? looked;
     private float lookedAt;
     private ShiftDay? reported;
+    private Scene? panelsScene;
+    private BulletinPanel? bulletin;
+    private DayReportPanel? report;
 
     // Verdicts of the play scenes left behind (each day is a scene of its own), and the queue of the one now.
     private int earlierRight;
@@ -66,16 +70,40 @@ internal sealed class BotShifts
     public bool AtPanel()
     {
         Queue();
-        if (engine.Scenes.Find(BulletinScreen.ObjectName) is { } bulletin)
+        FindPanels();
+        if (Showing(bulletin) is { } shown)
         {
-            Press(bulletin, "CloseButton");
+            Press(shown, "CloseButton");
             return true;
         }
-        if (engine.Scenes.Find(DayReportScreen.ObjectName) is not { } report) return false;
-        Note(report.GetComponent<DayReportPanel>()!);
-        Press(report, engine.Scenes.Find(DayReportScreen.NextDayName) is not null ? DayReportScreen.NextDayName : DayReportScreen.RetryName);
+        if (Showing(report) is null) return false;
+        Note(report!);
+        Press(report!.sceneObject, report.nextDayButton.activeInHierarchy ? DayReportScreen.NextDayName : DayReportScreen.RetryName);
         return true;
     }
+
+    // The scene's bulletin and report, hidden or not, looked up once per scene: a search by name
+    // every frame would walk the whole scene.
+    private void FindPanels()
+    {
+        var scene = engine.Scenes.activeScene;
+        if (ReferenceEquals(scene, panelsScene)) return;
+        panelsScene = scene;
+        bulletin = InScene<BulletinPanel>(scene);
+        report = InScene<DayReportPanel>(scene);
+    }
+
+    private static T? InScene<T>(Scene scene) where T : class
+    {
+        var roots = scene.rootObjects;
+        for (var i = 0; i < roots.Count; i++)
+        {
+            if (roots[i].GetComponentInChildren<T>(includeInactive: true) is { } found) return found;
+        }
+        return null;
+    }
+
+    private static SceneObject? Showing(Component? panel) => panel && panel!.sceneObject.activeInHierarchy ? panel.sceneObject : null;
 
     // The queue of the scene now; a new one puts the last one's verdicts to the earlier scenes'.
     private NPCQueueSystem? Queue()
