@@ -32,6 +32,7 @@ public sealed class AutoplayBot : Component
     private BotInspector? inspector;
     private BotShifts? shifts;
     private Scene? seenScene;
+    private MenuManager? menu;
     private float sceneSeenAt;
     private bool pressedPlay;
     private NPC? inspected;
@@ -126,9 +127,9 @@ public sealed class AutoplayBot : Component
     protected override void OnFrame()
     {
         NoteScene();
-        if (FindFirstOfType<MenuManager>() is { } menu && menu)
+        if (SceneSearch.Shown(menu) is not null)
         {
-            if (!pressedPlay || !Shifts.ChooseMode()) PressPlay(menu);
+            if (!pressedPlay || !Shifts.ChooseMode()) PressPlay(menu!);
             return;
         }
         if (Shifts.AtPanel() || inspection.IsRunning) return;
@@ -152,6 +153,7 @@ public sealed class AutoplayBot : Component
         if (inspection.IsRunning) TouchInputLayer.Of(Engine).Joystick = System.Numerics.Vector2.Zero;
         StopRoutine(inspection);
         inspected = null;
+        menu = SceneSearch.Anywhere<MenuManager>(scene);
         scenesVisited.Add(scene.name);
     }
 

@@ -71,39 +71,26 @@ internal sealed class BotShifts
     {
         Queue();
         FindPanels();
-        if (Showing(bulletin) is { } shown)
+        if (SceneSearch.Shown(bulletin) is { } shown)
         {
             Press(shown, "CloseButton");
             return true;
         }
-        if (Showing(report) is null) return false;
+        if (SceneSearch.Shown(report) is null) return false;
         Note(report!);
         Press(report!.sceneObject, report.nextDayButton.activeInHierarchy ? DayReportScreen.NextDayName : DayReportScreen.RetryName);
         return true;
     }
 
-    // The scene's bulletin and report, hidden or not, looked up once per scene: a search by name
-    // every frame would walk the whole scene.
+    // The scene's bulletin and report, hidden or not, looked up once per scene.
     private void FindPanels()
     {
         var scene = engine.Scenes.activeScene;
         if (ReferenceEquals(scene, panelsScene)) return;
         panelsScene = scene;
-        bulletin = InScene<BulletinPanel>(scene);
-        report = InScene<DayReportPanel>(scene);
+        bulletin = SceneSearch.Anywhere<BulletinPanel>(scene);
+        report = SceneSearch.Anywhere<DayReportPanel>(scene);
     }
-
-    private static T? InScene<T>(Scene scene) where T : class
-    {
-        var roots = scene.rootObjects;
-        for (var i = 0; i < roots.Count; i++)
-        {
-            if (roots[i].GetComponentInChildren<T>(includeInactive: true) is { } found) return found;
-        }
-        return null;
-    }
-
-    private static SceneObject? Showing(Component? panel) => panel && panel!.sceneObject.activeInHierarchy ? panel.sceneObject : null;
 
     // The queue of the scene now; a new one puts the last one's verdicts to the earlier scenes'.
     private NPCQueueSystem? Queue()
