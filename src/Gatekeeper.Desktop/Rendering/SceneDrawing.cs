@@ -40,6 +40,8 @@ public sealed class SceneDrawing : IDisposable
     private readonly List<PrimitiveRenderer> outlined = [];
     private int framesSinceShadows = ShadowRefreshFrames;
     private bool shadowsStale = true;
+    // A size the driver could not make a map of: not tried again each frame until another is asked for.
+    private int refusedShadowSize;
     private Matrix4x4 casterFit;
     private ViewFrustum view;
     private Vector3 viewer;
@@ -141,9 +143,10 @@ public sealed class SceneDrawing : IDisposable
     /// <summary>Keeps a sun's map of <paramref name="size"/> texels a side (none for 0), made again when the size changes.</summary>
     private void FitShadows(int size)
     {
-        if ((shadows?.Size ?? 0) == size || size == 0 && shadows is null) return;
+        if ((shadows?.Size ?? 0) == size || shadows is null && size == refusedShadowSize) return;
         shadows?.Dispose();
         shadows = size > 0 ? ShadowMap.TryCreate(size) : null;
+        refusedShadowSize = shadows is null ? size : 0;
         shadowsStale = true;
     }
 

@@ -31,8 +31,6 @@ public sealed class MonkeyInput : IFrameInput
 
     private static readonly int TotalWeight = Weights.Sum(w => w.Weight);
 
-    // The buttons the desktop holds from keys (the development decisions) rather than through a control on screen.
-
     private readonly Engine engine;
     // The buttons the desktop holds from keys (the development decisions, in a --dev run) rather than through a control on screen.
     private readonly string[] keyButtons;

@@ -39,10 +39,7 @@ internal sealed class ToolHand(DetectionSystem owner)
             Singleton2<OpenAD>.Instance.ADVideo(DetectionSystem.RewardedAction, owner.GetOtherProps, owner.sceneObject.name);
             return true;
         }
-        // The gun's place is taken before the take, so the gun flies from its rack into the hands' new place.
-        AnimationEvents.instance!.EnableHold();
-        if (row.Effect == TakeEffect.ReadyGun) HoldTheGun();
-        TakeTool();
+        TakeIntoHand(row);
         return true;
     }
 
@@ -62,9 +59,7 @@ internal sealed class ToolHand(DetectionSystem owner)
         if (!tool.sceneObject.activeInHierarchy || !Free) return;
         owner.target = tool;
         owner.itemObject = row.InHand.transform;
-        AnimationEvents.instance!.EnableHold();
-        TakeTool();
-        if (row.Effect == TakeEffect.ReadyGun) HoldTheGun();
+        TakeIntoHand(row);
     }
 
     /// <summary>
@@ -102,6 +97,15 @@ internal sealed class ToolHand(DetectionSystem owner)
             if (row.Takes(item!)) return row.InHand ? row : null;
         }
         return null;
+    }
+
+    // The hands take the tool. The gun's place is taken before the take, so the gun flies from
+    // its rack into the hands' new place.
+    private void TakeIntoHand(HandTool row)
+    {
+        AnimationEvents.instance!.EnableHold();
+        if (row.Effect == TakeEffect.ReadyGun) HoldTheGun();
+        TakeTool();
     }
 
     // The automatic gun's extra: its fire control shows and the hands go to the gun's place.
